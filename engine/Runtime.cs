@@ -1,0 +1,3 @@
+namespace Brookmere.Engine;
+
+public static partial class Runtime;
