@@ -1,3 +1,0 @@
-namespace Brookmere.Engine;
-
-public static partial class Runtime;

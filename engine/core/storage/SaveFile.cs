@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brookmere.Engine;
+
+/// <summary>The SQLite file behind <see cref="Store"/>, and the lock that keeps a second copy of the game away from it.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    private readonly string _path;
+    private readonly FileStream _lock;
+    private readonly SqliteConnection _connection;
+
+    public SaveFile(string folder)
+    {
+        _path = Path.Combine(folder, "save.db");
+        _lock = LockFolder(folder);
+        _connection = new(new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 }.ToString());
+    }
+
+    public Dictionary<string, object> ReadAll()
+    {
+        try
+        {
+            _connection.Open();
+            if (Execute("PRAGMA quick_check") is not "ok")
+                throw Unreadable("it is damaged", null);
+            Execute("PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS kv(key TEXT PRIMARY KEY, value)");
+
+            using var command = new SqliteCommand("SELECT key, value FROM kv WHERE key NOT NULL AND value NOT NULL", _connection);
+            using var reader = command.ExecuteReader();
+            Dictionary<string, object> values = [];
+            while (reader.Read())
+                values[reader.GetString(0)] = reader.GetValue(1) is byte[] ? reader.GetString(1) : reader.GetValue(1);
+            return values;
+        }
+        catch (SqliteException exception)
+        {
+            throw Unreadable(exception.Message.TrimEnd('.'), exception);
+        }
+    }
+
+    /// <summary>Writes all the changes or none; a null value deletes its key.</summary>
+    public void Write(IEnumerable<(string Key, object? Value)> changes)
+    {
+        try
+        {
+            using var transaction = _connection.BeginTransaction();
+            foreach (var (key, value) in changes)
+            {
+                var sql = value == null ? "DELETE FROM kv WHERE key = $key" : "INSERT OR REPLACE INTO kv VALUES($key, $value)";
+                using var command = new SqliteCommand(sql, _connection, transaction);
+                command.Parameters.AddWithValue("$key", key);
+                command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+        }
+        catch (SqliteException exception)
+        {
+            throw new StoreException($"Progress could not be saved to {_path}: {exception.Message}", exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        _connection.Dispose();
+        _lock.Dispose();
+    }
+
+    private static FileStream LockFolder(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldByAnother(exception))
+        {
+            throw new StoreException($"Another copy of the game is already using the data folder {folder}.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StoreException($"The data folder {folder} cannot be written: {exception.Message}", exception);
+        }
+    }
+
+    // EWOULDBLOCK on Linux and on macOS, and the sharing violation of Windows.
+    private static bool IsHeldByAnother(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private object? Execute(string sql)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        return command.ExecuteScalar();
+    }
+
+    private StoreException Unreadable(string reason, Exception? cause) =>
+        new($"The save {_path} cannot be opened ({reason}). It has been left as it is; move it away to start a new game.", cause);
+}

@@ -1,0 +1,28 @@
+using Brookmere.Tools;
+
+namespace Brookmere.Tests;
+
+/// <summary>Gives each test a fresh engine on a scratch folder, and fails it on any logged error that it did not expect.</summary>
+public abstract class EngineTest : IDisposable
+{
+    // A test class whose constructor threw was never disposed, and must not take the following tests down with it.
+    private static Driver? _latest;
+
+    protected EngineTest()
+    {
+        _latest?.Dispose();
+        _latest = Driver = new Driver(echoLog: false);
+    }
+
+    protected Driver Driver { get; }
+
+    public virtual void Dispose()
+    {
+        Driver.Dispose();
+        _latest = null;
+        Assert.True(Driver.Errors.Count == 0, "Errors were logged:" + string.Concat(Driver.Errors.Take(5).Select(Driver.Describe)));
+    }
+
+    /// <summary>Asserts that an error containing the text has been logged by now, and excuses all such.</summary>
+    protected void ExpectError(string text) => Assert.True(Driver.TakeErrors(text) > 0, $"No logged error contains \"{text}\".");
+}

@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+
+namespace Brookmere.Tools;
+
+/// <summary>Runs the engine with no window, a frame at a time. The development commands and the tests share it.</summary>
+public sealed partial class Driver : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly RuntimeOptions _options;
+    private readonly bool _ownsDataDir;
+    private readonly List<LogEntry> _errors = [];
+
+    /// <param name="dataDir">Null for a scratch folder that goes with the driver.</param>
+    /// <param name="seed">Seeds the game's random source.</param>
+    /// <param name="echoLog">Whether warnings and errors also go to stderr.</param>
+    public Driver(string? dataDir = null, int seed = 1, bool echoLog = true)
+    {
+        _ownsDataDir = dataDir == null;
+        dataDir ??= Directory.CreateTempSubdirectory("brookmere-").FullName;
+        _options = new() { DataDir = dataDir, Seed = seed, Time = Time, Headless = true, EchoLog = echoLog };
+        Runtime.Start(_options);
+        Log.Written += Collect;
+    }
+
+    /// <summary>The game's wall clock. Stepping moves it; advance it to skip hours or days.</summary>
+    public SteppedTime Time { get; } = new();
+
+    public string DataDir => _options.DataDir;
+
+    /// <summary>The errors and exceptions logged so far.</summary>
+    public IReadOnlyList<LogEntry> Errors
+    {
+        get
+        {
+            lock (_errors)
+                return [.. _errors];
+        }
+    }
+
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(seconds));
+            Runtime.Step(seconds);
+        }
+    }
+
+    /// <summary>Steps through that many seconds of game time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds.</summary>
+    /// <exception cref="TimeoutException">It did not within that many seconds of game time.</exception>
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"Waited {seconds} s for {what}.{string.Concat(Errors.Take(3).Select(Describe))}");
+            Step();
+        }
+    }
+
+    /// <summary>Quits the engine and starts it afresh, empty, on the same save and clock.</summary>
+    public void Restart()
+    {
+        Runtime.Stop();
+        Runtime.Start(_options);
+    }
+
+    /// <summary>Forgets the logged errors whose message contains the text, and tells how many there were.</summary>
+    public int TakeErrors(string text)
+    {
+        lock (_errors)
+            return _errors.RemoveAll(error => error.Message.Contains(text, StringComparison.Ordinal));
+    }
+
+    public static string Describe(LogEntry error) => $"\n{error.Message}\n{error.StackTrace}".TrimEnd();
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        Log.Written -= Collect;
+        if (_ownsDataDir && Directory.Exists(DataDir))
+            Directory.Delete(DataDir, recursive: true);
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+            lock (_errors)
+                _errors.Add(entry);
+    }
+}
