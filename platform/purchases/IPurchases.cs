@@ -1,0 +1,37 @@
+namespace Brookmere.Platform;
+
+/// <summary>The numbers are shown to the player in the failure box.</summary>
+public enum PurchaseFailure
+{
+    StoreUnavailable = 0,
+    AlreadyInProgress = 1,
+    Cancelled = 4,
+    NotRecorded = 7,
+}
+
+public sealed record Product(string Id, string Title, string Price, bool IsAvailable);
+
+public interface IPurchaseListener
+{
+    void Ready();
+
+    void StartFailed(string message);
+
+    /// <summary>Returns whether the purchase was credited. One that was not stays unfinished and is delivered again.</summary>
+    bool Deliver(string productId);
+
+    void Failed(string productId, PurchaseFailure reason);
+}
+
+/// <summary>The phone's store. Every product is consumable, and the listener is called on the main thread.</summary>
+public interface IPurchases
+{
+    IReadOnlyList<Product> Products { get; }
+
+    void Start(IEnumerable<string> productIds, IPurchaseListener listener);
+
+    /// <summary>Delivers an unfinished purchase of the product if there is one, else asks the player.</summary>
+    void Buy(string productId);
+
+    void Restore(Action<bool> done);
+}

@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Brookmere.Platform;
+
+/// <summary>How the providers keep their files in the player's data folder.</summary>
+public static class DataFiles
+{
+    internal static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>A path inside the data folder; a rooted path stays as it is.</summary>
+    public static string PathOf(string name) => Path.Combine(Runtime.DataDir, name);
+
+    /// <summary>Whether a text from outside is safe as a file name and in a URL: letters, digits, '.', '_' and '-'.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is { Length: > 0 and <= 128 } && char.IsAsciiLetterOrDigit(name[0]) &&
+        name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-');
+
+    public static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException or JsonException;
+
+    /// <summary>Writes so that a crash leaves the wholly old or the wholly new file.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.CreateNew))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>Null when the file is missing or, with a warning, unreadable.</summary>
+    internal static T? TryRead<T>(string path) where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), JsonOptions) : null;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            Log.Warning($"Could not read {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    internal static bool TryWrite<T>(string path, T value)
+    {
+        try
+        {
+            Replace(path, JsonSerializer.SerializeToUtf8Bytes(value, JsonOptions));
+            return true;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            Log.Warning($"Could not write {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The shipped settings file, then the player's own, as far as they exist.</summary>
+    internal static IEnumerable<string> SettingsLayers(string name) =>
+        new[] { Assets.ContentFile($"Settings/{name}"), PathOf(name) }.Where(File.Exists);
+}
