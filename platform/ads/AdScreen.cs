@@ -3,7 +3,7 @@ namespace Brookmere.Platform;
 /// <summary>An interstitial can be closed after a second. A rewarded card pays after five and can be left early for nothing.</summary>
 public sealed class AdScreen(AdFormat format, int number) : PhoneScreen
 {
-    private readonly double _openedAt = Clock.UnscaledTime;
+    private readonly float _openedAt = Clock.UnscaledTime;
 
     public AdFormat Format => format;
 
@@ -11,7 +11,7 @@ public sealed class AdScreen(AdFormat format, int number) : PhoneScreen
     public int Number => number;
 
     public float Duration => format == AdFormat.Rewarded ? 5 : 1;
-    public float Remaining => Math.Max(0, Duration - (float)(Clock.UnscaledTime - _openedAt));
+    public float Remaining => Math.Max(0, Duration - (Clock.UnscaledTime - _openedAt));
     public bool CanLeave => format == AdFormat.Rewarded || Remaining == 0;
     public bool IsRewardEarned => format == AdFormat.Rewarded && Remaining == 0;
 

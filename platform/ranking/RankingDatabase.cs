@@ -54,7 +54,7 @@ public abstract class RankingDatabase : IDisposable
     /// </summary>
     protected abstract Task<bool> Swap(string[] paths, string?[]? expected, string?[] values, CancellationToken expiry);
 
-    private Task<T> Run<T>(Func<CancellationToken, Task<T>> operation) => Task.Run(async () =>
+    private Task<T> Run<T>(Func<CancellationToken, Task<T>> operation) => BackgroundWork.Run(async () =>
     {
         using var expiry = CancellationTokenSource.CreateLinkedTokenSource(_closed.Token);
         expiry.CancelAfter(TimeLimit);

@@ -41,7 +41,7 @@ public sealed class FolderSavedGames : ISavedGames, IDisposable
     ];
 
     /// <summary>A network drive can stall, and the game must not stall with it.</summary>
-    private void InBackground<T>(string name, Action<T?> done, Func<T> work) => Task.Run(async () =>
+    private void InBackground<T>(string name, Action<T?> done, Func<T> work) => BackgroundWork.Run(async () =>
     {
         T? result = default;
         try
@@ -56,6 +56,7 @@ public sealed class FolderSavedGames : ISavedGames, IDisposable
         }
         if (!_disposed)
             Runtime.Post(() => done(result));
+        return result;
     });
 
     private sealed record Envelope(SavedGame Game, string Checksum);

@@ -15,15 +15,15 @@ public sealed class HttpWeb : IWeb, IDisposable
         if (!Phone.Host.MayReach(address))
             return download.Fail($"{address.Host} is out of reach");
 
-        Task.Run(async () =>
+        BackgroundWork.Run(async () =>
         {
             try
             {
-                download.Succeed(await Fetch(address, query, download));
+                return download.Succeed(await Fetch(address, query, download));
             }
             catch (Exception e)
             {
-                download.Fail(e is OperationCanceledException ? "The request timed out or was cancelled" : e.Message);
+                return download.Fail(e is OperationCanceledException ? "The request timed out or was cancelled" : e.Message);
             }
         });
         return download;

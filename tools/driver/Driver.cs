@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Brookmere.Platform;
 
 namespace Brookmere.Tools;
 
@@ -42,6 +43,7 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(seconds));
             Time.Advance(TimeSpan.FromSeconds(seconds));
             Runtime.Step(seconds);
         }
