@@ -46,7 +46,6 @@ public static partial class Runtime
         FrameHooks.Run(Hook.LateUpdate);
         Stage.DestroyDue();
         Log.Guard(static () => LayOut());
-        Log.Guard(static () => MixAudio());
         Log.Guard(Drawing);
         Routines.Resume(endOfFrame: true);
         Stage.SwapSceneIfDue();
@@ -91,6 +90,4 @@ public static partial class Runtime
     static partial void DispatchInput();
 
     static partial void LayOut();
-
-    static partial void MixAudio();
 }

@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brookmere.Tests;
+
+public class JsonTests
+{
+    private const string Text = """{"_id":7,"Ticks":639012345678901237,"Day":2,"Size":1.5,"Name":"","Baits":[]}""";
+
+    [Fact]
+    public void Fields_go_out_base_first_by_run_time_type_in_any_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            Entry entry = new Catch { Ticks = 639012345678901237, Day = DayOfWeek.Tuesday, Size = 1.5f, Name = null, Baits = null };
+            Assert.Equal(Text, Json.Write(entry));
+            Assert.Equal(Text, Json.Write(Json.Read<Catch>(Text)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void Missing_and_null_members_give_empty_texts_and_lists()
+    {
+        var read = Json.Read<Catch>("""{"Name":null,"Unknown":1}""");
+        Assert.Equal(("", 0, 7), (read.Name, read.Baits!.Count, read.Id));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Ticks":1""")]
+    [InlineData("""{"Ticks":"soon"}""")]
+    [InlineData("""{"Baits":3}""")]
+    public void Text_that_does_not_fit_is_refused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Catch>(text));
+
+    private class Entry
+    {
+        private readonly int _id = 7;
+
+        public int Id => _id;
+    }
+
+    private sealed class Catch : Entry
+    {
+        public long Ticks;
+        public DayOfWeek Day;
+        public float Size;
+        public string? Name;
+        public List<int>? Baits;
+
+        public int Ignored { get; set; }
+    }
+}

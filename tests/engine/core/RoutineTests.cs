@@ -1,0 +1,77 @@
+namespace Brookmere.Tests;
+
+public class RoutineTests : EngineTest
+{
+    private readonly List<long> _frames = [];
+    private readonly Probe _host;
+
+    public RoutineTests() => _host = new SceneObject("host").Add<Probe>();
+
+    [Fact]
+    public void The_first_step_runs_at_once_and_finished_routines_cost_no_frame()
+    {
+        var empty = _host.StartRoutine(Marks());
+        var outer = _host.StartRoutine(Marks(empty, Wait.For(Marks())));
+        Assert.True(outer.IsDone);
+        Assert.Equal([0, 0], _frames);
+    }
+
+    [Fact]
+    public void A_waiter_goes_on_in_the_frame_in_which_the_other_ends()
+    {
+        _host.StartRoutine(Outer());
+        Driver.Step(5);
+        Assert.Equal([1, 2, 2, 3], _frames);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(Marks(_host.StartRoutine(Marks(Wait.Frame, Wait.Frame)), Wait.Frame));
+        }
+    }
+
+    [Fact]
+    public void Only_unscaled_waits_end_during_a_pause()
+    {
+        Clock.Scale = 0;
+        var scaled = _host.StartRoutine(Marks(Wait.Seconds(0.5f)));
+        var unscaled = _host.StartRoutine(Marks(Wait.UnscaledSeconds(0.5f)));
+        Driver.Run(1);
+        Assert.Equal((false, true), (scaled.IsDone, unscaled.IsDone));
+    }
+
+    [Fact]
+    public void Routines_outlast_a_disabled_host_but_die_for_good_with_a_deactivated_one()
+    {
+        _host.StartRoutine(Marks(Wait.Frame, Wait.Frame));
+        _host.Enabled = false;
+        Driver.Step();
+        _host.Object.Active = false;
+        _host.Object.Active = true;
+        Driver.Step(3);
+        Assert.Equal([1], _frames);
+    }
+
+    [Fact]
+    public void A_throw_is_logged_and_releases_the_waiter()
+    {
+        _host.StartRoutine(Marks(_host.StartRoutine(Failing())));
+        Driver.Step();
+        ExpectError("snapped");
+        Assert.Equal([1], _frames);
+
+        static IEnumerator<Wait> Failing()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("snapped");
+        }
+    }
+
+    private IEnumerator<Wait> Marks(params Wait[] waits)
+    {
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            _frames.Add(Clock.Frame);
+        }
+    }
+}

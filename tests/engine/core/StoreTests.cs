@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Brookmere.Tests;
+
+public class StoreTests : EngineTest
+{
+    private const int KeyCount = 20;
+
+    private string SavePath => Path.Combine(Driver.DataDir, "save.db");
+
+    [Fact]
+    public void A_damaged_save_is_reported_and_left_as_it_is()
+    {
+        Store.SetString("USER", new string('x', 20_000));
+        Runtime.Stop();
+        var whole = File.ReadAllBytes(SavePath);
+        foreach (var damaged in new[] { whole[..(whole.Length / 2)], [.. whole.Select(part => (byte)~part)] })
+        {
+            File.WriteAllBytes(SavePath, damaged);
+            Assert.Contains("save.db", Assert.Throws<StoreException>(Driver.Restart).Message);
+            Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+        }
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_a_killed_writer_leaves_whole_flushes()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            Runtime.Stop();
+            using var writer = Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, Driver.DataDir])
+            {
+                RedirectStandardOutput = true,
+            })!;
+            try
+            {
+                Assert.Equal("writing", writer.StandardOutput.ReadLine());
+                Assert.Contains("Another copy", Assert.Throws<StoreException>(Driver.Restart).Message);
+                Thread.Sleep(round * 7);
+            }
+            finally
+            {
+                writer.Kill();
+                writer.WaitForExit();
+            }
+
+            Driver.Restart();
+            Assert.Equal(KeyCount, Store.Keys.Count);
+            Assert.Single(Store.Keys.Select(key => Store.GetString(key)).Distinct());
+        }
+    }
+
+    /// <summary>The writer that gets killed: this test assembly, run as a program.</summary>
+    internal static void Main(string[] args)
+    {
+        Runtime.Start(new() { DataDir = args[0] });
+        for (var generation = 0; ; generation++)
+        {
+            for (var key = 0; key < KeyCount; key++)
+                Store.SetString($"key{key}", $"{Environment.ProcessId}.{generation}".PadRight(5000));
+            Store.Flush();
+            if (generation == 0)
+                Console.WriteLine("writing");
+        }
+    }
+}
