@@ -1,0 +1,51 @@
+namespace Brookmere.Engine;
+
+/// <summary>One sounding clip inside the mixer. Touched only under the mixer's lock.</summary>
+internal sealed class AudioVoice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+{
+    // Gain never jumps, or every stop, pause and mute would click. This is full scale in 5 ms.
+    private const float GainStep = 200f / AudioClip.SampleRate;
+
+    private readonly Task<float[]> _pending = clip.Prepare();
+    private double _position;
+    private float _gain;
+
+    public AudioSource Source => source;
+    public bool IsOneShot => isOneShot;
+    public bool IsReleased { get; set; }
+
+    /// <summary>Adds the voice to interleaved stereo output. Returns false when it has nothing more to give.</summary>
+    public bool MixInto(Span<float> output)
+    {
+        if (!_pending.IsCompleted)
+            return !IsReleased;
+
+        float[] samples = _pending.Result;
+        int channels = clip.Channels, frames = samples.Length / channels;
+        bool loops = !isOneShot && source.Loop, halts = IsReleased || source.IsHeld;
+        float target = halts || source.Mute ? 0 : source.Volume * volume, pitch = source.Pitch;
+        if (_position == 0)
+            _gain = target;
+
+        for (int i = 0; i + 1 < output.Length; i += 2)
+        {
+            if (halts && _gain == 0)
+                return !IsReleased;
+            if (_position >= frames)
+            {
+                if (!loops || frames == 0)
+                    return false;
+                _position %= frames;
+            }
+
+            int frame = (int)_position;
+            int here = frame * channels, next = (frame + 1 < frames ? frame + 1 : loops ? 0 : frame) * channels;
+            float between = (float)(_position - frame);
+            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+            output[i] += _gain * float.Lerp(samples[here], samples[next], between);
+            output[i + 1] += _gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
+            _position += pitch;
+        }
+        return true;
+    }
+}
