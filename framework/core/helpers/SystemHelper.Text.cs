@@ -1,0 +1,58 @@
+namespace Morv;
+
+public static partial class SystemHelper
+{
+    public static string toStr(int value, bool isDigit) => toStr((long)value, isDigit);
+
+    public static string toStr(long value, bool isDigit) => isDigit ? value.ToString("#,##0") : value.ToString();
+
+    public static string toStr(object value, bool isDigit) => string.Format(isDigit ? "{0:#,##0}" : "{0}", value);
+
+    /// <summary>A clock text without its leading empty fields: 01:02:05, 01:05 or 7.</summary>
+    public static string toStr(int h, int m, int s) => h > 0 ? $"{h:D2}:{m:D2}:{s:D2}" : m > 0 ? $"{m:D2}:{s:D2}" : $"{s}";
+
+    public static void toStr<T, V>(string title, Dictionary<T, V> dic) where T : notnull =>
+        Console.trace($"{title} : {string.Concat(dic.Select(entry => $"{entry.Key}, {entry.Value} / "))}");
+
+    public static void toStr<T>(string title, List<T> list, string seperator) =>
+        Console.trace($"{title} : {string.Concat(list.Select(element => $"{element} {seperator} "))}");
+
+    public static string[] enumToStrings<T>() where T : struct, Enum =>
+        [.. Enum.GetValues<T>().Order().Select(value => value.ToString())];
+
+    public static List<string> fsplit(string src, char delim) => [.. src.Split(delim)];
+
+    public static List<string> fsplit(string src, string delim) => fsplit(src, [delim]);
+
+    /// <summary>
+    /// Cuts at the nearest delimiter each time. Only the delimiter's first character is dropped, whatever its length,
+    /// so a CR LF leaves an empty piece or a leading LF, both of which the table reader skips.
+    /// </summary>
+    public static List<string> fsplit(string src, string[] delims)
+    {
+        var pieces = new List<string>();
+        int start = 0;
+        for (int i = 0; i < src.Length; i++)
+        {
+            if (!startsWithAny(src.AsSpan(i), delims))
+                continue;
+
+            pieces.Add(src[start..i]);
+            start = i + 1;
+        }
+
+        pieces.Add(src[start..]);
+        return pieces;
+    }
+
+    private static bool startsWithAny(ReadOnlySpan<char> text, string[] prefixes)
+    {
+        foreach (string prefix in prefixes)
+        {
+            if (prefix.Length > 0 && text.StartsWith(prefix))
+                return true;
+        }
+
+        return false;
+    }
+}
