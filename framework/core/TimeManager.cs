@@ -10,7 +10,7 @@ public abstract class TimeManager<T> : NonQuorSingleton<T> where T : class, new(
     private bool m_isPause;
 
     public bool isPause => m_isPause;
-    public float time => (float)Clock.Time;
+    public float time => Clock.Time;
     public float deltaTime => Clock.Delta;
     public float smoothDeltaTime => Clock.SmoothDelta;
     public float fixedDeltaTime => Physics.STEP;

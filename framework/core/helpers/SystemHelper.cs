@@ -1,9 +1,11 @@
+using Brookmere.Platform;
+
 namespace Morv;
 
 /// <summary>Small helpers used everywhere. This file has the network state and random picks; time and text have their own.</summary>
 public static partial class SystemHelper
 {
-    public static bool isInternetReachable() => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable(); // WIRE Phone: reachability
+    public static bool isInternetReachable() => Phone.Device.IsOnline;
 
     public static T pickRand<T>(IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
 

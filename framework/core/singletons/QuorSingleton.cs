@@ -29,7 +29,8 @@ public abstract class QuorSingleton<T> : Component where T : QuorSingleton<T>, n
 
     protected override void OnCreate()
     {
-        if (m_instance != null)
+        // One that was first asked for while a template was being built is registered before this hook runs.
+        if (m_instance != null && m_instance != this)
             return;
 
         m_instance = (T)this;
