@@ -3,8 +3,6 @@ namespace Brookmere.Game.World;
 /// <summary>A tape of fixed length that sounds are mixed onto. On a looping tape, what rings past the end comes in at the start.</summary>
 internal sealed class Track(float seconds, int channels, bool isLoop)
 {
-    private const float FadeSeconds = 0.04f;
-
     private readonly float[] m_samples = new float[Signal.count(seconds) * channels];
 
     private int frames => m_samples.Length / channels;
@@ -47,12 +45,12 @@ internal sealed class Track(float seconds, int channels, bool isLoop)
         return this;
     }
 
-    /// <summary>The samples, centred on zero and scaled to that peak; a one-shot also fades out at its end.</summary>
+    /// <summary>The samples, centred on zero and scaled to that peak; a one-shot also fades out over its last quarter.</summary>
     public float[] finish(float peak)
     {
         var offset = isLoop ? m_samples.Average() : 0;
         var scale = peak / m_samples.Max(sample => MathF.Abs(sample - offset));
-        var fade = (float)Signal.count(FadeSeconds) * channels;
+        var fade = m_samples.Length / 4f;
         for (var i = 0; i < m_samples.Length; i++)
             m_samples[i] = (m_samples[i] - offset) * scale * (isLoop ? 1 : MathF.Min(1, (m_samples.Length - 1 - i) / fade));
         return m_samples;
