@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Brookmere.Game;
+
+/// <summary>The registry of the game's static data, with the lookups that span several tables.</summary>
+public partial class GameTableManager : TableManager<GameTableManager>
+{
+    public B getTable<B>(eTable key) where B : class, ITable =>
+        getTable<B>((int)key) ?? throw new InvalidCastException($"The table {key} is not a {typeof(B).Name}");
+
+    /// <summary>Null, after a logged error, when the row is missing.</summary>
+    public R? getRow<R>(eTable key, int row) where R : TableRow => getRow<R>((int)key, row);
+
+    public bool existRow(eTable key, int row) => existRow((int)key, row);
+
+    public int getRowCount(eTable key) => getRowCount((int)key);
+
+    /// <summary>The id's digits stand in for a missing text.</summary>
+    public string getString(int stringId) =>
+        getRow<StringRow>(eTable.String, stringId)?.text ?? stringId.ToString(CultureInfo.InvariantCulture);
+
+    public string getString(int stringId, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, getString(stringId), args);
+
+    /// <summary>Empty for an id without a row.</summary>
+    public string getResourceName(int resourceId) => getRow<ResourceRow>(eTable.Resource, resourceId)?.filename ?? "";
+
+    /// <summary>Empty for an id without a row.</summary>
+    public string getResourcePath(int resourceId)
+    {
+        if (getRow<ResourceRow>(eTable.Resource, resourceId) is not { } resource)
+            return "";
+
+        if (resource.pathId <= 0 || getRow<PathRow>(eTable.Path, resource.pathId) is not { } folder)
+            return resource.filename;
+
+        return FileHelper.combine(folder.path, resource.filename);
+    }
+
+    public string getGenealogyName(eCardGenealogy genealogy) =>
+        getText(getTable<CardGenealogyTable>(eTable.CardGenealogy).findRow(genealogy)?.nameId ?? 0);
+
+    public int getConstantValue(eConstant constantType) => getRow<ConstantRow>(eTable.Constant, (int)constantType)?.value ?? 0;
+
+    /// <summary>For string ids in table cells, where 0 means no text.</summary>
+    internal string getText(int stringId) => stringId == 0 ? "" : getString(stringId);
+}

@@ -1,0 +1,6 @@
+namespace Brookmere.Game;
+
+public class AquariumSlotTable : Table<AquariumSlotRow>
+{
+    public int getMaxSlotCount() => rowCount;
+}

@@ -1,0 +1,6 @@
+namespace Brookmere.Game;
+
+public class FishLineUpgradeRow : FishingItemUpgradeRow
+{
+    public int length => damage;
+}

@@ -1,0 +1,3 @@
+namespace Brookmere.Game;
+
+public class FishingItemTable<R> : Table<R> where R : FishingItemRow, new();

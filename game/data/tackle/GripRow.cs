@@ -1,0 +1,17 @@
+namespace Brookmere.Game;
+
+public class GripRow : TableRow
+{
+    private int m_prefabId;
+    private int m_textureId;
+
+    public int prefabId => m_prefabId;
+    public int textureId => m_textureId;
+
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        m_prefabId = toInt(cells, ref i);
+        m_textureId = toInt(cells, ref i);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brookmere.Game;
+
+public class RodUpgradeRow : FishingItemUpgradeRow;
