@@ -36,7 +36,7 @@ public sealed partial class ParticleEmitter
     public Matrix4x4 ToWorld => MovesWithObject ? Object.WorldMatrix : Matrix4x4.Identity;
 
     /// <summary>True under a canvas, where the particles are painted in their turn among the widgets.</summary>
-    public bool AmongWidgets => Object.GetInParents<Canvas>() != null
+    public bool AmongWidgets => Object.GetInParents<Canvas>() != null;
 
     /// <summary>Removes all particles and begins again.</summary>
     public void Restart()

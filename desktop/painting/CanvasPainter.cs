@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Brookmere.Desktop;
+
+/// <summary>Paints the canvases onto a Skia canvas, in tree order. A frame in which nothing changes allocates nothing.</summary>
+public sealed class CanvasPainter : IDisposable
+{
+    private const float PressedBrightness = 0.9f;
+
+    private readonly RasterCache _rasters = new();
+    private readonly Brush _brush = new();
+    private readonly SKRoundRect _roundClip = new();
+    private readonly ImagePainter _images;
+    private readonly LabelPainter _labels;
+    private readonly ParticlePainter _particles;
+    private float _pixelsPerUnit;
+
+    /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
+    public CanvasPainter(Func<Texture, SKImage?> imageOf)
+    {
+        _images = new ImagePainter(_rasters, _brush, imageOf);
+        _labels = new LabelPainter(_rasters, _brush);
+        _particles = new ParticlePainter(_brush);
+    }
+
+    /// <summary>Whether any canvas is painted after this camera or, for null, over everything.</summary>
+    public static bool HasWork(Camera? camera)
+    {
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            if (Canvas.All[i].ViewCamera == camera)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Paints that camera's canvases into the rectangle from the target's origin to this size.</summary>
+    public void Paint(SKCanvas target, Camera? camera, int width, int height)
+    {
+        var origin = target.TotalMatrix;
+        float zoom = (float)height / Screen.Height;
+        var toTarget = Matrix4x4.CreateScale((float)width / Screen.Width, -zoom, 1)
+            * Matrix4x4.CreateTranslation(origin.TransX, origin.TransY + height, 0);
+
+        int saved = target.Save();
+        target.ClipRect(SKRect.Create(width, height));
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            var canvas = Canvas.All[i];
+            if (canvas.ViewCamera != camera)
+                continue;
+            _pixelsPerUnit = canvas.Root.PixelsPerUnit * zoom;
+            var shade = new Shade(UiGroup.AlphaAt(canvas.Object.Parent), 1, 0);
+            PaintTree(target, canvas.Object, UiSpace.ToScreen(canvas.Object) * toTarget, shade);
+        }
+        target.RestoreToCount(saved);
+    }
+
+    /// <summary>Call once a frame, after all painting: pictures that have long been out of use are let go.</summary>
+    public void EndFrame() => _rasters.EndFrame();
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _particles.Dispose();
+        _brush.Dispose();
+        _roundClip.Dispose();
+    }
+
+    private void PaintTree(SKCanvas target, SceneObject o, Matrix4x4 matrix, Shade shade)
+    {
+        if (o.Get<UiGroup>() is { Enabled: true } group)
+            shade = shade with { Alpha = shade.Alpha * group.Alpha };
+        if (shade.Alpha <= 0 || MathF.Abs(UiSpace.Flatten(matrix).GetDeterminant()) < 1e-9f)
+            return;
+        if (o.Get<Control>() is { Enabled: true } control)
+            ShowState(control, ref matrix, ref shade);
+
+        var placement = new Placement(UiSpace.Flatten(matrix), _pixelsPerUnit);
+        int saved = o.Get<Clip>() is { Enabled: true } clip ? BeginClip(target, clip, placement) : -1;
+        PaintComponents(target, o, placement, shade);
+        for (int i = 0; i < o.Children.Count; i++)
+        {
+            var child = o.Children[i];
+            if (child.Active && child.Get<Canvas>() is not { Enabled: true })
+                PaintTree(target, child, UiSpace.ToParent(child) * matrix, shade);
+        }
+        if (saved >= 0)
+            target.RestoreToCount(saved);
+    }
+
+    private void PaintComponents(SKCanvas target, SceneObject o, in Placement placement, Shade shade)
+    {
+        for (int i = 0; i < o.Components.Count; i++)
+        {
+            switch (o.Components[i])
+            {
+                case Image { Enabled: true, Alpha: > 0 } image:
+                    _images.Paint(target, image, placement, shade);
+                    break;
+                case Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label:
+                    _labels.Paint(target, label, placement, shade);
+                    break;
+                case ParticleEmitter { Enabled: true } emitter:
+                    _particles.Paint(target, emitter, placement, shade);
+                    break;
+            }
+        }
+    }
+
+    private static void ShowState(Control control, ref Matrix4x4 matrix, ref Shade shade)
+    {
+        if (!control.Interactable && control.GreysOut)
+            shade = shade with { Grey = 1 };
+        if (control.Sink <= 0 || control.PressShrink <= 0)
+            return;
+
+        // Shrinking toward a point below the middle reads as sinking; a big card shrinks by no more than a button does.
+        var rect = control.Rect;
+        float shrink = control.PressShrink * control.Sink * MathF.Min(1, 400 / MathF.Max(rect.Width, 1));
+        matrix = Matrix4x4.CreateScale(1 - shrink, new Vector3(rect.Center - new Vector2(0, rect.Height / 2), 0)) * matrix;
+        shade = shade with { Brightness = float.Lerp(1, PressedBrightness, control.Sink) };
+    }
+
+    private int BeginClip(SKCanvas target, Clip clip, in Placement placement)
+    {
+        int saved = target.Save();
+        var size = clip.Rect.Size;
+        placement.Enter(target, clip.Rect.Min, size);
+        _roundClip.SetRect(SKRect.Create(size.X, size.Y), clip.CornerRadius, clip.CornerRadius);
+        target.ClipRoundRect(_roundClip, antialias: clip.CornerRadius > 0);
+        return saved;
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Brookmere.Desktop;
+
+internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Texture, SKImage?> imageOf)
+{
+    private sealed class LastSize
+    {
+        public Vector2 Value;
+    }
+
+    public void Paint(SKCanvas target, Image image, in Placement placement, Shade shade)
+    {
+        var size = ShownSize(image);
+        if (size.X <= 0 || size.Y <= 0 || (image.Fill != FillMode.None && image.FillAmount <= 0))
+            return;
+        placement.Enter(target, image.Rect.Center - size / 2, size);
+        float bleed = image.Sprite?.Bleed ?? 0;
+        if (target.QuickReject(new SKRect(-bleed, -bleed, size.X + bleed, size.Y + bleed)))
+            return;
+
+        shade = shade with { Grey = MathF.Max(shade.Grey, image.Grey) };
+        if (image.Texture is { } texture)
+        {
+            var whole = SKRect.Create(texture.Width, texture.Height);
+            target.Scale(size.X / texture.Width, size.Y / texture.Height);
+            var part = LinearPart(image, whole, 0);
+            if (imageOf(texture) is { } picture)
+                target.DrawImage(picture, part, part, Brush.Smooth, brush.Tinting(image.Color, shade));
+        }
+        else if (image.Sprite is { } sprite)
+        {
+            PaintSprite(target, image, sprite, size, placement.RasterScale, brush.Tinting(image.Color, shade));
+        }
+        else if (IsRadial(image))
+        {
+            PaintSector(target, image, size, brush.Solid(image.Color, shade));
+        }
+        else
+        {
+            target.DrawRect(LinearPart(image, SKRect.Create(size.X, size.Y), 0), brush.Solid(image.Color, shade));
+        }
+    }
+
+    private void PaintSprite(SKCanvas target, Image image, Sprite sprite, Vector2 size, float scale, SKPaint paint)
+    {
+        var rasterSize = RasterSize(image, sprite, size);
+        var raster = rasters.Get(sprite, rasterSize, scale);
+        var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
+
+        // Whole pixels differ from the wanted size by less than one, and stretching to make up for that would blur.
+        var unitsPerPixel = Vector2.Distance(pixels, size * scale) < 1 ? new Vector2(1 / scale) : size / pixels;
+        target.Scale(unitsPerPixel.X, unitsPerPixel.Y);
+        if (IsRadial(image))
+        {
+            paint.Shader = raster.Shader;
+            PaintSector(target, image, pixels, paint);
+            return;
+        }
+        var part = LinearPart(image, SKRect.Create(pixels.X, pixels.Y), raster.Margin);
+        var source = part;
+        source.Offset(raster.Margin, raster.Margin);
+        target.DrawImage(raster.Image, source, part, Brush.Smooth, paint);
+    }
+
+    // While a picture's size is animated it is rasterised in a few steps, not anew in every frame.
+    private static Vector2 RasterSize(Image image, Sprite sprite, Vector2 size)
+    {
+        var last = (LastSize)(image.PaintState ??= new LastSize { Value = size });
+        bool resting = last.Value == size;
+        last.Value = size;
+        return resting || sprite.HasFixedBorders ? size : new Vector2(Step(size.X), Step(size.Y));
+
+        static float Step(float length) => MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(length, 1.5f)));
+    }
+
+    private static Vector2 ShownSize(Image image)
+    {
+        var room = image.Rect.Size;
+        var own = image.Texture is { } texture ? new Vector2(texture.Width, texture.Height) : image.Sprite?.Size ?? room;
+        return image.KeepAspect && own.X > 0 && own.Y > 0 ? own * MathF.Min(room.X / own.X, room.Y / own.Y) : room;
+    }
+
+    private static bool IsRadial(Image image) =>
+        image.Fill is FillMode.Clockwise or FillMode.CounterClockwise && image.FillAmount * image.FillSweep < 360;
+
+    private static SKRect LinearPart(Image image, SKRect whole, float margin)
+    {
+        var part = SKRect.Inflate(whole, margin, margin);
+        float amount = image.FillAmount;
+        return amount >= 1 ? part : image.Fill switch
+        {
+            FillMode.LeftToRight => part with { Right = whole.Width * amount },
+            FillMode.RightToLeft => part with { Left = whole.Width * (1 - amount) },
+            FillMode.TopToBottom => part with { Bottom = whole.Height * amount },
+            FillMode.BottomToTop => part with { Top = whole.Height * (1 - amount) },
+            _ => part,
+        };
+    }
+
+    private static void PaintSector(SKCanvas target, Image image, Vector2 size, SKPaint paint)
+    {
+        float radius = size.Length() / 2;
+        float sweep = image.FillAmount * image.FillSweep * (image.Fill == FillMode.Clockwise ? 1 : -1);
+        paint.IsAntialias = true;
+        target.Save();
+        target.ClipRect(SKRect.Create(size.X, size.Y));
+        target.DrawArc(SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius), image.FillStart - 90, sweep, true, paint);
+        target.Restore();
+    }
+}
