@@ -1,0 +1,12 @@
+namespace Brookmere.Game;
+
+/// <summary>What messages act on. Each is null while it is not on screen, and the message then skips that step.</summary>
+static class MsgTargets
+{
+    // WIRE MainScene: public static MainScene? mainScene => GameSceneManager.instance.getCurrentScene<MainScene>();
+
+    // WIRE UIMainScene: public static UIMainScene? sceneUI => GameSceneManager.instance.getCurrentUI<UIMainScene>();
+
+    // WIRE GameUIManager: /// <summary>A window's class, its <see cref="eResource"/> member and its object share one name.</summary>
+    // WIRE GameUIManager: public static W? window<W>() where W : UIWindow => GameUIManager.instance.getWindow<W>(typeof(W).Name);
+}

@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class AquariumRemoveFishModelMsg : Msg
+{
+    readonly int m_fishId;
+
+    public AquariumRemoveFishModelMsg(int priority, float delay) : base(priority, delay) { }
+
+    public AquariumRemoveFishModelMsg(int fishId) => m_fishId = fishId;
+
+    public override void action()
+    {
+        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.removeFishModel(m_fishId);
+    }
+}

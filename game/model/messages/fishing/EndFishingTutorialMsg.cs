@@ -1,0 +1,12 @@
+namespace Brookmere.Game;
+
+public sealed class EndFishingTutorialMsg : Msg
+{
+    public EndFishingTutorialMsg(int priority, float delay) : base(priority, delay) { }
+
+    public override void action()
+    {
+        // WIRE MainScene: MsgTargets.mainScene?.endFishingTutorial();
+        // WIRE UIMainScene: MsgTargets.sceneUI?.endFishingTutorial();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brookmere.Game;
+
+public sealed class FishingResetMsg : Msg
+{
+    public FishingResetMsg(int priority, float delay) : base(priority, delay) { }
+
+    public FishingResetMsg() { }
+
+    public override void action()
+    {
+        // WIRE MainScene: MsgTargets.mainScene?.setStateMachineCase(eFishingState.Idle);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brookmere.Game;
+
+public sealed class FishingRetryMsg : Msg
+{
+    public FishingRetryMsg(int priority, float delay) : base(priority, delay) { }
+
+    public FishingRetryMsg() { }
+
+    public override void action()
+    {
+        // WIRE MainScene: MsgTargets.mainScene?.retry();
+    }
+}

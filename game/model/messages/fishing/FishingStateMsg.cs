@@ -1,0 +1,21 @@
+namespace Brookmere.Game;
+
+/// <summary>Ends the current fishing state and begins another.</summary>
+public sealed class FishingStateMsg : Msg
+{
+    readonly eFishingState m_state;
+    readonly object[]? m_args;
+
+    public FishingStateMsg(int priority, float delay) : base(priority, delay) { }
+
+    public FishingStateMsg(eFishingState state, params object[]? args)
+    {
+        m_state = state;
+        m_args = args;
+    }
+
+    public override void action()
+    {
+        // WIRE MainScene: MsgTargets.mainScene?.setStateMachineCase(m_state, m_args);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brookmere.Game;
+
+public sealed class NonTouchRodMotionMsg : Msg
+{
+    public NonTouchRodMotionMsg(int priority, float delay) : base(priority, delay) { }
+
+    public NonTouchRodMotionMsg() { }
+
+    public override void action()
+    {
+        // WIRE MainScene: MsgTargets.mainScene?.setNonTouchRodMotion();
+    }
+}

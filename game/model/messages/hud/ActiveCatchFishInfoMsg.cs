@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class ActiveCatchFishInfoMsg : Msg
+{
+    readonly bool m_isActive;
+
+    public ActiveCatchFishInfoMsg(int priority, float delay) : base(priority, delay) { }
+
+    public ActiveCatchFishInfoMsg(bool isActive, float delay) : base(0, delay) => m_isActive = isActive;
+
+    public override void action()
+    {
+        // WIRE UIMainScene: MsgTargets.sceneUI?.setActiveCatchFishInfo(m_isActive);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brookmere.Game;
+
+/// <summary>Opens or closes a swipe attack.</summary>
+public sealed class ActiveSweepMsg : Msg
+{
+    readonly bool m_isActive;
+    readonly eSweep m_sweep;
+
+    public ActiveSweepMsg(int priority, float delay) : base(priority, delay) { }
+
+    public ActiveSweepMsg(bool isActive, eSweep sweep)
+    {
+        m_isActive = isActive;
+        m_sweep = sweep;
+    }
+
+    public override void action()
+    {
+        // WIRE GameSoundManager: GameSoundManager.instance.playOneShot(eSoundId.FeverMax);
+        // WIRE UIMainScene: MsgTargets.sceneUI?.setActiveSweep(m_isActive, m_sweep);
+    }
+}

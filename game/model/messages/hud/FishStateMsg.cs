@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class FishStateMsg : Msg
+{
+    readonly eFishState m_fishState;
+
+    public FishStateMsg(int priority, float delay) : base(priority, delay) { }
+
+    public FishStateMsg(eFishState fishState) => m_fishState = fishState;
+
+    public override void action()
+    {
+        // WIRE UIMainScene: MsgTargets.sceneUI?.setFishState(m_fishState);
+    }
+}

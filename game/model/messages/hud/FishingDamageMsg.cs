@@ -1,0 +1,24 @@
+namespace Brookmere.Game;
+
+public sealed class FishingDamageMsg : Msg
+{
+    readonly float m_damage;
+    readonly float m_lastHp;
+    readonly float m_maxHp;
+    readonly eDamage m_damageType;
+
+    public FishingDamageMsg(int priority, float delay) : base(priority, delay) { }
+
+    public FishingDamageMsg(float damage, float lastHp, float maxHp, eDamage damageType)
+    {
+        m_damage = damage;
+        m_lastHp = lastHp;
+        m_maxHp = maxHp;
+        m_damageType = damageType;
+    }
+
+    public override void action()
+    {
+        // WIRE UIMainScene: MsgTargets.sceneUI?.setDamage(m_damage, m_lastHp, m_maxHp, m_damageType);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brookmere.Game;
+
+public sealed class GoMapMsg : Msg
+{
+    readonly int m_mapId;
+    readonly bool m_isImmediatelyStart;
+
+    public GoMapMsg(int priority, float delay) : base(priority, delay) { }
+
+    public GoMapMsg(int mapId, bool isImmediatelyStart)
+    {
+        m_mapId = mapId;
+        m_isImmediatelyStart = isImmediatelyStart;
+    }
+
+    public override void action()
+    {
+        User.instance.map.playMapId = m_mapId;
+        // WIRE MainScene: MsgTargets.mainScene?.loadMap(m_mapId, true, m_isImmediatelyStart);
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.setMapName(m_mapId);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class SetNoAdsMsg : Msg
+{
+    public SetNoAdsMsg(int priority, float delay) : base(priority, delay) { }
+
+    public SetNoAdsMsg() { }
+
+    public override void action()
+    {
+        // WIRE GameAdsManager: GameAdsManager.instance.setNoAds(true);
+        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshNoAds();
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshNoAds();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brookmere.Game;
+
+public sealed class UserLevelExpMsg : Msg
+{
+    readonly int m_level;
+    readonly long m_exp;
+
+    public UserLevelExpMsg(int priority, float delay) : base(priority, delay) { }
+
+    public UserLevelExpMsg(int level, long exp)
+    {
+        m_level = level;
+        m_exp = exp;
+    }
+
+    public override void action()
+    {
+        // WIRE UITop: var oldLevel = User.instance.level;
+        User.instance.setLevelExp(m_level, m_exp);
+        // WIRE UITop: MsgTargets.sceneUI?.top.setLevelExp(oldLevel, m_level, m_exp);
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshBaseMissionReward();
+    }
+}

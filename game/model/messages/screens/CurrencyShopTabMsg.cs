@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class CurrencyShopTabMsg : Msg
+{
+    readonly eCurrency m_currencyType;
+
+    public CurrencyShopTabMsg(int priority, float delay) : base(priority, delay) { }
+
+    public CurrencyShopTabMsg(eCurrency currencyType) => m_currencyType = currencyType;
+
+    public override void action()
+    {
+        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.initScrollView(m_currencyType);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class ItemShopTabMsg : Msg
+{
+    readonly eItem m_itemType;
+
+    public ItemShopTabMsg(int priority, float delay) : base(priority, delay) { }
+
+    public ItemShopTabMsg(eItem itemType) => m_itemType = itemType;
+
+    public override void action()
+    {
+        // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.initScrollView(m_itemType);
+    }
+}

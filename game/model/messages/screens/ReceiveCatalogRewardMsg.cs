@@ -1,0 +1,20 @@
+namespace Brookmere.Game;
+
+public sealed class ReceiveCatalogRewardMsg : Msg
+{
+    readonly int m_mapId;
+    readonly int m_fishModelId;
+
+    public ReceiveCatalogRewardMsg(int priority, float delay) : base(priority, delay) { }
+
+    public ReceiveCatalogRewardMsg(int mapId, int fishModelId)
+    {
+        m_mapId = mapId;
+        m_fishModelId = fishModelId;
+    }
+
+    public override void action()
+    {
+        // WIRE UICatalogWindow: MsgTargets.window<UICatalogWindow>()?.setReceiveReward(m_mapId, m_fishModelId);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brookmere.Game;
+
+/// <summary>Refreshes everything on screen that shows or depends on a balance.</summary>
+public sealed class RefreshCurrencyMsg : Msg
+{
+    public RefreshCurrencyMsg(int priority, float delay) : base(priority, delay) { }
+
+    public RefreshCurrencyMsg() { }
+
+    public override void action()
+    {
+        refreshMain();
+        refreshCurrencyShopWindow();
+        refreshShopWindow();
+        refreshItemUpgrade();
+    }
+
+    static void refreshMain()
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshCurrency();
+        // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
+    }
+
+    static void refreshCurrencyShopWindow()
+    {
+        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshCurrency();
+    }
+
+    static void refreshShopWindow()
+    {
+        // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.refreshCurrency();
+    }
+
+    static void refreshItemUpgrade()
+    {
+        // WIRE UIItemUpgradeStatusChecker: its single instance, when one exists: refresh();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brookmere.Game;
+
+public sealed class RefreshGpgsGameCenterMsg : Msg
+{
+    public RefreshGpgsGameCenterMsg(int priority, float delay) : base(priority, delay) { }
+
+    public RefreshGpgsGameCenterMsg() { }
+
+    public override void action()
+    {
+        // WIRE UIOptionWindow: MsgTargets.window<UIOptionWindow>()?.refreshGpgsGameCenter();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brookmere.Game;
+
+public sealed class RefreshItemUpgradeStatusMsg : Msg
+{
+    public RefreshItemUpgradeStatusMsg(int priority, float delay) : base(priority, delay) { }
+
+    public RefreshItemUpgradeStatusMsg() { }
+
+    public override void action()
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshItemUpgradeStatus();
+        // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Brookmere.Game;
+
+/// <summary>Refreshes one kind of screen. The arguments are those of that kind's method below, in order.</summary>
+public sealed class RefreshUIMsg : Msg
+{
+    readonly eRefreshUI m_refreshUi;
+    readonly List<object?> m_args = [];
+
+    public RefreshUIMsg(int priority, float delay) : base(priority, delay) { }
+
+    public RefreshUIMsg(eRefreshUI refreshUi, params object?[]? args)
+    {
+        m_refreshUi = refreshUi;
+        m_args.AddRange(args ?? []);
+    }
+
+    public override void action()
+    {
+        switch (m_refreshUi)
+        {
+            case eRefreshUI.Shop: refreshShopWindow(arg<eItem>(0), arg<int>(1)); break;
+            case eRefreshUI.Upgrade: refreshUpgrade(arg<eItem>(0), arg<bool>(1)); break;
+            case eRefreshUI.FishBaitCount: refreshFishBaitCount(); break;
+            case eRefreshUI.AquariumSlot: refreshAquariumSlot(arg<int>(0)); break;
+            case eRefreshUI.AquariumSlots: refreshAquariumSlots(arg<List<VirtualAquariumSlot>>(0)); break;
+            case eRefreshUI.Map: refreshMapWindow(arg<VirtualMission>(0)); break;
+            case eRefreshUI.BaseMission: refreshBaseMission(arg<VirtualMission?>(0)); break;
+            case eRefreshUI.Roulette: refreshRoulette(arg<long>(0), arg<int>(1)); break;
+            case eRefreshUI.SuccessResultCatalogReward: refreshSuccessResultCatalogReward(); break;
+            case eRefreshUI.CurrencyCoolTime: refreshCurrencyCoolTime(); break;
+            case eRefreshUI.AdsTimesRewardCoolTime: refreshAdsTimesRewardCoolTime(arg<long>(0)); break;
+        }
+    }
+
+    T arg<T>(int index) => (T)m_args[index]!;
+
+    static void refreshShopWindow(eItem itemType, int itemId)
+    {
+        // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.refreshScrollView(itemType, itemId);
+    }
+
+    static void refreshUpgrade(eItem itemType, bool isUpgrade)
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshUpgrade(itemType, isUpgrade);
+        // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refresh(itemType, isUpgrade);
+    }
+
+    static void refreshFishBaitCount()
+    {
+        // WIRE UIMainFishingController: MsgTargets.sceneUI?.fishingController.refreshFishBait();
+    }
+
+    static void refreshAquariumSlot(int slotId)
+    {
+        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.refresh(slotId);
+    }
+
+    static void refreshAquariumSlots(List<VirtualAquariumSlot> slots)
+    {
+        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.refresh(slots);
+    }
+
+    static void refreshMapWindow(VirtualMission mission)
+    {
+        // WIRE UIMapWindow: MsgTargets.window<UIMapWindow>()?.refresh(mission);
+    }
+
+    static void refreshBaseMission(VirtualMission? baseMission)
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshBaseMission(baseMission);
+    }
+
+    static void refreshRoulette(long coolTime, int lastAdsFreeCount)
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshRoulette(coolTime, lastAdsFreeCount);
+    }
+
+    static void refreshSuccessResultCatalogReward()
+    {
+        // WIRE UISuccessResultWindow: MsgTargets.window<UISuccessResultWindow>()?.refreshCatalogReward();
+    }
+
+    static void refreshCurrencyCoolTime()
+    {
+        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshCoolTime();
+        // WIRE UICurrencyNotEnoughWindow: MsgTargets.window<UICurrencyNotEnoughWindow>()?.refreshCoolTime();
+        // WIRE UIDirectBuyItemWindow: MsgTargets.window<UIDirectBuyItemWindow>()?.refreshCoolTime();
+    }
+
+    static void refreshAdsTimesRewardCoolTime(long coolTime)
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshAdsTimesRewardCoolTime(coolTime);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brookmere.Game;
+
+/// <summary>Blocks all input behind an invisible window, or lifts the block.</summary>
+public sealed class UIBLockMsg : Msg
+{
+    readonly bool m_isActive;
+
+    public UIBLockMsg(int priority, float delay) : base(priority, delay) { }
+
+    public UIBLockMsg(bool isActive) => m_isActive = isActive;
+
+    public override void action()
+    {
+        // WIRE GameUIManager: if (!m_isActive)
+        // WIRE GameUIManager:     GameUIManager.instance.closeLastWindow(nameof(eResource.UIBlock), null);
+        // WIRE GameUIManager: else if (GameUIManager.instance.getWindow<UIWindow>(nameof(eResource.UIBlock)) is null)
+        // WIRE GameUIManager:     GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIBlock, lastWindowDeactive = false });
+    }
+}

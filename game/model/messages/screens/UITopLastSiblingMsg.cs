@@ -1,0 +1,16 @@
+namespace Brookmere.Game;
+
+/// <summary>Puts the top bar above the other UI.</summary>
+public sealed class UITopLastSiblingMsg : Msg
+{
+    readonly bool m_isAni = true;
+
+    public UITopLastSiblingMsg(int priority, float delay) : base(priority, delay) { }
+
+    public UITopLastSiblingMsg(bool isAni) => m_isAni = isAni;
+
+    public override void action()
+    {
+        // WIRE UITop: MsgTargets.sceneUI?.top.setLastSibling(m_isAni);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+public sealed class UpgradePanelTabMsg : Msg
+{
+    readonly eItem m_itemType;
+
+    public UpgradePanelTabMsg(int priority, float delay) : base(priority, delay) { }
+
+    public UpgradePanelTabMsg(eItem itemType) => m_itemType = itemType;
+
+    public override void action()
+    {
+        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.selectUpgradePanelTab(m_itemType);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Brookmere.Game;
+
+/// <summary>
+/// The game's front to the local server. A request is synchronous: when the call returns, the records are saved, the caller's
+/// callback has run, and an error has been reported to the player.
+/// </summary>
+public sealed partial class GameServerManager : ServerManager<GameServerManager>
+{
+    const int VirtualType = (int)eType.Virtual;
+
+    /// <summary>The tables must be loaded first: new records take their starting values from them.</summary>
+    public override void initialize()
+    {
+        base.initialize();
+        createVirtualServer();
+    }
+
+    public GameVirtualServer getVirtualServer() =>
+        getServer<GameVirtualServer>(VirtualType) ?? throw new InvalidOperationException("The local server is not initialized");
+
+    /// <summary>A fresh copy of the record; null when the stored text is damaged.</summary>
+    public T? getVirtualDB<T>(eVirtualDB db) where T : class, IVirtualDB => getVirtualServer().getDB<T>(db.ToString());
+
+    public void addVirtualUpdateDB(IVirtualDB db) => getVirtualServer().addUpdateDB(db);
+
+    /// <param name="rewaitingTime">Unused: no request is held back, because callers block input until they are answered.</param>
+    public void requestVirtual(C2S c2s, float rewaitingTime, Action<S2C>? callback) => requestVirtual(c2s, callback);
+
+    public void requestVirtual(C2S c2s, Action<S2C>? callback) => request(VirtualType, c2s, callback);
+
+    public override void request(int serverType, C2S c2s, Action<S2C>? callback) =>
+        base.request(serverType, c2s, callback + requestErrorCallback);
+
+    public bool isNotEnoughCurrency(eProtocolError error) => error is eProtocolError.NotEnoughGold or eProtocolError.NotEnoughDiamond;
+
+    public void openNotEnoughCurrencyMsgBox(eProtocolError error, eString bodyStringId)
+    {
+        // WIRE GameUIManager: var currencyType = error == eProtocolError.NotEnoughGold ? eCurrency.Gold : eCurrency.Diamond;
+        // WIRE GameUIManager: GameUIManager.instance.openCurrencyNotEnoughWindow(currencyType, false);
+    }
+
+    void createVirtualServer()
+    {
+        var crypt = ServerSettings.instance.crypt;
+        createServer<GameVirtualServer>(VirtualType, new Server.Crypt(crypt.iv, crypt.key));
+    }
+
+    void requestErrorCallback(S2C s2c)
+    {
+        // A full aquarium is for the caller to handle: it offers to make room.
+        var error = (eProtocolError)s2c.error;
+        if (error is eProtocolError.None or eProtocolError.NotEnoughAquariumSlot)
+            return;
+
+        var bodyId = Enum.IsDefined(error) ? Enum.Parse<eString>(error.ToString()) : eString.None;
+        if (isNotEnoughCurrency(error))
+            openNotEnoughCurrencyMsgBox(error, bodyId);
+        // WIRE GameUIManager: else
+        // WIRE GameUIManager:     GameUIManager.instance.openOkCenterMsgBox(eString.Information, bodyId, false, null);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Brookmere.Game;
+
+/// <summary>Why a request failed. The player is told with the <see cref="eString"/> of the same name.</summary>
+public enum eProtocolError
+{
+    None = 0,
+    FailedFindDB = 1,
+    FailedFindTableRow = 2,
+    FailedThrowFishingGrade = 3,
+    FailedFindNextUpgradeItem = 4,
+    NotEnoughGold = 5,
+    NotEnoughDiamond = 6,
+    AlreadyExistItem = 7,
+    NotFindUserItem = 8,
+    AlreadyMaxItemLevel = 9,
+    AnyMoreNotAquariumUpgrade = 10,
+    NotEnoughAquariumSlot = 11,
+    NotFindAquariumSlot = 12,
+    EmptyAquariumSlot = 13,
+    MaxAquariumSlot = 14,
+    FailedFindTable = 15,
+    FailedFindMission = 16,
+    NotMissionClear = 17,
+    AlreadyReceiveReward = 18,
+    InvalidMapId = 19,
+    NotAllMissionClear = 20,
+    NotEnoughFishBait = 21,
+    NotYetRegistedCatalog = 22,
+    NotEnoughLevel = 23,
+    AlreadyBoosterRun = 24,
+    RemainingCoolTime = 25,
+    InvalidCouponCode = 26,
+    NotEnoughFreeCount = 27,
+    NotExistRestorePurchases = 28,
+    CardError = 29,
+}

@@ -1,0 +1,11 @@
+namespace Brookmere.Game;
+
+public sealed class VirtualSocialDB : GameVirtualDB
+{
+    long m_snsShareCoolTimeTick;
+
+    public override eVirtualDB key => eVirtualDB.SOCIAL;
+    public long snsShareCoolTimeTick => m_snsShareCoolTimeTick;
+
+    public void setSnsShareCoolTimeTick(int coolTime) => m_snsShareCoolTimeTick = SystemHelper.getCoolTime(coolTime);
+}

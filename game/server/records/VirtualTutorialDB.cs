@@ -1,0 +1,11 @@
+namespace Brookmere.Game;
+
+public sealed class VirtualTutorialDB : GameVirtualDB
+{
+    bool m_isCompleted;
+
+    public override eVirtualDB key => eVirtualDB.TUTORIAL;
+    public bool isCompleted => m_isCompleted;
+
+    public void setCompleted() => m_isCompleted = true;
+}

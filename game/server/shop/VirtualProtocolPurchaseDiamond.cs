@@ -1,0 +1,31 @@
+namespace Brookmere.Game;
+
+/// <summary>Credits an offer of the diamond shop, after the store or an advertisement has paid for it.</summary>
+public sealed class VirtualProtocolPurchaseDiamond : GameProtocol<C2S_PurchaseDiamond>
+{
+    protected override S2C_Game answer(C2S_PurchaseDiamond c2s)
+    {
+        var itemDB = read<VirtualItemDB>();
+        var adsDB = read<VirtualAdsDB>();
+        var offer = getRow<DiamondShopRow>(eTable.DiamondShop, c2s.diamondShopId);
+
+        if (offer.isAds)
+            adsDB.setFreeBuyCoolTime(eItem.Currency, eCurrency.Diamond, offer.adsCoolTime);
+        adsDB.isNoAds |= offer.isNoAds();
+        save(adsDB);
+
+        if (offer.productId > 0 && tables.getRow<InAppProductRow>(eTable.InAppProduct, offer.productId) is { isConsumed: false } product)
+        {
+            var inAppDB = read<VirtualInAppDB>();
+            inAppDB.setNonConsumedProductId(product.productId);
+            save(inAppDB);
+        }
+
+        return new S2C_PurchaseDiamond
+        {
+            item = give(itemDB, offer.buyType, offer.totalBuyCount),
+            isNoAds = adsDB.isNoAds,
+            coolTime = offer.isAds ? adsDB.getFreeBuyCoolTime(eItem.Currency, eCurrency.Diamond) : 0,
+        };
+    }
+}
