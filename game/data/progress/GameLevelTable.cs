@@ -9,7 +9,7 @@ public class GameLevelTable : Table<GameLevelRow>
     {
         get
         {
-            int level = 1; // WIRE User: int level = User.instance.level;
+            int level = User.instance.level;
             return GameTableManager.instance.getRow<GameLevelRow>(eTable.GameLevel, level)
                 ?? throw new KeyNotFoundException($"The level table has no row for level {level}");
         }
