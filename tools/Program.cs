@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Brookmere.Tools;
+
+var root = new RootCommand("Development commands for Brookmere. Each prints one JSON object as its last line.")
+{
+    new ShotCommand(),
+};
+
+return root.Parse(args).Invoke();

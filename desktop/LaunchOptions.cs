@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Brookmere.Desktop;
+
+public static class LaunchOptions
+{
+    public const string FirstScene = "AppStartSelector";
+
+    public static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "The folder for the save and the log",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Brookmere"),
+    };
+
+    public static readonly Option<WindowSize?> Size = new("--size")
+    {
+        Description = "The window's size, such as 540x960",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    public static readonly Option<string> Scene = new("--scene")
+    {
+        Description = "The scene to start in",
+        HelpName = "NAME",
+        DefaultValueFactory = _ => FirstScene,
+    };
+
+    private static WindowSize? ParseSize(ArgumentResult argument)
+    {
+        WindowSize? size = WindowSize.Parse(argument.Tokens[0].Value);
+        if (size == null)
+            argument.AddError($"--size wants WxH, each from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960.");
+        return size;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Brookmere.Desktop;
+
+/// <summary>Draws the 3D view of one camera.</summary>
+internal sealed class CameraRenderer
+{
+    private const int BlurredHeight = 240;
+
+    private readonly Gpu _gpu;
+    private readonly MeshPass _meshes;
+    private readonly QuadPass _quads;
+    private readonly ShadowPass _shadows;
+    private readonly SceneryPass _scenery;
+    private readonly ViewContents _contents = new();
+
+    public CameraRenderer(Gpu gpu)
+    {
+        _gpu = gpu;
+        _meshes = new MeshPass(gpu);
+        _quads = new QuadPass(gpu, _meshes);
+        _shadows = new ShadowPass(gpu, _meshes);
+        _scenery = new SceneryPass(gpu, _meshes);
+    }
+
+    public void Draw(Camera camera, Region output)
+    {
+        _contents.Gather(camera);
+        bool clears = camera.Clear == CameraClear.Color || camera.Target != null;
+        if (_contents.IsEmpty)
+        {
+            _gpu.DrawInto(output);
+            if (clears)
+                _gpu.Clear(camera.Background);
+            return;
+        }
+
+        Atmosphere air = Atmosphere.For(camera);
+        BakedScenery? baked = _scenery.Prepare(_contents, air);
+        ShaderFeatures features = BeginView(camera, air);
+
+        // A blurred view is drawn small: the detail would be lost anyway.
+        float blur = camera.Object.Get<CameraBlur>() is { Enabled: true } effect ? effect.Size : 0f;
+        RenderTarget? small = blur > 0f ? _gpu.Scratch[(BlurredHeight * output.Width / output.Height + 1, BlurredHeight, true, 0)] : null;
+        Region region = small?.Region ?? output;
+
+        _gpu.DrawInto(region);
+        if (clears || small != null)
+            _gpu.Clear(clears ? camera.Background : default);
+        _scenery.Draw(_contents, baked, features);
+
+        if (Quality.AntiAliasing > 1 && small == null && _contents.Solid.Count > 0)
+            DrawSmoothedObjects(camera, region);
+        else
+            DrawObjects(camera);
+
+        if (small != null)
+            Blur(small, blur, output, blend: !clears);
+    }
+
+    private ShaderFeatures BeginView(Camera camera, Atmosphere air)
+    {
+        Vector3 eye = camera.Object.Position;
+        var view = new ViewUniforms(camera.ViewMatrix * ViewUniforms.Projection(camera), eye, air, _contents.Water);
+        ShaderFeatures features = air.Caustics > 0f ? ShaderFeatures.Caustics : ShaderFeatures.None;
+        if (Quality.Shadows && _contents.Solid.Count > 0)
+        {
+            view.WorldToShadow = _shadows.Draw(_contents, air, eye, camera.Object.Forward);
+            features |= ShaderFeatures.Shadows;
+        }
+        _meshes.Begin(view, features);
+        return features;
+    }
+
+    /// <summary>Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery.</summary>
+    private void DrawSmoothedObjects(Camera camera, Region output)
+    {
+        float ss = float.Parse(Environment.GetEnvironmentVariable("SS") ?? "0");
+        RenderTarget sheet = ss > 0 ? _gpu.Scratch[((int)(output.Width * ss), (int)(output.Height * ss), true, 0)] : _gpu.Scratch[(output.Width, output.Height, true, Math.Min(Quality.AntiAliasing, _gpu.MaxSamples))];
+        _gpu.DrawInto(sheet.Region);
+        _gpu.Clear(default);
+        DrawObjects(camera);
+        RenderTarget resolved = ss > 0 ? sheet : _gpu.Scratch[(output.Width, output.Height, false, 0)];
+        if (ss == 0) sheet.ResolveInto(resolved);
+        _gpu.Copy(resolved, output, blend: true);
+    }
+
+    private void DrawObjects(Camera camera)
+    {
+        _gpu.ClearDepth();
+        foreach (ViewContents.Item item in _contents.Solid)
+            _meshes.Draw((MeshRenderer)item.Source, item.Section);
+        foreach (ViewContents.Item item in _contents.Blended)
+        {
+            if (item.Source is MeshRenderer mesh)
+                _meshes.Draw(mesh, item.Section);
+            else if (item.Source is LineRenderer line)
+                _quads.Draw(line, camera);
+            else
+                _quads.Draw((ParticleEmitter)item.Source, camera);
+        }
+    }
+
+    private void Blur(RenderTarget picture, float size, Region output, bool blend)
+    {
+        Region region = picture.Region;
+        RenderTarget spare = _gpu.Scratch[(region.Width, region.Height, false, 0)];
+        float texels = size / 3f;
+        _gpu.Copy(picture, spare.Region, blend: false, new Vector2(texels / region.Width, 0f));
+        _gpu.Copy(spare, region, blend: false, new Vector2(0f, texels / region.Height));
+        _gpu.Copy(picture, output, blend);
+    }
+}

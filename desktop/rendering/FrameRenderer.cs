@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brookmere.Desktop;
+
+/// <summary>Draws a whole frame: each camera's 3D view and then its canvases, in depth order.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly Gpu _gpu;
+    private readonly CameraRenderer _cameras;
+    private readonly SkiaBridge _skia;
+    private readonly GpuCache<Texture, CameraPicture> _targets;
+    private readonly CanvasPainter _painter;
+
+    /// <summary>Works with the OpenGL context that is current.</summary>
+    public FrameRenderer()
+    {
+        _gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
+        _cameras = new CameraRenderer(_gpu);
+        _skia = new SkiaBridge();
+        _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
+        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image);
+    }
+
+    /// <summary>How many meshes, textures and targets the GPU holds.</summary>
+    public int ResourceCount => _gpu.Meshes.Count + _gpu.Textures.Count + _gpu.Scratch.Count + _targets.Count;
+
+    /// <param name="whole">All of the framebuffer.</param>
+    /// <param name="screen">The share of it that the game fills; the rest is black.</param>
+    public void Draw(Region whole, Region screen)
+    {
+        _gpu.RestoreState();
+        _gpu.DrawInto(whole);
+        _gpu.Clear(Color.Black);
+
+        IReadOnlyList<Camera> cameras = Camera.Live;
+        int firstVisible = 0;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } target)
+                _cameras.Draw(cameras[i], _targets[target].Target.Region.Within(cameras[i].Viewport));
+            else if (cameras[i].Clear == CameraClear.Color && screen.Within(cameras[i].Viewport) == screen)
+                firstVisible = i;
+        }
+        for (int i = firstVisible; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target != null)
+                continue;
+            _cameras.Draw(cameras[i], screen.Within(cameras[i].Viewport));
+            PaintCanvases(cameras[i], whole, screen);
+        }
+        PaintCanvases(null, whole, screen);
+
+        _painter.EndFrame();
+        _targets.EndFrame();
+        _gpu.EndFrame();
+    }
+
+    public Texture Capture()
+    {
+        RenderTarget target = _gpu.Scratch[(Screen.Width, Screen.Height, true, 0)];
+        Draw(target.Region, target.Region);
+        return target.Read();
+    }
+
+    /// <summary>Waits until the GPU has done all that it was asked to.</summary>
+    public void Finish() => _gpu.Gl.Finish();
+
+    public void Dispose() => _skia.Dispose();
+
+    private void PaintCanvases(Camera? camera, Region whole, Region screen)
+    {
+        if (!CanvasPainter.HasWork(camera))
+            return;
+        _painter.Paint(_skia.Begin(whole, screen), camera, screen.Width, screen.Height);
+        _skia.End();
+        _gpu.RestoreState();
+    }
+
+    /// <summary>A camera's target, and the same pixels as the UI draws them.</summary>
+    private sealed class CameraPicture(RenderTarget target, SkiaBridge skia) : IDisposable
+    {
+        public RenderTarget Target => target;
+        public SKImage Image { get; } = skia.Wrap(target);
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            target.Dispose();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Brookmere.Desktop;
+
+/// <summary>Draws geometry with a material, in the view that was set last.</summary>
+internal sealed class MeshPass(Gpu gpu)
+{
+    private readonly Matrix4x4[] _bones = new Matrix4x4[BentMeshRenderer.MaxBones];
+    private ShaderFeatures _viewFeatures;
+    private bool _mirrored, _hasWater;
+
+    public void Begin(in ViewUniforms view, ShaderFeatures features)
+    {
+        gpu.SetView(view);
+        _viewFeatures = features;
+        _mirrored = view.ToSun.W < 0f;
+        _hasWater = view.DeepWater.W > 0f;
+    }
+
+    public void Draw(MeshRenderer renderer, int section)
+    {
+        Material material = renderer.MaterialOf(section);
+        var bent = renderer as BentMeshRenderer;
+        int boneCount = bent?.Bones.Count ?? 0;
+        ShaderProgram program = Prepare(material, renderer.Object.WorldMatrix, material.Tint, boneCount > 0);
+        if (boneCount > 0)
+        {
+            for (int i = 0; i < boneCount; i++)
+                _bones[i] = bent!.BoneMatrix(i);
+            program.Set("bones", _bones.AsSpan(0, boneCount));
+        }
+        (int start, int count) = renderer.Mesh!.Sections[section];
+        gpu.Meshes[renderer.Mesh].Draw(start, count);
+    }
+
+    public void Draw(GpuMesh mesh, Material material, in Matrix4x4 pose, Color tint)
+    {
+        Prepare(material, pose, tint, isBent: false);
+        mesh.Draw();
+    }
+
+    private ShaderProgram Prepare(Material material, in Matrix4x4 pose, Color tint, bool isBent)
+    {
+        bool solid = material.Blending <= Blending.Cutout;
+        // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not.
+        bool blend = (!solid || _hasWater) && (_viewFeatures & ShaderFeatures.Bed) == 0;
+        gpu.SetState(blend, testDepth: true, writeDepth: solid, cullBacks: !material.DoubleSided);
+        gpu.Gl.FrontFace(_mirrored ^ pose.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        ShaderProgram program = gpu.Use("mesh", FeaturesOf(material) | (isBent ? ShaderFeatures.Bent : 0));
+        program.Set("model", pose);
+        program.Set("tint", tint);
+        program.Set("uvTransform", UvTransform(material));
+        program.Set("motion", new Vector4(material.Wind, 0f, 0f, 0f));
+        program.Set("finish", new Vector4(material.Gloss, material.Rim, material.Lit ? 1f : 0f, solid ? 1f : 0f));
+        program.Set("emission", ViewUniforms.Pack(material.Emission, material.Blending == Blending.Additive ? 0f : 1f));
+        if (material.Texture != null)
+            gpu.Textures[material.Texture].Bind(Sampler.Picture);
+        return program;
+    }
+
+    public static Vector4 UvTransform(Material material) =>
+        new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
+
+    private ShaderFeatures FeaturesOf(Material material)
+    {
+        ShaderFeatures features = _viewFeatures;
+        if (material.Texture != null)
+            features |= ShaderFeatures.Textured;
+        if (material.Blending == Blending.Cutout)
+            features |= ShaderFeatures.Cutout;
+        if (!material.Lit)
+            return features & ~(ShaderFeatures.Shadows | ShaderFeatures.Caustics);
+        return material.Gloss > 0f || material.Rim > 0f ? features | ShaderFeatures.Shiny : features;
+    }
+}

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brookmere.Desktop;
+
+/// <summary>Lets Skia paint into the framebuffers that the 3D passes draw in.</summary>
+internal sealed class SkiaBridge : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private Region _surfaceRegion;
+
+    public SkiaBridge()
+    {
+        // GLX answers every name with a pointer, and Skia would call the EGL ones that it takes for real.
+        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _context = GRContext.CreateGl(_functions) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
+    }
+
+    /// <summary>A canvas whose origin is the top left of <paramref name="screen"/>, clipped to it.</summary>
+    public SKCanvas Begin(Region whole, Region screen)
+    {
+        _context.ResetContext();
+        if (_surface == null || _surfaceRegion != whole)
+        {
+            _surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(whole.Framebuffer, (uint)InternalFormat.Rgba8);
+            using var target = new GRBackendRenderTarget(whole.Width, whole.Height, 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _surfaceRegion = whole;
+        }
+        SKCanvas canvas = _surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.Translate(screen.X, whole.Height - screen.Y - screen.Height);
+        canvas.ClipRect(SKRect.Create(screen.Width, screen.Height));
+        return canvas;
+    }
+
+    public void End() => _context.Flush();
+
+    /// <summary>An image that always shows what is in the target at the time.</summary>
+    public SKImage Wrap(RenderTarget target)
+    {
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, target.Picture, (uint)InternalFormat.Rgba8);
+        using var texture = new GRBackendTexture(target.Region.Width, target.Region.Height, mipmapped: false, info);
+        return SKImage.FromTexture(_context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        _functions.Dispose();
+    }
+}

@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+
+namespace Brookmere.Desktop;
+
+/// <summary>The OpenGL context, with what every pass shares: shaders, uploaded data and state changes. Destroying the context frees it all.</summary>
+internal sealed class Gpu
+{
+    private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+    private readonly uint _viewBuffer, _noVertices;
+    private ShaderProgram? _current;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        Textures = new(texture => new GpuTexture(this, texture));
+        Scratch = new(key => new RenderTarget(this, key.Width, key.Height, key.HasDepth, key.Samples));
+        (_viewBuffer, _noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
+    }
+
+    public GL Gl { get; }
+    public int MaxSamples { get; }
+    public bool HasAnisotropy { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+
+    /// <summary>Targets for the steps within a frame.</summary>
+    public GpuCache<(int Width, int Height, bool HasDepth, int Samples), RenderTarget> Scratch { get; }
+
+    public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!_programs.TryGetValue((shader, features), out ShaderProgram? program))
+            _programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
+        if (_current != program)
+            Gl.UseProgram((_current = program).Handle);
+        return program;
+    }
+
+    public void SetView(in ViewUniforms view)
+    {
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    public void Bind(Sampler sampler, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Sets how the texture that was bound last is read.</summary>
+    public void SetSampling(GLEnum shrinking, GLEnum wrap)
+    {
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    public void DrawInto(Region region)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, region.Framebuffer);
+        Gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+        Gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+        Gl.Enable(EnableCap.ScissorTest);
+    }
+
+    public void Clear(Color color)
+    {
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void ClearDepth()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    public void SetState(bool blend, bool testDepth = false, bool writeDepth = false, bool cullBacks = false)
+    {
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.DepthTest, testDepth);
+        Switch(EnableCap.CullFace, cullBacks);
+        Gl.DepthMask(writeDepth);
+    }
+
+    /// <summary>Stretches a target's picture over a region, blurred by the given step between taps if there is one.</summary>
+    public void Copy(RenderTarget source, Region destination, bool blend, Vector2? blurStride = null)
+    {
+        DrawInto(destination);
+        SetState(blend);
+        Use("copy", blurStride == null ? ShaderFeatures.None : ShaderFeatures.Blur)
+            .Set("stride", new Vector4(blurStride ?? default, 0f, 0f));
+        Bind(Sampler.Picture, source.Picture);
+        Gl.BindVertexArray(_noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Puts back what the passes take for granted, after Skia has used the context.</summary>
+    public void RestoreState()
+    {
+        _current = null;
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.ColorMask(true, true, true, true);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (uint unit = 0; unit <= (uint)Sampler.Bed; unit++)
+            Gl.BindSampler(unit, 0);
+    }
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        Scratch.EndFrame();
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

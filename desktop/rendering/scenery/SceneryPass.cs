@@ -1,0 +1,53 @@
+namespace Brookmere.Desktop;
+
+/// <summary>
+/// Draws what lies behind every mesh: sky, water and the baked land, in that order and without depth. None of it has hard
+/// edges, so it needs no anti-aliasing.
+/// </summary>
+internal sealed class SceneryPass
+{
+    private const float WallDistance = 60f;
+
+    private readonly Gpu _gpu;
+    private readonly SkyPass _sky;
+    private readonly WaterPass _water;
+    private readonly SceneryBaker _baker;
+    private readonly Mesh _bowl = CreateBowl();
+
+    public SceneryPass(Gpu gpu, MeshPass meshes)
+    {
+        _gpu = gpu;
+        _sky = new SkyPass(gpu);
+        _water = new WaterPass(gpu);
+        _baker = new SceneryBaker(gpu, meshes, _sky);
+    }
+
+    /// <summary>Call before setting up the view: baking draws into targets and views of its own.</summary>
+    public BakedScenery? Prepare(ViewContents contents, Atmosphere air) =>
+        contents.Water == null && contents.Backdrop == null ? null : _baker.Get(contents, air);
+
+    public void Draw(ViewContents contents, BakedScenery? baked, ShaderFeatures features)
+    {
+        if (contents.Sky != null)
+            _sky.Draw(contents.Sky);
+        if (contents.Water != null)
+            _water.Draw(contents.Water, contents.Sky, baked!, features & ShaderFeatures.Shadows);
+        if (contents.Backdrop == null)
+            return;
+
+        _gpu.SetState(blend: true);
+        ShaderProgram program = _gpu.Use("backdrop");
+        program.Set("bakedEye", new Vector4(baked!.Eye, 0f));
+        program.Set("window", SlopeWindow.Land.ToUv);
+        _gpu.Bind(Sampler.Picture, baked.Land.Picture);
+        _gpu.Meshes[_bowl].Draw();
+    }
+
+    private static Mesh CreateBowl()
+    {
+        var builder = new MeshBuilder();
+        builder.Lathe(
+            [new(Backdrop.NearestLand, 0f), new(WallDistance, 0f), new(WallDistance, WallDistance * SlopeWindow.Land.Top)], 24);
+        return builder.Build();
+    }
+}

@@ -1,0 +1,93 @@
+using SDL;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Brookmere.Desktop;
+
+/// <summary>Shows the running game, letterboxed to 9:16, and feeds it the mouse and the keyboard.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly GlWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly WindowEvents _events;
+    private Region _whole, _screen;
+    private bool? _verticalSync;
+
+    /// <param name="size">Null for a size that suits the display.</param>
+    /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
+    public GameWindow(WindowSize? size)
+    {
+        _window = GlWindow.Open(size);
+        SDL_SetWindowMinimumSize(_window.Handle, WindowSize.Smallest, WindowSize.Smallest);
+        SetIcon();
+        _renderer = new FrameRenderer();
+        _events = new WindowEvents(_window, ToScreen);
+        FitScreen();
+        Screenshot.Source = _renderer.Capture;
+        Runtime.Drawing += Draw;
+    }
+
+    /// <summary>How many meshes, textures and targets the GPU holds.</summary>
+    public int GpuResourceCount => _renderer.ResourceCount;
+
+    /// <summary>Hands what has happened since the last call to the game. Call it before each step.</summary>
+    public void PumpEvents()
+    {
+        _events.Pump();
+        FitScreen();
+    }
+
+    /// <summary>Sleeps until something happens to the window, or the time is up.</summary>
+    public void WaitForEvent(TimeSpan patience) => SDL_WaitEventTimeout(null, (int)patience.TotalMilliseconds);
+
+    /// <summary>Waits until the last frame has really been drawn, for timing it.</summary>
+    public void Finish() => _renderer.Finish();
+
+    public void Dispose()
+    {
+        Runtime.Drawing -= Draw;
+        Screenshot.Source = null;
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void Draw()
+    {
+        if (_verticalSync != Quality.VerticalSync)
+        {
+            _verticalSync = Quality.VerticalSync;
+            SDL_GL_SetSwapInterval(Quality.VerticalSync ? 1 : 0);
+        }
+        _renderer.Draw(_whole, _screen);
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    private void FitScreen()
+    {
+        WindowSize pixels = _window.PixelSize, game = pixels.Portrait();
+        _whole = new Region(0, 0, 0, Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+        _screen = new Region(0, (pixels.Width - game.Width) / 2, (pixels.Height - game.Height) / 2, game.Width, game.Height);
+        if (Screen.Width != game.Width || Screen.Height != game.Height)
+            Screen.Resize(game.Width, game.Height);
+    }
+
+    private Vector2 ToScreen(Vector2 inWindow)
+    {
+        Vector2 pixel = inWindow * SDL_GetWindowPixelDensity(_window.Handle);
+        return new Vector2(pixel.X - _screen.X, _whole.Height - pixel.Y - _screen.Y);
+    }
+
+    private void SetIcon()
+    {
+        using var svg = new SKSvg();
+        if (Assets.LoadText("Icons/AppIcon.svg") is not { } text || svg.FromSvg(text) is not { } picture)
+            return;
+        _window.SetIcon(Texture.Paint(IconSize, IconSize, canvas =>
+        {
+            canvas.Scale(IconSize / picture.CullRect.Width);
+            canvas.DrawPicture(picture);
+        }));
+    }
+}
