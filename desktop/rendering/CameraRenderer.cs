@@ -73,13 +73,12 @@ internal sealed class CameraRenderer
     /// <summary>Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery.</summary>
     private void DrawSmoothedObjects(Camera camera, Region output)
     {
-        float ss = float.Parse(Environment.GetEnvironmentVariable("SS") ?? "0");
-        RenderTarget sheet = ss > 0 ? _gpu.Scratch[((int)(output.Width * ss), (int)(output.Height * ss), true, 0)] : _gpu.Scratch[(output.Width, output.Height, true, Math.Min(Quality.AntiAliasing, _gpu.MaxSamples))];
+        RenderTarget sheet = _gpu.Scratch[(output.Width, output.Height, true, Math.Min(Quality.AntiAliasing, _gpu.MaxSamples))];
         _gpu.DrawInto(sheet.Region);
         _gpu.Clear(default);
         DrawObjects(camera);
-        RenderTarget resolved = ss > 0 ? sheet : _gpu.Scratch[(output.Width, output.Height, false, 0)];
-        if (ss == 0) sheet.ResolveInto(resolved);
+        RenderTarget resolved = _gpu.Scratch[(output.Width, output.Height, false, 0)];
+        sheet.ResolveInto(resolved);
         _gpu.Copy(resolved, output, blend: true);
     }
 

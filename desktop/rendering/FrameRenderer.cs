@@ -66,7 +66,11 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Waits until the GPU has done all that it was asked to.</summary>
     public void Finish() => _gpu.Gl.Finish();
 
-    public void Dispose() => _skia.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _skia.Dispose();
+    }
 
     private void PaintCanvases(Camera? camera, Region whole, Region screen)
     {
