@@ -1,6 +1,6 @@
 namespace Morv;
 
-/// <summary>The base of interface components that their owner sets up and refreshes.</summary>
+/// <summary>A piece of a screen that its owner sets up and refreshes.</summary>
 public class UIPanel : DisposableBehaviour
 {
     private Routine? m_coFadeInOutActive;
@@ -13,20 +13,24 @@ public class UIPanel : DisposableBehaviour
     {
     }
 
-    /// <summary>Shows the panel and fades up, or fades down and hides it. The callback applies the alpha.</summary>
+    /// <summary>Shows the panel and fades up, or fades down and hides it. Applying the alpha is the callback's job.</summary>
     public void setFadeInOutActive(bool isActive, float currentAlpha, float fadeInOutSpeed, Action<double, bool>? callback)
     {
         CoroutineHelper.stopCoroutine(this, ref m_coFadeInOutActive);
         if (isActive)
             Object.Active = true;
-        m_coFadeInOutActive = StartRoutine(coFadeInOutActive(isActive, currentAlpha, fadeInOutSpeed, callback));
-    }
 
-    private IEnumerator<Wait> coFadeInOutActive(bool isActive, float alpha, float speed, Action<double, bool>? callback)
-    {
-        yield return Wait.For(isActive
-            ? CoroutineHelper.coValueUp(alpha, 1, speed, callback)
-            : CoroutineHelper.coValueDown(alpha, 0, speed, callback));
-        Object.Active = isActive;
+        CoroutineHelper.startCoroutine(this, ref m_coFadeInOutActive, isActive
+            ? CoroutineHelper.coValueUp(currentAlpha, 1, fadeInOutSpeed, step)
+            : CoroutineHelper.coValueDown(currentAlpha, 0, fadeInOutSpeed, step));
+
+        void step(double alpha, bool isDone)
+        {
+            if (isDone)
+                m_coFadeInOutActive = null;
+            callback?.Invoke(alpha, isDone);
+            if (isDone && !isActive)
+                Object.Active = false;
+        }
     }
 }
