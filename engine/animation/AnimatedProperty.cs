@@ -6,8 +6,17 @@ internal sealed class AnimatedProperty : Asset
     public static readonly AnimatedProperty Position =
         Of<SceneObject>(o => Widen(o.LocalPosition), (o, value, _) => o.LocalPosition = value.AsVector3());
 
-    public static readonly AnimatedProperty Offset =
-        Of<SceneObject>(o => Widen(o.LocalPosition), (o, value, rest) => o.LocalPosition = (rest + value).AsVector3(), true);
+    // A widget rests at its anchored position, which stays true when its parent is replaced or resized.
+    public static readonly AnimatedProperty Offset = Of<SceneObject>(
+        o => o.Get<UiRect>()?.AnchoredPosition.AsVector4() ?? Widen(o.LocalPosition),
+        (o, value, rest) =>
+        {
+            if (o.Get<UiRect>() is { } rect)
+                rect.AnchoredPosition = (rest + value).AsVector2();
+            else
+                o.LocalPosition = (rest + value).AsVector3();
+        },
+        isRelative: true);
 
     public static readonly AnimatedProperty Turn = Of<SceneObject>(
         o => o.LocalRotation.AsVector4(),

@@ -51,7 +51,7 @@ public sealed partial class AnimationClip
 
     public AnimationClip Position(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Position, atTime);
 
-    /// <summary>An offset from where the object rests. Widgets keep their anchors.</summary>
+    /// <summary>An offset from where the object rests. A layout group places its own children: move something inside those.</summary>
     public AnimationClip Move(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) => Add(target, AnimatedProperty.Offset, keys);
 
     public AnimationClip Move(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Offset, atTime);

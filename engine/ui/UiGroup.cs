@@ -20,7 +20,7 @@ public sealed class UiGroup : Widget
         return alpha;
     }
 
-    internal static bool AllowsInteraction(SceneObject start)
+    public static bool AllowsInteraction(SceneObject start)
     {
         for (var o = start; o is not null; o = o.Parent)
         {

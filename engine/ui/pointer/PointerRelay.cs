@@ -9,11 +9,19 @@ public sealed class PointerRelay : Widget, IPointerDown, IPointerUp, IPointerCli
     public Action<PointerEvent>? Enter { get; set; }
     public Action<PointerEvent>? Exit { get; set; }
 
-    public void OnPointerDown(PointerEvent pointer) => Down?.Invoke(pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (UiGroup.AllowsInteraction(Object))
+            Down?.Invoke(pointer);
+    }
 
     public void OnPointerUp(PointerEvent pointer) => Up?.Invoke(pointer);
 
-    public void OnPointerClick(PointerEvent pointer) => Click?.Invoke(pointer);
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (UiGroup.AllowsInteraction(Object))
+            Click?.Invoke(pointer);
+    }
 
     public void OnPointerEnter(PointerEvent pointer) => Enter?.Invoke(pointer);
 

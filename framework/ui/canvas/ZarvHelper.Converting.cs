@@ -1,38 +1,8 @@
 namespace Morv;
 
 /// <summary>Placing widgets, and converting positions to a canvas.</summary>
-public static class ZarvHelper
+public static partial class ZarvHelper
 {
-    public static void setParent(SceneObject? parent, SceneObject child,
-        bool isFullScreen, bool resetLocalPosition = true, bool resetLocalScale = true, bool resetLocalRotation = true)
-    {
-        Console.assert(parent != null, "parent is null");
-        Console.assert(child != null, "child is null");
-
-        child!.SetParent(parent);
-        if (resetLocalPosition)
-            child.LocalPosition = Vector3.Zero;
-        if (resetLocalScale)
-            child.LocalScale = Vector3.One;
-        if (resetLocalRotation)
-            child.LocalRotation = Quaternion.Identity;
-        if (isFullScreen)
-            setFullScreen(child);
-    }
-
-    public static void setFullScreen(SceneObject obj)
-    {
-        Console.assert(obj != null, "obj is null");
-        obj?.Rect.Stretch();
-    }
-
-    /// <summary>Makes the child the last one, which is drawn in front, and resets its position and scale.</summary>
-    public static void setFront(SceneObject? parent, SceneObject child)
-    {
-        setParent(parent, child, false, true, true, false);
-        child.SiblingIndex = int.MaxValue;
-    }
-
     /// <summary>The anchored position at which a child of the canvas covers a point of the world.</summary>
     public static Vector2 worldToCanvasPosition(Camera camera, UiRect canvasRect, Vector3 worldPosition)
     {
