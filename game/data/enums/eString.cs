@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-/// <summary>Rows of the string table that code refers to. Names of fish, items, maps and missions are reached through their rows.</summary>
+/// <summary>Rows of the string table that code refers to. Other tables name the rest.</summary>
 public enum eString
 {
     None = 0,

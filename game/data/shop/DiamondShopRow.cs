@@ -14,5 +14,6 @@ public class DiamondShopRow : ShopRow
     }
 
     public override bool isNoAds() =>
-        m_productId != 0 && GameTableManager.instance.getRow<InAppProductRow>(eTable.InAppProduct, m_productId) is { isNoAds: true };
+        m_productId != 0
+        && GameTableManager.instance.getRow<InAppProductRow>(eTable.InAppProduct, m_productId) is { isNoAds: true };
 }
