@@ -1,0 +1,125 @@
+using System.Globalization;
+using Brookmere.Platform;
+
+namespace Brookmere.Game;
+
+/// <summary>
+/// Starts store purchases and reports how they ended. It grants nothing itself, so a purchase is finished with the store only
+/// when the callback of a caller who asked for that very product has taken it.
+/// </summary>
+public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListener
+{
+    /// <summary>The reason means nothing on success.</summary>
+    public delegate void PurchaseCallback(bool success, PurchaseFailure reason, string productId);
+
+    private const string LogPrefix = ">>>>>>>>>>>>>>>>>>>>> IAP ";
+
+    private readonly Dictionary<string, PurchaseCallback?> m_purchaseCallbacks = [];
+    private PurchaseCallback? m_restoreCallback;
+    private IPurchases? m_storeController;
+
+    public void initialize()
+    {
+        if (isInitialized())
+            return;
+        var products = GameTableManager.instance.getTable<InAppProductTable>(eTable.InAppProduct).rows;
+        Phone.Purchases.Start(products.Select(row => row.productId), this);
+    }
+
+    public bool isInitialized() => m_storeController != null;
+
+    public void buy(int inAppProductId, PurchaseCallback? callback) =>
+        buy(GameTableManager.instance.getRow<InAppProductRow>(eTable.InAppProduct, inAppProductId)?.productId ?? "", callback);
+
+    public void buy(string productId, PurchaseCallback? callback)
+    {
+        Console.trace(LogPrefix + "store buy {0}", productId);
+        if (findProduct(productId) is not { IsAvailable: true })
+        {
+            Console.trace(LogPrefix + "store failed buy {0}", productId);
+            callback?.Invoke(false, PurchaseFailure.StoreUnavailable, "");
+        }
+        else if (m_purchaseCallbacks.TryAdd(productId, callback))
+        {
+            m_storeController!.Buy(productId);
+        }
+        else
+        {
+            callback?.Invoke(false, PurchaseFailure.AlreadyInProgress, productId);
+        }
+    }
+
+    /// <summary>Calls back once for each restored product. Only Apple's store restores; elsewhere no callback comes.</summary>
+    public void RestorePurchases(PurchaseCallback? callback)
+    {
+        Console.trace(LogPrefix + "restorePurchases");
+        if (m_storeController == null)
+        {
+            callback?.Invoke(false, PurchaseFailure.StoreUnavailable, "");
+            return;
+        }
+        if (Phone.Device.Kind is not (DeviceKind.IPhone or DeviceKind.Mac))
+        {
+            Console.trace(LogPrefix + "RestorePurchases fail, Not supported on this platform {0}", Phone.Device.Kind);
+            return;
+        }
+
+        m_restoreCallback = callback;
+        // WIRE UIBLockMsg: post UIBLockMsg(true)
+        m_storeController.Restore(success =>
+        {
+            m_restoreCallback = null;
+            // WIRE UIBLockMsg: post UIBLockMsg(false)
+            Console.trace(LogPrefix + "RestorePurchases continues : {0}", success);
+            // WIRE GameUIManager: if (!success) GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.FailedRestorePurchases, false, null);
+        });
+    }
+
+    public void getLocalizedInfo(string productId, out string title, out string price)
+    {
+        Console.trace(LogPrefix + "getLocalizedInfo {0}", productId);
+        var product = findProduct(productId);
+        title = product?.Title ?? "";
+        price = product?.Price ?? "";
+    }
+
+    /// <param name="code">An ISO currency code.</param>
+    public static string GetCurrencySymbol(string code) => CultureInfo.GetCultures(CultureTypes.SpecificCultures)
+        .Where(culture => culture.Name.Length > 0)
+        .Select(culture => new RegionInfo(culture.Name))
+        .FirstOrDefault(region => region.ISOCurrencySymbol.Equals(code, StringComparison.OrdinalIgnoreCase))
+        ?.CurrencySymbol ?? "";
+
+    public void OnInitialized()
+    {
+        Console.trace(LogPrefix + "OnInitialized");
+        m_storeController = Phone.Purchases;
+    }
+
+    public void OnInitializeFailed(string message) => Console.error(LogPrefix + "OnInitializeFailed {0}", message);
+
+    public bool ProcessPurchase(string productId)
+    {
+        Console.trace(LogPrefix + "ProcessPurchase {0}", productId);
+        var callback = m_purchaseCallbacks.Remove(productId, out var buyer) ? buyer : m_restoreCallback;
+        callback?.Invoke(true, default, productId);
+        return callback != null;
+    }
+
+    public void OnPurchaseFailed(string productId, PurchaseFailure reason)
+    {
+        Console.error(LogPrefix + "OnPurchaseFailed {0}, resion {1}", productId, reason);
+        if (m_purchaseCallbacks.Remove(productId, out var callback))
+            callback?.Invoke(false, reason, productId);
+    }
+
+    void IPurchaseListener.Ready() => OnInitialized();
+
+    void IPurchaseListener.StartFailed(string message) => OnInitializeFailed(message);
+
+    bool IPurchaseListener.Deliver(string productId) => ProcessPurchase(productId);
+
+    void IPurchaseListener.Failed(string productId, PurchaseFailure reason) => OnPurchaseFailed(productId, reason);
+
+    private Product? findProduct(string productId) => m_storeController?.Products.FirstOrDefault(product => product.Id == productId);
+}
