@@ -30,7 +30,7 @@ public sealed class VirtualUserDB : GameVirtualDB
         {
             m_exp -= row.needExp;
             m_level++;
-            // WIRE FirebaseAnalyticsManager: FirebaseAnalyticsManager.instance.eventLevelUp(m_level);
+            FirebaseAnalyticsManager.instance.eventLevelUp(m_level);
         }
     }
 

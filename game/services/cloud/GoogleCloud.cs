@@ -22,8 +22,11 @@ public sealed class GoogleCloud : SocialCloud
         Phone.SavedGames.Commit(update, success => callback?.Invoke(success ? eResult.SUCCESS : eResult.FAIL));
     });
 
-    public override void load(Action<eResult>? callback) =>
-        open(callback, game => callback?.Invoke(restore(game.Data) ? eResult.SUCCESS : eResult.FAIL));
+    public override void load(Action<eResult>? callback) => open(callback, game =>
+    {
+        var isRestored = new VirtualDBParser().setCloudByteData(game.Data);
+        callback?.Invoke(isRestored ? eResult.SUCCESS : eResult.FAIL);
+    });
 
     public override void getSavedDataTime(Action<long>? callback) => open(
         _ => callback?.Invoke(0),
@@ -44,19 +47,5 @@ public sealed class GoogleCloud : SocialCloud
             else
                 opened(game);
         });
-    }
-
-    // The local server stores all records or none, and raises for whatever it cannot decrypt or parse.
-    private static bool restore(byte[] data)
-    {
-        try
-        {
-            return new VirtualDBParser().setCloudByteData(data);
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"The saved game cannot be restored: {e.Message}");
-            return false;
-        }
     }
 }

@@ -26,6 +26,6 @@ public sealed class GameAndroidNotification : GameNotification
         };
         Phone.Notifier.Schedule(AndroidHelper.isOreoOver()
             ? reminder with { Channel = (Phone.Device.AppId, "Channel") }
-            : reminder with { Group = (Phone.Device.AppName, GameTableManager.instance.getString((int)eString.NotificationGroupSummary)) });
+            : reminder with { Group = (Phone.Device.AppName, StringHelper.get(eString.NotificationGroupSummary)) });
     }
 }

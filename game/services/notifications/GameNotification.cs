@@ -17,5 +17,5 @@ public class GameNotification
     public virtual void setNotification(int id, int delay, string msg) { }
 
     public void setNotification(int id, int delay, eString messageid) =>
-        setNotification(id, delay, GameTableManager.instance.getString((int)messageid));
+        setNotification(id, delay, StringHelper.get(messageid));
 }

@@ -10,9 +10,13 @@ public sealed class GameNotificationManager : QuorSingleton<GameNotificationMana
 
     private GameNotification? m_notification;
 
+    // Kept from the start, because the server's manager may already be gone when this one hears of the quit.
+    private GameVirtualServer? m_server;
+
     public void initialize()
     {
         Console.trace("GameNotificationManager initialize");
+        m_server = GameServerManager.instance.getVirtualServer();
         createNotification();
         cancelNotifications();
     }
@@ -86,5 +90,5 @@ public sealed class GameNotificationManager : QuorSingleton<GameNotificationMana
             m_notification?.setNotification(id, delay, message);
     }
 
-    private static bool isDailyBonusReserved() => false; // WIRE GameServerManager
+    private bool isDailyBonusReserved() => m_server?.getDB<VirtualDailyBonusDB>(nameof(eVirtualDB.DAILYBONUS))?.isReserved() == true;
 }

@@ -57,14 +57,14 @@ public sealed class GameSocialManager : SocialManager<GameSocialManager>
     {
         Console.debug("social start login");
         // WIRE BackgroundPauseSystem: BackgroundPauseSystem.instance.isTempIgnore = true;
-        // WIRE UIBLockMsg: post UIBLockMsg(true)
+        GameMsgManager.instance.addMsg(new UIBLockMsg(true));
         login(platform, (success, error) =>
         {
-            // WIRE UIBLockMsg: post UIBLockMsg(false)
+            GameMsgManager.instance.addMsg(new UIBLockMsg(false));
             Console.debug("social login success {0} error {1}", success, error);
             if (success)
             {
-                // WIRE RefreshGpgsGameCenterMsg: post it
+                GameMsgManager.instance.addMsg(new RefreshGpgsGameCenterMsg());
             }
             else if (isLoginCancel(error))
             {

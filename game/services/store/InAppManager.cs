@@ -65,11 +65,11 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         }
 
         m_restoreCallback = callback;
-        // WIRE UIBLockMsg: post UIBLockMsg(true)
+        GameMsgManager.instance.addMsg(new UIBLockMsg(true));
         m_storeController.Restore(success =>
         {
             m_restoreCallback = null;
-            // WIRE UIBLockMsg: post UIBLockMsg(false)
+            GameMsgManager.instance.addMsg(new UIBLockMsg(false));
             Console.trace(LogPrefix + "RestorePurchases continues : {0}", success);
             // WIRE GameUIManager: if (!success) GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.FailedRestorePurchases, false, null);
         });

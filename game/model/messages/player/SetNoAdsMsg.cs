@@ -8,7 +8,7 @@ public sealed class SetNoAdsMsg : Msg
 
     public override void action()
     {
-        // WIRE GameAdsManager: GameAdsManager.instance.setNoAds(true);
+        GameAdsManager.instance.setNoAds(true);
         // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshNoAds();
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshNoAds();
     }
