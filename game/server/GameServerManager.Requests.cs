@@ -15,7 +15,8 @@ public sealed partial class GameServerManager
             if (!login.isTutorialCompleted)
                 startTutorial();
 
-            // WIRE GameSceneManager: void startLoading() => GameSceneManager.instance.startLoading(login, isFirst);
+            void startLoading() => GameSceneManager.instance.startLoading(login, isFirst);
+            startLoading(); // WIRE GameAdsManager: (drop this line)
             // WIRE GameAdsManager: if (isFirst) GameAdsManager.instance.initialize(login.isNoAds, startLoading);
             // WIRE GameAdsManager: else { GameAdsManager.instance.setNoAds(login.isNoAds); startLoading(); }
         });
@@ -45,7 +46,7 @@ public sealed partial class GameServerManager
             if (s2c is not S2C_ItemBuy bought)
                 return;
 
-            // WIRE GameSoundManager: GameSoundManager.instance.playOneShot(eSoundId.BuyItem);
+            GameSoundManager.instance.playOneShot(eSoundId.BuyItem);
             var bus = GameMsgManager.instance;
             bus.addMsg(new SetEquipItemMsg(bought.equip));
             bus.addMsg(new SetItemsMsg(bought.items, priceObject));

@@ -141,4 +141,5 @@ public enum eString
     CombinationCard = 19304,
     CongratulationCard = 19305,
     ShowAdsBonusCard = 19306,
+    LoadingText = 900001,
 }

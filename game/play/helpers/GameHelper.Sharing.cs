@@ -11,7 +11,7 @@ public static partial class GameHelper
     /// <summary>Hands a screenshot to the share sheet. The callback runs when that closes, whatever the result.</summary>
     public static void share(Action? callback)
     {
-        // WIRE BackgroundPauseSystem: when its instance exists: isTempIgnore = true;
+        BackgroundPauseSystem.instance.isTempIgnore = true;
         Phone.Share.SharePicture(captureScreenShot().EncodePng(), SharedFileName, Phone.Device.AppName, done: _ => callback?.Invoke());
     }
 

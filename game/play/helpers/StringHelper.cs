@@ -8,8 +8,7 @@ public static class StringHelper
 
     static readonly string[] s_gradeNames = ["", "D", "C", "B", "A", "S", "SS", "SSS"];
 
-    // WIRE OptionManager: static eStandardUnit standardUnit => OptionManager.instance.standardUnit;
-    static eStandardUnit standardUnit => eStandardUnit.Meter;
+    static eStandardUnit standardUnit => OptionManager.instance.standardUnit;
 
     /// <summary>Empty for id 0, and the id's digits for a missing row.</summary>
     public static string get(int stringid) => stringid == 0 ? "" : GameTableManager.instance.getString(stringid);

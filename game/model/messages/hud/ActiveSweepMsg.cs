@@ -16,7 +16,7 @@ public sealed class ActiveSweepMsg : Msg
 
     public override void action()
     {
-        // WIRE GameSoundManager: GameSoundManager.instance.playOneShot(eSoundId.FeverMax);
+        GameSoundManager.instance.playOneShot(eSoundId.FeverMax);
         // WIRE UIMainScene: MsgTargets.sceneUI?.setActiveSweep(m_isActive, m_sweep);
     }
 }

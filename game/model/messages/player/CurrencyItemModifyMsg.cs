@@ -42,7 +42,7 @@ public sealed class CurrencyItemModifyMsg : Msg
 
     void increaseAction()
     {
-        // WIRE GameSoundManager: GameSoundManager.instance.playCurrency(m_currencyType);
+        GameSoundManager.instance.playCurrency(m_currencyType);
         var iconCount = getGainEventCount(int.CreateSaturating(m_itemCount - m_oldItemCount));
         if (iconCount == 0 || !m_startObject.Exists())
         {

@@ -1,0 +1,19 @@
+namespace Brookmere.Game;
+
+/// <summary>The way into the game, for every host: the window, the development commands and the tests.</summary>
+public static class GameApp
+{
+    private const string FIRST_SCENE = "First";
+
+    static GameApp() => Statics.OnReset(() => minimumLogLevel = Console.eLevel.Off);
+
+    public static Console.eLevel minimumLogLevel { get; private set; }
+
+    /// <summary>Call on a runtime that has been started, then step it.</summary>
+    /// <param name="minimumLogLevel">Logged whatever the debug settings say, for hosts that watch for errors.</param>
+    public static void start(Console.eLevel minimumLogLevel = Console.eLevel.Off)
+    {
+        GameApp.minimumLogLevel = minimumLogLevel;
+        Stage.LoadScene(FIRST_SCENE);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brookmere.Game;
+
+public class GameObjectPool : ObjectPool
+{
+    protected override int reallocatedPoolCount => GameSettings.instance.pool.reallocateCount;
+}

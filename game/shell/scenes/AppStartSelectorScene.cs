@@ -1,0 +1,39 @@
+namespace Brookmere.Game;
+
+/// <summary>The first scene: it learns the device's language, loads the tables in it and moves on to the intro.</summary>
+public partial class AppStartSelectorScene : Component
+{
+    private LocalePlugin m_localePlugin = null!;
+    private Label m_failure = null!;
+
+    protected override void OnStart() => guard(() => m_localePlugin.initialize(() => guard(start)));
+
+    private static void start()
+    {
+        DebugSettings.instance.applyToGame();
+        Console.level = Math.Max(Console.level, (int)GameApp.minimumLogLevel);
+        GameTableManager.instance.initialize(null);
+
+        var quality = new GameQualitySettings();
+        if (quality.hasKey())
+            quality.restore();
+
+        GameSoundManager.instance.playBgm(eBgmId.Loading);
+        Stage.LoadScene(nameof(eScene.Intro));
+    }
+
+    /// <summary>There are no message boxes yet, and the string table may be the very file that is damaged.</summary>
+    private void guard(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            Console.exception(e);
+            m_failure.Text = $"Brookmere cannot read its own files. Please install it again; your save is safe.\n\n{e.Message}";
+            m_failure.Object.Parent!.Active = true;
+        }
+    }
+}

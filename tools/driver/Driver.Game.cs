@@ -1,0 +1,31 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tools;
+
+public sealed partial class Driver
+{
+    /// <summary>The main scene, or null while another is current.</summary>
+    public MainScene? MainScene => GameSceneManager.instance.getCurrentScene<MainScene>();
+
+    /// <summary>Starts the real game at its first scene, with errors logged, and steps until the player could play.</summary>
+    /// <param name="skipTutorial">Arrives as a player who has been here before.</param>
+    public void Boot(bool skipTutorial = true)
+    {
+        if (skipTutorial)
+        {
+            var tutorial = new VirtualTutorialDB();
+            tutorial.setCompleted();
+            Store.SetString(tutorial.getName(), Json.Write(tutorial));
+        }
+
+        GameApp.start(Morv.Console.eLevel.Error);
+        WaitForMainScene();
+    }
+
+    /// <summary>Steps until the loading screen has given way to the idle main scene.</summary>
+    public void WaitForMainScene()
+    {
+        WaitUntil(() => MainScene != null && Stage.Find<GameUILoading>() == null);
+        // WIRE MainScene: WaitUntil(() => MainScene!.getCurStateMachineCase() == (int)eFishingState.Idle);
+    }
+}
