@@ -1,0 +1,63 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tests;
+
+public sealed class GameHelperTests : ServerTest
+{
+    [Fact]
+    public void RetriesCompoundUpToTheLastRow()
+    {
+        var factors = Rows<RetryFishLineRow>(eTable.RetryFishLine).Select(row => 1 + row.lengthPercent / 100f).ToList();
+        Assert.Equal(100, GameHelper.calcFishLineLength(100, 0));
+        Assert.Equal(100 * factors[0] * factors[1], GameHelper.calcFishLineLength(100, 2), 0.001f);
+        Assert.Equal(GameHelper.calcFishLineLength(100, factors.Count), GameHelper.calcFishLineLength(100, 99));
+    }
+
+    [Fact]
+    public void GradeStarsStayCentredAsTheirRowShrinksAndGrows()
+    {
+        var star = new SceneObject("Star", new SceneObject("Row")).Add<Image>();
+        star.Object.Rect.SizeDelta = new Vector2(100);
+        List<Image>? stars = null;
+        foreach (var expected in new float[][] { [-90, 0, 90], [0], [-135, -45, 45, 135] })
+        {
+            stars = GameHelper.setFishGradeStar((eFishGrade)expected.Length, star, stars);
+            Assert.Equal(expected, star.Object.Parent!.Children.Where(child => child.Active).Select(child => child.LocalPosition.X));
+        }
+    }
+
+    [Fact]
+    public void EveryMissionsDescriptionNamesItsSubjectAndCount()
+    {
+        foreach (var row in Rows<MissionRow>(eTable.Mission))
+        {
+            var text = StringHelper.getMissionDescription(row, 77);
+            Assert.Equal(row.type != eMission.OpenWindow, text.Contains("77"));
+            Assert.Contains(row.type switch
+            {
+                eMission.SpecificFish => StringHelper.get(Row<FishModelRow>(eTable.FishModel, row.typeValue).nameId),
+                eMission.UpgradeItem => StringHelper.get((eItem)row.typeValue),
+                eMission.OverCasting => StringHelper.get(19162 - row.typeValue),
+                eMission.OpenWindow => StringHelper.get(Row<WindowNameRow>(eTable.WindowName, row.typeValue).nameId),
+                _ => "",
+            }, text);
+        }
+    }
+
+    [Theory]
+    [InlineData(59, "00:59", "00:59")]
+    [InlineData(3600, "01:00:00", "00:00")]
+    [InlineData(3700, "01:01:40", "01:40")]
+    public void TimesShowHoursOnlyWhenAskedAndNeeded(int seconds, string full, string withoutHours) =>
+        Assert.Equal((full, withoutHours), (StringHelper.secondToStr(seconds), StringHelper.secondToMS(seconds)));
+
+    [Theory]
+    [InlineData("ko-KR", eLanguage.Kr)]
+    [InlineData("pt_BR.UTF-8", eLanguage.Pt)]
+    [InlineData("zh-CN", eLanguage.Cn)]
+    [InlineData("zh-Hans-HK", eLanguage.Cn)]
+    [InlineData("zh-Hant-TW", eLanguage.Tw)]
+    [InlineData("zh", eLanguage.En)]
+    [InlineData("fr-FR", eLanguage.En)]
+    public void ALocaleChoosesTheLanguage(string locale, eLanguage expected) => Assert.Equal(expected, LanguageHelper.fromLocale(locale));
+}
