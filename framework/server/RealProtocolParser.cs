@@ -13,7 +13,7 @@ public sealed class RealProtocolParser
         public S2C? fromJson(string json) => Json.Read<T>(json) as S2C;
     }
 
-    readonly Dictionary<int, IParser> m_parsers = [];
+    private readonly Dictionary<int, IParser> m_parsers = [];
 
     public void addParser<T>(int protocol) where T : class
     {

@@ -13,14 +13,14 @@ public class RealServer : Server
         public string data = "";
     }
 
-    sealed record RequestState(int protocolType, Action<S2C> callback);
+    private sealed record RequestState(int protocolType, Action<S2C> callback);
 
     /// <summary>A status with its body, or the reason why no response came.</summary>
-    readonly record struct Response(HttpStatusCode status, string text, string? failure = null);
+    private readonly record struct Response(HttpStatusCode status, string text, string? failure = null);
 
-    static readonly HttpClient s_client = new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = 4 << 20 };
+    private static readonly HttpClient s_client = new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = 4 << 20 };
 
-    readonly RealProtocolParser m_protocolParser = new();
+    private readonly RealProtocolParser m_protocolParser = new();
 
     /// <summary>With <see cref="m_isHttps"/>: answer on a worker thread instead of blocking the caller.</summary>
     protected bool m_isHttpsAsync = true;
@@ -80,17 +80,17 @@ public class RealServer : Server
 
     protected virtual string? getUrl() => null;
 
-    string makePacketData(C2S packet) =>
+    private string makePacketData(C2S packet) =>
         m_isCrypt ? Json.Write(new PacketData { data = encrypt(toJson(packet)) }) : toJson(packet);
 
-    IEnumerator<Wait> coRecv(Task<Response> exchange, RequestState state)
+    private IEnumerator<Wait> coRecv(Task<Response> exchange, RequestState state)
     {
         while (!exchange.IsCompleted)
             yield return Wait.Frame;
         recv(exchange.Result, state);
     }
 
-    void recvOnWorker(Response response, RequestState state)
+    private void recvOnWorker(Response response, RequestState state)
     {
         try
         {
@@ -103,7 +103,7 @@ public class RealServer : Server
         }
     }
 
-    void recv(Response response, RequestState state)
+    private void recv(Response response, RequestState state)
     {
         if (response.failure is not null)
             recvError(response.failure, state.callback);
@@ -113,7 +113,7 @@ public class RealServer : Server
             recvSuccess(state.protocolType, response.text, state.callback);
     }
 
-    static async Task<Response> post(string? url, string body)
+    private static async Task<Response> post(string? url, string body)
     {
         try
         {

@@ -9,10 +9,10 @@ public class ServerManager<T> : QuorSingleton<T> where T : ServerManager<T>, new
         Real = 2,
     }
 
-    sealed record Request(int protocol, C2S packet, int serverType, Action<S2C> callback);
+    private sealed record Request(int protocol, C2S packet, int serverType, Action<S2C> callback);
 
-    readonly LinkedList<Request> m_requests = new();
-    readonly Dictionary<int, Server> m_servers = [];
+    private readonly LinkedList<Request> m_requests = new();
+    private readonly Dictionary<int, Server> m_servers = [];
 
     public virtual void initialize() { }
 

@@ -5,9 +5,9 @@ namespace Morv;
 public abstract partial class VirtualServer
 {
     /// <summary>For every record name, whether a text reads as that record.</summary>
-    readonly Dictionary<string, Predicate<string>> m_validators = [];
-    readonly OrderedDictionary<string, IVirtualDB> m_lazyDbs = [];
-    bool m_isLazyDb;
+    private readonly Dictionary<string, Predicate<string>> m_validators = [];
+    private readonly OrderedDictionary<string, IVirtualDB> m_lazyDbs = [];
+    private bool m_isLazyDb;
 
     /// <summary>Declares a record, and stores its starting values unless it is stored already.</summary>
     public void createDB<T>(string dbName) where T : class, IVirtualDB, new()
@@ -87,11 +87,11 @@ public abstract partial class VirtualServer
         clearLazyDB();
     }
 
-    void writeTogether(IEnumerable<IVirtualDB> dbs) =>
+    private void writeTogether(IEnumerable<IVirtualDB> dbs) =>
         storeTogether([.. dbs.Select(db => new Data { dbName = db.getName(), dbData = Json.Write(db, indented: true) })]);
 
     /// <summary>One flush for all, so that a crash cannot save a payment without what it bought.</summary>
-    void storeTogether(List<Data> datas)
+    private void storeTogether(List<Data> datas)
     {
         if (datas.Count == 0)
             return;
@@ -101,7 +101,7 @@ public abstract partial class VirtualServer
         Store.Flush();
     }
 
-    static T? parse<T>(string text) where T : class
+    private static T? parse<T>(string text) where T : class
     {
         if (string.IsNullOrEmpty(text))
             return null;

@@ -6,8 +6,8 @@ namespace Morv;
 /// </summary>
 public abstract partial class VirtualServer : Server
 {
-    readonly Dictionary<int, Protocol> m_protocols = [];
-    readonly OrderedDictionary<string, IVirtualDB> m_updateDbs = [];
+    private readonly Dictionary<int, Protocol> m_protocols = [];
+    private readonly OrderedDictionary<string, IVirtualDB> m_updateDbs = [];
 
     public override void initialize(Crypt? crypt)
     {
@@ -70,7 +70,7 @@ public abstract partial class VirtualServer : Server
             m_protocols.Clear();
     }
 
-    S2C runHandler(Protocol protocol, C2S packet)
+    private S2C runHandler(Protocol protocol, C2S packet)
     {
         try
         {

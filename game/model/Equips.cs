@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The mirror's equipment.</summary>
 public sealed class Equips
 {
-    readonly VirtualEquips m_equips = new();
+    private readonly VirtualEquips m_equips = new();
 
     public void set(VirtualEquips? equips)
     {

@@ -3,9 +3,9 @@ namespace Brookmere.Game;
 /// <summary>The mirror's current fishing turn, and the counters of this run's turns.</summary>
 public sealed class Fishing
 {
-    long m_fightStartTick;
-    float m_fishCurHp;
-    float m_fishMaxHp;
+    private long m_fightStartTick;
+    private float m_fishCurHp;
+    private float m_fishMaxHp;
 
     public int castingPercentRowId { get; set; }
     public int fishId { get; set; }

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The mirror's items and currencies.</summary>
 public sealed class Items
 {
-    readonly VirtualItems m_items = new();
+    private readonly VirtualItems m_items = new();
 
     /// <summary>Replaces the whole list.</summary>
     public void set(VirtualItems? items) => m_items.set(items);

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The mirror's cleared map missions.</summary>
 public sealed class Mission
 {
-    List<int> m_clearMapMissionIds = [];
+    private List<int> m_clearMapMissionIds = [];
 
     public void set(List<int>? clearMapMissionIds)
     {

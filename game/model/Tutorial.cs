@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The mirror's tutorial progress.</summary>
 public sealed class Tutorial
 {
-    bool m_isFighted;
+    private bool m_isFighted;
 
     public bool isCompleted { get; private set; }
 

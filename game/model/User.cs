@@ -45,7 +45,8 @@ public sealed class User : NonQuorSingleton<User>
         this.exp = exp;
     }
 
-    public VirtualItem? getEquipItem(eItem itemType) => equips.find(itemType) is { } equip ? items.find(itemType, equip.itemId) : null;
+    public VirtualItem? getEquipItem(eItem itemType) =>
+        equips.find(itemType) is { } equip ? items.find(itemType, equip.itemId) : null;
 
     public bool isEquipItem(eItem itemType, int itemId) => getEquipItem(itemType)?.id == itemId;
 

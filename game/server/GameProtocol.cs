@@ -72,7 +72,7 @@ public abstract class GameProtocol<TRequest> : Protocol where TRequest : C2S_Gam
         return userDB;
     }
 
-    protected static long doubledByAds(long amount, bool isShowAds) => isShowAds ? amount * 2 : amount;
+    protected static long doubledByAds(long amount, bool isShowAds) => isShowAds ? amount * Constants.ADS_REWARD_WEIGHT : amount;
 
     /// <summary>Offers an action to the base mission. Returns the mission when the action counts, else null.</summary>
     protected static VirtualMission? countBaseMission(Predicate<VirtualMissionDB> check)

@@ -16,9 +16,14 @@ public sealed partial class GameServerManager
                 startTutorial();
 
             void startLoading() => GameSceneManager.instance.startLoading(login, isFirst);
-            startLoading(); // WIRE GameAdsManager: (drop this line)
-            // WIRE GameAdsManager: if (isFirst) GameAdsManager.instance.initialize(login.isNoAds, startLoading);
-            // WIRE GameAdsManager: else { GameAdsManager.instance.setNoAds(login.isNoAds); startLoading(); }
+            if (isFirst)
+            {
+                GameAdsManager.instance.initialize(login.isNoAds, startLoading);
+                return;
+            }
+
+            GameAdsManager.instance.setNoAds(login.isNoAds);
+            startLoading();
         });
     }
 
@@ -60,7 +65,7 @@ public sealed partial class GameServerManager
         });
     }
 
-    static void startTutorial()
+    private static void startTutorial()
     {
         // WIRE UITutorialManager: UITutorialManager.create();
         var debug = DebugSettings.instance;

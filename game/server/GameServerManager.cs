@@ -6,7 +6,7 @@ namespace Brookmere.Game;
 /// </summary>
 public sealed partial class GameServerManager : ServerManager<GameServerManager>
 {
-    const int VirtualType = (int)eType.Virtual;
+    private const int VirtualType = (int)eType.Virtual;
 
     /// <summary>The tables must be loaded first: new records take their starting values from them.</summary>
     public override void initialize()
@@ -39,13 +39,13 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
         // WIRE GameUIManager: GameUIManager.instance.openCurrencyNotEnoughWindow(currencyType, false);
     }
 
-    void createVirtualServer()
+    private void createVirtualServer()
     {
         var crypt = ServerSettings.instance.crypt;
         createServer<GameVirtualServer>(VirtualType, new Server.Crypt(crypt.iv, crypt.key));
     }
 
-    void requestErrorCallback(S2C s2c)
+    private void requestErrorCallback(S2C s2c)
     {
         // A full aquarium is for the caller to handle: it offers to make room.
         var error = (eProtocolError)s2c.error;

@@ -89,5 +89,5 @@ public sealed class GameVirtualServer : VirtualServer
         add(eVirtualProtocol.GetCardHand, new VirtualProtocolGetCardHand());
     }
 
-    void add(eVirtualProtocol id, Protocol protocol) => addProtocol((int)id, protocol);
+    private void add(eVirtualProtocol id, Protocol protocol) => addProtocol((int)id, protocol);
 }

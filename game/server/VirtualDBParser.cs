@@ -5,8 +5,8 @@ namespace Brookmere.Game;
 /// <summary>The cloud save's content: all records as one encrypted text.</summary>
 public sealed class VirtualDBParser
 {
-    static GameVirtualServer server => GameServerManager.instance.getVirtualServer();
-    static AESSettings.Crypto crypto => AESSettings.instance.db;
+    private static GameVirtualServer server => GameServerManager.instance.getVirtualServer();
+    private static AESSettings.Crypto crypto => AESSettings.instance.db;
 
     public string getData() => server.getAllDbData<eVirtualDB>(crypto.iv, crypto.key);
 

@@ -16,7 +16,7 @@ public sealed partial class CardDrawer
         return genealogy;
     }
 
-    static eCardGenealogy rate(Cards cards)
+    private static eCardGenealogy rate(Cards cards)
     {
         if (isRoyalFlush(cards)) return eCardGenealogy.RoyalFlush;
         if (isStraightFlush(cards)) return eCardGenealogy.StraightFlush;
@@ -34,24 +34,24 @@ public sealed partial class CardDrawer
         };
     }
 
-    static bool isRoyalFlush(Cards cards) => isStraightFlush(cards) && cards[0].number == 10;
+    private static bool isRoyalFlush(Cards cards) => isStraightFlush(cards) && cards[0].number == 10;
 
-    static bool isStraightFlush(Cards cards) => isStraight(cards) && isFlush(cards);
+    private static bool isStraightFlush(Cards cards) => isStraight(cards) && isFlush(cards);
 
-    static bool isFourOfAKind(Cards cards) => cards.Exists(card => findNumberCount(cards, card.number) >= 4);
+    private static bool isFourOfAKind(Cards cards) => cards.Exists(card => findNumberCount(cards, card.number) >= 4);
 
-    static bool isFullHouse(Cards cards) => cards.Count == CardHand.FiveCount && isThreeFull(cards) && getOnePairCount(cards) == 1;
+    private static bool isFullHouse(Cards cards) => cards.Count == CardHand.FiveCount && isThreeFull(cards) && getOnePairCount(cards) == 1;
 
-    static bool isFlush(Cards cards) => cards.Count == CardHand.FiveCount && cards.TrueForAll(card => card.suit == cards[0].suit);
+    private static bool isFlush(Cards cards) => cards.Count == CardHand.FiveCount && cards.TrueForAll(card => card.suit == cards[0].suit);
 
     /// <summary>Only in hand order, and a run may wrap from the king over the ace.</summary>
-    static bool isStraight(Cards cards) =>
+    private static bool isStraight(Cards cards) =>
         cards.Count == CardHand.FiveCount
         && cards.Zip(cards.Skip(1)).All(pair => pair.Second.number == getNextNumber(pair.First.number));
 
-    static bool isThreeFull(Cards cards) => cards.Exists(card => findNumberCount(cards, card.number) == 3);
+    private static bool isThreeFull(Cards cards) => cards.Exists(card => findNumberCount(cards, card.number) == 3);
 
-    static int getOnePairCount(Cards cards) => cards.Count(card => findNumberCount(cards, card.number) == 2) / 2;
+    private static int getOnePairCount(Cards cards) => cards.Count(card => findNumberCount(cards, card.number) == 2) / 2;
 
-    static int findNumberCount(Cards cards, int number) => cards.Count(card => card.number == number);
+    private static int findNumberCount(Cards cards, int number) => cards.Count(card => card.number == number);
 }

@@ -3,8 +3,6 @@ namespace Brookmere.Game;
 /// <summary>Deals a hand backwards: its combination is chosen first, then cards are taken from the deck to make it.</summary>
 public sealed partial class CardDrawer
 {
-    const int SuitSize = 13;
-
     /// <param name="forceGenealogy">An <see cref="eCardGenealogy"/>, or a negative number to draw one by weight.</param>
     public CardHand draw(int forceGenealogy, bool exceptGenealogyNone)
     {
@@ -23,7 +21,7 @@ public sealed partial class CardDrawer
         return hand;
     }
 
-    static void drawCard(CardHand hand, List<CardRow> pool)
+    private static void drawCard(CardHand hand, List<CardRow> pool)
     {
         Action<CardHand, List<CardRow>> deal = hand.fullGenealogy switch
         {
@@ -42,7 +40,7 @@ public sealed partial class CardDrawer
     }
 
     /// <summary>Fills the hand up with cards that pair with nothing.</summary>
-    static void addLastCardIds(CardHand hand, List<CardRow> pool)
+    private static void addLastCardIds(CardHand hand, List<CardRow> pool)
     {
         while (hand.count < CardHand.FullCount)
         {
@@ -52,25 +50,25 @@ public sealed partial class CardDrawer
         }
     }
 
-    static void drawOnePair(CardHand hand, List<CardRow> pool) => drawSameNumber(hand, pool, 2);
+    private static void drawOnePair(CardHand hand, List<CardRow> pool) => drawSameNumber(hand, pool, 2);
 
-    static void drawThreeFull(CardHand hand, List<CardRow> pool) => drawSameNumber(hand, pool, 3);
+    private static void drawThreeFull(CardHand hand, List<CardRow> pool) => drawSameNumber(hand, pool, 3);
 
-    static void drawFourOfAKind(CardHand hand, List<CardRow> pool) => drawSameNumber(hand, pool, 4);
+    private static void drawFourOfAKind(CardHand hand, List<CardRow> pool) => drawSameNumber(hand, pool, 4);
 
-    static void drawTwoPair(CardHand hand, List<CardRow> pool)
+    private static void drawTwoPair(CardHand hand, List<CardRow> pool)
     {
         drawOnePair(hand, pool);
         drawOnePair(hand, pool);
     }
 
-    static void drawFullHouse(CardHand hand, List<CardRow> pool)
+    private static void drawFullHouse(CardHand hand, List<CardRow> pool)
     {
         drawOnePair(hand, pool);
         drawThreeFull(hand, pool);
     }
 
-    static void drawSameNumber(CardHand hand, List<CardRow> pool, int count)
+    private static void drawSameNumber(CardHand hand, List<CardRow> pool, int count)
     {
         var first = popRand(pool);
         hand.add(first, true);
@@ -79,7 +77,7 @@ public sealed partial class CardDrawer
         removesByNumber(pool, first.number);
     }
 
-    static void drawFlush(CardHand hand, List<CardRow> pool)
+    private static void drawFlush(CardHand hand, List<CardRow> pool)
     {
         var first = popRand(pool);
         hand.add(first, true);
@@ -89,14 +87,14 @@ public sealed partial class CardDrawer
         hand.add(peekRand(pool.FindAll(card => card.suit != first.suit)), false);
     }
 
-    static void drawStraight(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popRand(pool), isOneSuit: false);
+    private static void drawStraight(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popRand(pool), isOneSuit: false);
 
-    static void drawStraightFlush(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popRand(pool), isOneSuit: true);
+    private static void drawStraightFlush(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popRand(pool), isOneSuit: true);
 
-    static void drawRoyalFlush(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popByNumber(pool, 10), isOneSuit: true);
+    private static void drawRoyalFlush(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popByNumber(pool, 10), isOneSuit: true);
 
     /// <summary>Five numbers in a row, and a stray card anywhere among them, which as a rule breaks the first five.</summary>
-    static void drawRun(CardHand hand, List<CardRow> pool, CardRow first, bool isOneSuit)
+    private static void drawRun(CardHand hand, List<CardRow> pool, CardRow first, bool isOneSuit)
     {
         hand.add(first, true);
         for (var number = getNextNumber(first.number); hand.count < CardHand.FiveCount; number = getNextNumber(number))
@@ -107,9 +105,9 @@ public sealed partial class CardDrawer
     }
 
     /// <summary>Six different numbers with gaps between them, and at most four cards of a suit.</summary>
-    static void drawNone(CardHand hand, List<CardRow> pool)
+    private static void drawNone(CardHand hand, List<CardRow> pool)
     {
-        List<int> numbers = [Rng.Range(1, SuitSize + 1)];
+        List<int> numbers = [Rng.Range(1, Constants.CARD_COUNT_IN_A_SUIT + 1)];
         var gapCount = 0;
         for (var step = 1; step < CardHand.FullCount; step++)
         {
@@ -133,24 +131,24 @@ public sealed partial class CardDrawer
         }
     }
 
-    static int getNextNumber(int number) => number % SuitSize + 1;
+    private static int getNextNumber(int number) => number % Constants.CARD_COUNT_IN_A_SUIT + 1;
 
-    static CardRow findRow(List<CardRow> pool, int number, eCardSuit suit) =>
+    private static CardRow findRow(List<CardRow> pool, int number, eCardSuit suit) =>
         pool.First(card => card.number == number && card.suit == suit);
 
-    static CardRow peekRand(List<CardRow> pool) => SystemHelper.pickRand(pool);
+    private static CardRow peekRand(List<CardRow> pool) => SystemHelper.pickRand(pool);
 
-    static CardRow peekByNumber(List<CardRow> pool, int number) => peekRand(pool.FindAll(card => card.number == number));
+    private static CardRow peekByNumber(List<CardRow> pool, int number) => peekRand(pool.FindAll(card => card.number == number));
 
-    static CardRow popRand(List<CardRow> pool) => pop(pool, peekRand(pool));
+    private static CardRow popRand(List<CardRow> pool) => pop(pool, peekRand(pool));
 
-    static CardRow popByNumber(List<CardRow> pool, int number) => pop(pool, peekByNumber(pool, number));
+    private static CardRow popByNumber(List<CardRow> pool, int number) => pop(pool, peekByNumber(pool, number));
 
-    static CardRow popByNumberAndSuit(List<CardRow> pool, int number, eCardSuit suit) => pop(pool, findRow(pool, number, suit));
+    private static CardRow popByNumberAndSuit(List<CardRow> pool, int number, eCardSuit suit) => pop(pool, findRow(pool, number, suit));
 
-    static void removesByNumber(List<CardRow> pool, int number) => pool.RemoveAll(card => card.number == number);
+    private static void removesByNumber(List<CardRow> pool, int number) => pool.RemoveAll(card => card.number == number);
 
-    static CardRow pop(List<CardRow> pool, CardRow card)
+    private static CardRow pop(List<CardRow> pool, CardRow card)
     {
         pool.Remove(card);
         return card;

@@ -17,12 +17,12 @@ public sealed class CardHand
     }
 
     public const int FiveCount = 5;
-    public const int FullCount = 6;
+    public const int FullCount = Constants.MAX_BETTING_CARD_COUNT;
 
-    List<Card> m_cards = [];
-    eCardGenealogy m_fullGenealogy;
-    eCardGenealogy m_fiveGenealogy;
-    int m_openCount;
+    private List<Card> m_cards = [];
+    private eCardGenealogy m_fullGenealogy;
+    private eCardGenealogy m_fiveGenealogy;
+    private int m_openCount;
 
     public eCardGenealogy fullGenealogy => m_fullGenealogy;
     public eCardGenealogy fiveGenealogy => m_fiveGenealogy;

@@ -4,7 +4,7 @@ namespace Brookmere.Game;
 
 public static partial class GameHelper
 {
-    const string SharedFileName = "Brookmere.png";
+    private const string SharedFileName = "Brookmere.png";
 
     public static Texture captureScreenShot() => Screenshot.Capture();
 
@@ -12,11 +12,20 @@ public static partial class GameHelper
     public static void share(Action? callback)
     {
         BackgroundPauseSystem.instance.isTempIgnore = true;
-        Phone.Share.SharePicture(captureScreenShot().EncodePng(), SharedFileName, Phone.Device.AppName, done: _ => callback?.Invoke());
+        var picture = captureScreenShot().EncodePng();
+        Phone.Share.SharePicture(picture, SharedFileName, Phone.Device.AppName, done: _ => callback?.Invoke());
     }
 
-    // WIRE GraphicHelper: (server is on it) getScreenShotFullPath, shareScreenShotAndroidX and callAndroidFileProvider forward to it
+    public static string getScreenShotFullPath(string filename) => GraphicHelper.getScreenShotFullPath(filename);
+
+    public static void shareScreenShotAndroidX(
+        Component host, string title, string description, string filename, bool needCapture, Action? callback) =>
+        GraphicHelper.shareScreenShotAndroidX(host, title, description, filename, needCapture, callback);
+
+    public static void callAndroidFileProvider(string fullPath, string title, string description, bool isAndroidX) =>
+        GraphicHelper.callAndroidFileProvider(fullPath, title, description, isAndroidX);
 
     public static void sendExceptionMail(string body) =>
-        new Mail().send(GameSettings.instance.app.helpMailAddress, $"{Phone.Device.AppName}({Phone.Device.AppVersion}) exception", body);
+        new Mail().send(
+            GameSettings.instance.app.helpMailAddress, $"{Phone.Device.AppName}({Phone.Device.AppVersion}) exception", body);
 }

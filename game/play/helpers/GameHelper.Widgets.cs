@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 public static partial class GameHelper
 {
     /// <summary>The distance between two grade stars, in star widths: they overlap a little.</summary>
-    const float StarSpacing = 0.9f;
+    private const float StarSpacing = 0.9f;
 
     /// <summary>Shows one star per grade step, in a row centred on the parent of <paramref name="originalStar"/>.</summary>
     /// <param name="stars">The list of an earlier call, or null on the first. It grows when it is too short.</param>

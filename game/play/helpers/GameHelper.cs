@@ -3,16 +3,13 @@ namespace Brookmere.Game;
 /// <summary>Conversions and checks that the server, the scene and the screens share.</summary>
 public static partial class GameHelper
 {
-    /// <summary>The units of line length that the player sees, in one unit of the scene.</summary>
-    const float LineLengthPerDistance = 10;
-
     public static bool isValidGrade(eFishGrade fishGrade) => fishGrade > eFishGrade.None;
 
     public static float fishLineLengthToRealDistance(float fishLineLength, float realDistanceOffset) =>
-        fishLineLength / LineLengthPerDistance + realDistanceOffset;
+        fishLineLength / Constants.REAL_VIEW_SCALE + realDistanceOffset;
 
     public static float realDistanceToFishLineLength(float realDistance, float realDistanceOffset) =>
-        (realDistance - realDistanceOffset) * LineLengthPerDistance;
+        (realDistance - realDistanceOffset) * Constants.REAL_VIEW_SCALE;
 
     public static int fishSizeFloatToInt(float fishSize) => (int)(fishSize * 100);
 

@@ -3,12 +3,12 @@ namespace Brookmere.Game;
 /// <summary>The texts of the string table, and the game's formats for units, times and missions.</summary>
 public static class StringHelper
 {
-    const float InchesPerCentimetre = 0.3936996f;
-    const float YardsPerMetre = 1.09361f;
+    private const float InchesPerCentimetre = 0.3936996f;
+    private const float YardsPerMetre = 1.09361f;
 
-    static readonly string[] s_gradeNames = ["", "D", "C", "B", "A", "S", "SS", "SSS"];
+    private static readonly string[] s_gradeNames = ["", "D", "C", "B", "A", "S", "SS", "SSS"];
 
-    static eStandardUnit standardUnit => OptionManager.instance.standardUnit;
+    private static eStandardUnit standardUnit => OptionManager.instance.standardUnit;
 
     /// <summary>Empty for id 0, and the id's digits for a missing row.</summary>
     public static string get(int stringid) => stringid == 0 ? "" : GameTableManager.instance.getString(stringid);
@@ -78,10 +78,10 @@ public static class StringHelper
         };
     }
 
-    static string getFishName(int fishModelId) =>
+    private static string getFishName(int fishModelId) =>
         get(GameTableManager.instance.getRow<FishModelRow>(eTable.FishModel, fishModelId)?.nameId ?? 0);
 
-    static string getCastingName(eCastingResult result) => get(result switch
+    private static string getCastingName(eCastingResult result) => get(result switch
     {
         eCastingResult.Nice => eString.CastingNice,
         eCastingResult.Great => eString.CastingGreat,
@@ -89,7 +89,7 @@ public static class StringHelper
         _ => eString.None,
     });
 
-    static string getWindowName(int resourceId)
+    private static string getWindowName(int resourceId)
     {
         if (GameTableManager.instance.getRow<WindowNameRow>(eTable.WindowName, resourceId) is { } row)
             return get(row.nameId);
@@ -98,7 +98,7 @@ public static class StringHelper
         return "";
     }
 
-    static string toStandardUnit(string format, float metric, eString metricName, float imperialFactor, eString imperialName) =>
+    private static string toStandardUnit(string format, float metric, eString metricName, float imperialFactor, eString imperialName) =>
         standardUnit switch
         {
             eStandardUnit.Meter => string.Format(format, metric, get(metricName)),

@@ -3,10 +3,10 @@ namespace Brookmere.Game;
 /// <summary>One place in the aquarium, and the fish that grows in it.</summary>
 public sealed class VirtualAquariumSlot
 {
-    int m_slotId;
-    int m_fishId;
-    float m_size;
-    long m_maxGrowthTime;
+    private int m_slotId;
+    private int m_fishId;
+    private float m_size;
+    private long m_maxGrowthTime;
 
     public VirtualAquariumSlot() { }
 

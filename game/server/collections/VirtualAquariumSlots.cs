@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The slots that the player has opened; never more than the slot table has rows.</summary>
 public sealed class VirtualAquariumSlots
 {
-    List<VirtualAquariumSlot> m_slots = [];
+    private List<VirtualAquariumSlot> m_slots = [];
 
     public int slotCount => m_slots.Count;
 

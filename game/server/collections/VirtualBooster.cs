@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class VirtualBooster
 {
-    eBooster m_type;
-    long m_endTime;
+    private eBooster m_type;
+    private long m_endTime;
 
     public VirtualBooster() { }
 

@@ -3,11 +3,11 @@ namespace Brookmere.Game;
 /// <summary>A species that the player has caught on a map.</summary>
 public sealed class VirtualCatalogData
 {
-    int m_mapId;
-    int m_fishModelId;
-    float m_fishSize;
-    bool m_isReceived;
-    eFishGrade m_fishGrade;
+    private int m_mapId;
+    private int m_fishModelId;
+    private float m_fishSize;
+    private bool m_isReceived;
+    private eFishGrade m_fishGrade;
 
     public VirtualCatalogData() { }
 

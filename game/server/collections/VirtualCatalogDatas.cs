@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The catalog: one entry for each map and species caught.</summary>
 public sealed class VirtualCatalogDatas
 {
-    List<VirtualCatalogData> m_datas = [];
+    private List<VirtualCatalogData> m_datas = [];
 
     public IReadOnlyList<VirtualCatalogData> getEnumerator() => m_datas;
 

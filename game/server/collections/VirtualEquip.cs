@@ -3,8 +3,8 @@ namespace Brookmere.Game;
 /// <summary>Which item of one kind is equipped.</summary>
 public sealed class VirtualEquip
 {
-    eItem m_itemType;
-    int m_itemId;
+    private eItem m_itemType;
+    private int m_itemId;
 
     public VirtualEquip() { }
 

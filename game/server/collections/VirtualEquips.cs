@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The equipment: one entry for each item kind.</summary>
 public sealed class VirtualEquips
 {
-    List<VirtualEquip> m_equips = [];
+    private List<VirtualEquip> m_equips = [];
 
     public IReadOnlyList<VirtualEquip> getEnumerator() => m_equips;
 

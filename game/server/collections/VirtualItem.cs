@@ -3,10 +3,10 @@ namespace Brookmere.Game;
 /// <summary>Something the player owns. Gold and diamonds are items too, with the currency as their id.</summary>
 public sealed class VirtualItem
 {
-    eItem m_type;
-    int m_id;
-    long m_count;
-    int m_level;
+    private eItem m_type;
+    private int m_id;
+    private long m_count;
+    private int m_level;
 
     public VirtualItem() { }
 

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>A list of items, with at most one entry for each kind and id.</summary>
 public sealed class VirtualItems
 {
-    List<VirtualItem> m_items = [];
+    private List<VirtualItem> m_items = [];
 
     public IReadOnlyList<VirtualItem> getEnumerator() => m_items;
 
@@ -110,7 +110,7 @@ public sealed class VirtualItems
             m_items.ForEach(callback);
     }
 
-    VirtualItem findOrAppend(eItem itemType, int itemId, int level)
+    private VirtualItem findOrAppend(eItem itemType, int itemId, int level)
     {
         Console.assert(itemType != eItem.None, "_itemType is null");
         Console.assert(itemId > 0, "invalid _itemId {0}", itemId);

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class VirtualMissions
 {
-    List<VirtualMission> m_missions = [];
+    private List<VirtualMission> m_missions = [];
 
     public IReadOnlyList<VirtualMission> getEnumerator() => m_missions;
 

@@ -14,7 +14,7 @@ public sealed class VirtualProtocolCaughtFishSell : GameProtocol<C2S_CaughtFishS
         return new S2C_CaughtFishSell { level = userDB.level, exp = userDB.exp, item = item };
     }
 
-    static long checkAdsAndBooster(int amount, bool isShowAds, VirtualBoosterDB boosterDB, eBooster type)
+    private static long checkAdsAndBooster(int amount, bool isShowAds, VirtualBoosterDB boosterDB, eBooster type)
     {
         var times = boosterDB.isActive(type) ? require(getTable<BoosterTable>(eTable.Booster).getRow(type)).rewardTimes : 1;
         return doubledByAds(amount, isShowAds) * times;

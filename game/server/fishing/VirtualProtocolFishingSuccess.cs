@@ -52,7 +52,7 @@ public sealed class VirtualProtocolFishingSuccess : GameProtocol<C2S_FishingSucc
     }
 
     /// <returns>Whether the species is new to the catalog.</returns>
-    static bool addToCatalog(VirtualCatalogDB catalogDB, FishModelRow model, eFishGrade grade, float size)
+    private static bool addToCatalog(VirtualCatalogDB catalogDB, FishModelRow model, eFishGrade grade, float size)
     {
         if (model.mapId <= 0)
             return false;
@@ -63,7 +63,7 @@ public sealed class VirtualProtocolFishingSuccess : GameProtocol<C2S_FishingSucc
         return isNew;
     }
 
-    static void checkOpenNextMap(VirtualMapDB mapDB, VirtualMissionDB missionDB)
+    private static void checkOpenNextMap(VirtualMapDB mapDB, VirtualMissionDB missionDB)
     {
         if (mapDB.playMapId == mapDB.lastMapId && missionDB.isAllClearMapMission(mapDB.playMapId) && mapDB.incLastMapId())
             save(mapDB);

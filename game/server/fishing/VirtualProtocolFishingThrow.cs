@@ -33,7 +33,7 @@ public sealed class VirtualProtocolFishingThrow : GameProtocol<C2S_FishingThrow>
         };
     }
 
-    static int? takeChallengeFish(VirtualFishingDB fishingDB)
+    private static int? takeChallengeFish(VirtualFishingDB fishingDB)
     {
         var fishModelId = fishingDB.challengeFishModelId;
         if (fishModelId < 1)
@@ -43,7 +43,7 @@ public sealed class VirtualProtocolFishingThrow : GameProtocol<C2S_FishingThrow>
         return getTable<FishTable>(eTable.Fish).getRandFishIdByFishModel(fishModelId);
     }
 
-    static int? takeScriptedFish(VirtualFishingDB fishingDB)
+    private static int? takeScriptedFish(VirtualFishingDB fishingDB)
     {
         var index = fishingDB.firstOrderIndex;
         var fishId = getTable<FirstFishOrderTable>(eTable.FirstFishOrder).getFishId(ref index);
@@ -54,7 +54,7 @@ public sealed class VirtualProtocolFishingThrow : GameProtocol<C2S_FishingThrow>
         return fishId;
     }
 
-    static float getSpawnLength(VirtualItemDB itemDB, int castingPercentRowId)
+    private static float getSpawnLength(VirtualItemDB itemDB, int castingPercentRowId)
     {
         var percent = getRow<CastingPercentRow>(eTable.CastingPercent, castingPercentRowId).fishLinePercent;
         var line = itemDB.getEquipItem(eItem.FishLine) ?? throw new Refusal(eProtocolError.NotFindUserItem);
@@ -67,7 +67,7 @@ public sealed class VirtualProtocolFishingThrow : GameProtocol<C2S_FishingThrow>
     }
 
     /// <summary>The cast's length decides which fish are in reach, and the bait picks among their grades.</summary>
-    static int spawnFish(int mapId, int baitId, float spawnLength)
+    private static int spawnFish(int mapId, int baitId, float spawnLength)
     {
         Console.trace("맵 id {0}", mapId);
         var inReach = getTable<FishModelTable>(eTable.FishModel).getIdEnumerator(mapId)

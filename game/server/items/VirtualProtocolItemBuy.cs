@@ -24,24 +24,24 @@ public sealed class VirtualProtocolItemBuy : GameProtocol<C2S_ItemBuy>
         };
     }
 
-    static Price getPrice(eItem itemType, int itemId) => itemType switch
+    private static Price getPrice(eItem itemType, int itemId) => itemType switch
     {
         eItem.FishBait => getFishBaitPrice(itemId),
         eItem.Rod or eItem.Reel or eItem.FishLine => getEquipItemPrice(itemType, itemId),
         _ => throw new Refusal(eProtocolError.FailedFindTableRow),
     };
 
-    static Price getFishBaitPrice(int itemId)
+    private static Price getFishBaitPrice(int itemId)
     {
         var row = getRow<FishBaitRow>(eTable.FishBait, itemId);
         return new Price(row.buyPriceType, row.buyPrice, row.count);
     }
 
-    static Price getEquipItemPrice(eItem itemType, int itemId)
+    private static Price getEquipItemPrice(eItem itemType, int itemId)
     {
         var row = getRow<FishingItemRow>(tables.itemTypeToItemTableId(itemType), itemId);
         return new Price(row.buyPriceType, row.buyPrice, 1);
     }
 
-    readonly record struct Price(eCurrency currencyType, int amount, int itemCount);
+    private readonly record struct Price(eCurrency currencyType, int amount, int itemCount);
 }

@@ -25,7 +25,7 @@ public sealed class VirtualProtocolItemUpgrade : GameProtocol<C2S_ItemUpgrade>
         };
     }
 
-    static FishingItemUpgradeRow getNextUpgradeRow(VirtualItem item)
+    private static FishingItemUpgradeRow getNextUpgradeRow(VirtualItem item)
     {
         var rowData = tables.getFishingItemRowData2(item.type, item.id, item.level);
         if (rowData is not { item: not null, upgrade: { } upgrade })
@@ -36,8 +36,8 @@ public sealed class VirtualProtocolItemUpgrade : GameProtocol<C2S_ItemUpgrade>
         return getRow<FishingItemUpgradeRow>(rowData.upgradeTable, upgrade.nextId);
     }
 
-    /// <summary>A running cool time is not checked here: the screen offers the advertisement only when the status allows it.</summary>
-    static void startAdsCoolTime(eItem itemType)
+    /// <summary>A running cool time is not checked: the screen offers the advertisement only when the status allows.</summary>
+    private static void startAdsCoolTime(eItem itemType)
     {
         var adsDB = read<VirtualAdsDB>();
         adsDB.setItemUpgradeCoolTime(itemType, getRow<ItemUpgradeSystemRow>(eTable.ItemUpgradeSystem, 1).adsCoolTime);

@@ -11,7 +11,7 @@ public sealed class VirtualProtocolItemUpgradeStatus : GameProtocol<C2S_ItemUpgr
         return new S2C_ItemUpgradeStatus { status = c2s.itemTypes.ConvertAll(type => getStatus(type, itemDB, adsDB, system)) };
     }
 
-    static S2C_ItemUpgradeStatus.Status getStatus(
+    private static S2C_ItemUpgradeStatus.Status getStatus(
         eItem itemType, VirtualItemDB itemDB, VirtualAdsDB adsDB, ItemUpgradeSystemRow system)
     {
         var status = new S2C_ItemUpgradeStatus.Status
@@ -34,7 +34,7 @@ public sealed class VirtualProtocolItemUpgradeStatus : GameProtocol<C2S_ItemUpgr
         return status;
     }
 
-    static FishingItemRowData2 getRowData2(VirtualItemDB itemDB, eItem itemType)
+    private static FishingItemRowData2 getRowData2(VirtualItemDB itemDB, eItem itemType)
     {
         var item = itemDB.getEquipItem(itemType) ?? throw new Refusal(eProtocolError.NotFindUserItem);
         return tables.getFishingItemRowData2(itemType, item.id, item.level);

@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class VirtualAchievementDB : GameVirtualDB
 {
-    int m_fishSize;
-    int m_numberOfFishing;
+    private int m_fishSize;
+    private int m_numberOfFishing;
 
     public override eVirtualDB key => eVirtualDB.ACHIEVEMENT;
 

@@ -11,8 +11,8 @@ public sealed class VirtualAdsDB : GameVirtualDB
         public long freeBuy;
     }
 
-    bool m_isNoAds;
-    List<ItemCoolTime> m_itemCoolTimes = [];
+    private bool m_isNoAds;
+    private List<ItemCoolTime> m_itemCoolTimes = [];
 
     public override eVirtualDB key => eVirtualDB.ADS;
     public bool isNoAds { get => m_isNoAds; set => m_isNoAds = value; }
@@ -58,7 +58,7 @@ public sealed class VirtualAdsDB : GameVirtualDB
         findItemCoolTime(itemType, (int)currencyType)?.freeBuy = SystemHelper.getCoolTime(coolTime);
     }
 
-    ItemCoolTime? findUpgradeCoolTime(eItem itemType)
+    private ItemCoolTime? findUpgradeCoolTime(eItem itemType)
     {
         Console.assert(itemType is not (eItem.None or eItem.Currency or eItem.FishBait), "Invalid itemType {0}", itemType);
         return findItemCoolTime(itemType, 0);

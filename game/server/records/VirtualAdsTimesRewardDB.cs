@@ -3,9 +3,9 @@ namespace Brookmere.Game;
 /// <summary>The repeated advertisement reward. Its amount is drawn once per cool time, so reopening it changes nothing.</summary>
 public sealed class VirtualAdsTimesRewardDB : GameVirtualDB
 {
-    int m_itemCount;
-    long m_coolTime;
-    bool m_isSpined;
+    private int m_itemCount;
+    private long m_coolTime;
+    private bool m_isSpined;
 
     public override eVirtualDB key => eVirtualDB.ADSTIMESREWARD;
     public int itemCount => m_itemCount;

@@ -2,9 +2,9 @@ namespace Brookmere.Game;
 
 public sealed class VirtualAquariumDB : GameVirtualDB
 {
-    VirtualAquariumSlots m_slots = new();
-    string m_name = "";
-    long m_feedCoolTime;
+    private VirtualAquariumSlots m_slots = new();
+    private string m_name = "";
+    private long m_feedCoolTime;
 
     public override eVirtualDB key => eVirtualDB.AQUARIUM;
     public string name { get => m_name; set => m_name = value; }

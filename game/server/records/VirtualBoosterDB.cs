@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class VirtualBoosterDB : GameVirtualDB
 {
-    List<VirtualBooster> m_boosters = [];
+    private List<VirtualBooster> m_boosters = [];
 
     public override eVirtualDB key => eVirtualDB.BOOSTER;
 

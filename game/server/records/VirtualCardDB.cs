@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class VirtualCardDB : GameVirtualDB
 {
-    CardHand m_cardHand = new();
-    bool m_isFirst;
+    private CardHand m_cardHand = new();
+    private bool m_isFirst;
 
     public override eVirtualDB key => eVirtualDB.CARD;
     public CardHand cardHand => m_cardHand;

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class VirtualCatalogDB : GameVirtualDB
 {
-    VirtualCatalogDatas m_datas = new();
+    private VirtualCatalogDatas m_datas = new();
 
     public override eVirtualDB key => eVirtualDB.CATALOG;
     public VirtualCatalogDatas datas => m_datas;

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class VirtualCouponDB : GameVirtualDB
 {
-    List<string> m_usedCoupons = [];
+    private List<string> m_usedCoupons = [];
 
     public override eVirtualDB key => eVirtualDB.COUPON;
 

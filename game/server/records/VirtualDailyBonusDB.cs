@@ -3,11 +3,9 @@ namespace Brookmere.Game;
 /// <summary>A reservation moves the daily bonus along its chain; without one the chain starts again.</summary>
 public sealed class VirtualDailyBonusDB : GameVirtualDB
 {
-    const int ReservationHours = 48;
-
-    long m_reservationTick;
-    long m_receivedTick;
-    int m_reservationId;
+    private long m_reservationTick;
+    private long m_receivedTick;
+    private int m_reservationId;
 
     public override eVirtualDB key => eVirtualDB.DAILYBONUS;
     public long reservationTick => m_reservationTick;
@@ -15,7 +13,8 @@ public sealed class VirtualDailyBonusDB : GameVirtualDB
 
     public void checkPassedReservationDate()
     {
-        if (m_reservationTick != 0 && (Clock.Now.Ticks - m_reservationTick) / TimeSpan.TicksPerHour >= ReservationHours)
+        var passedHours = (Clock.Now.Ticks - m_reservationTick) / TimeSpan.TicksPerHour;
+        if (passedHours >= Constants.DAILY_BONUS_RESERVATION_PASSED_HOUR)
             m_reservationTick = 0;
     }
 

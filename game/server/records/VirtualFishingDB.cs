@@ -3,12 +3,12 @@ namespace Brookmere.Game;
 /// <summary>Carries a turn from the cast to the sale: every request in between refers to the fish stored here.</summary>
 public sealed class VirtualFishingDB : GameVirtualDB
 {
-    int m_fishId;
-    float m_fishSize;
-    int m_challengeFishModelId;
-    int m_firstOrderIndex;
-    int m_fishingCount;
-    int m_retryCount;
+    private int m_fishId;
+    private float m_fishSize;
+    private int m_challengeFishModelId;
+    private int m_firstOrderIndex;
+    private int m_fishingCount;
+    private int m_retryCount;
 
     public override eVirtualDB key => eVirtualDB.FISHING;
     public int fishId { get => m_fishId; set => m_fishId = value; }

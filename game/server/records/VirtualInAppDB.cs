@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The permanent store products that were credited, so that a restore cannot credit one twice.</summary>
 public sealed class VirtualInAppDB : GameVirtualDB
 {
-    List<string> m_nonConsumedProductIds = [];
+    private List<string> m_nonConsumedProductIds = [];
 
     public override eVirtualDB key => eVirtualDB.INAPP;
 

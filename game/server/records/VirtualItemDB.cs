@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class VirtualItemDB : GameVirtualDB
 {
-    VirtualItems m_items = new();
-    VirtualEquips m_equips = new();
+    private VirtualItems m_items = new();
+    private VirtualEquips m_equips = new();
 
     public override eVirtualDB key => eVirtualDB.ITEM;
     public VirtualItems items => m_items;

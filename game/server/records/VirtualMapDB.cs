@@ -2,9 +2,9 @@ namespace Brookmere.Game;
 
 public sealed class VirtualMapDB : GameVirtualDB
 {
-    int m_playMapId;
-    int m_lastMapId;
-    int m_newMapId;
+    private int m_playMapId;
+    private int m_lastMapId;
+    private int m_newMapId;
 
     public override eVirtualDB key => eVirtualDB.MAP;
     public int playMapId { get => m_playMapId; set => m_playMapId = value; }

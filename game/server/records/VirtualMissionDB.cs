@@ -6,15 +6,15 @@ namespace Brookmere.Game;
 /// </summary>
 public sealed class VirtualMissionDB : GameVirtualDB
 {
-    VirtualMissions m_mapMission = new();
-    VirtualMission m_baseMission = new();
-    int m_baseFirstOrderIndex;
+    private VirtualMissions m_mapMission = new();
+    private VirtualMission m_baseMission = new();
+    private int m_baseFirstOrderIndex;
 
     public override eVirtualDB key => eVirtualDB.MISSION;
     public VirtualMissions mapMission => m_mapMission;
     public VirtualMission baseMission => m_baseMission;
 
-    static MissionTable table => GameTableManager.instance.getTable<MissionTable>(eTable.Mission);
+    private static MissionTable table => GameTableManager.instance.getTable<MissionTable>(eTable.Mission);
 
     public override void initialize()
     {
@@ -97,7 +97,7 @@ public sealed class VirtualMissionDB : GameVirtualDB
 
     public void setDebugClearMissions() { }
 
-    bool countBaseMission(eMission missionType, Predicate<int> acceptsTypeValue)
+    private bool countBaseMission(eMission missionType, Predicate<int> acceptsTypeValue)
     {
         if (getBaseMissionRow() is not { } row || row.type != missionType || !acceptsTypeValue(row.typeValue))
             return false;
@@ -106,6 +106,6 @@ public sealed class VirtualMissionDB : GameVirtualDB
         return true;
     }
 
-    VirtualMission? findOpenMapMission(int mapId, int fishModelId) =>
+    private VirtualMission? findOpenMapMission(int mapId, int fishModelId) =>
         table.findRow(mapId, fishModelId) is { } row && findMapMission(row.id) is { } mission && !mission.isClear() ? mission : null;
 }

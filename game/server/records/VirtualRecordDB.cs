@@ -9,8 +9,8 @@ public sealed class VirtualRecordDB : GameVirtualDB
         public float fishSize;
     }
 
-    List<FishRecord> m_fishes = [];
-    int m_successCount;
+    private List<FishRecord> m_fishes = [];
+    private int m_successCount;
 
     public override eVirtualDB key => eVirtualDB.RECORD;
     public int successCount => m_successCount;

@@ -2,10 +2,10 @@ namespace Brookmere.Game;
 
 public sealed class VirtualRouletteDB : GameVirtualDB
 {
-    long m_coolTime;
-    int m_rouletteItemId;
-    long m_adsFreeDateTick;
-    int m_lastAdsFreeCount;
+    private long m_coolTime;
+    private int m_rouletteItemId;
+    private long m_adsFreeDateTick;
+    private int m_lastAdsFreeCount;
 
     public override eVirtualDB key => eVirtualDB.ROULETTE;
     public long coolTime => m_coolTime;

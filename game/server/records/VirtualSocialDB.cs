@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class VirtualSocialDB : GameVirtualDB
 {
-    long m_snsShareCoolTimeTick;
+    private long m_snsShareCoolTimeTick;
 
     public override eVirtualDB key => eVirtualDB.SOCIAL;
     public long snsShareCoolTimeTick => m_snsShareCoolTimeTick;

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class VirtualTutorialDB : GameVirtualDB
 {
-    bool m_isCompleted;
+    private bool m_isCompleted;
 
     public override eVirtualDB key => eVirtualDB.TUTORIAL;
     public bool isCompleted => m_isCompleted;

@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class VirtualUserDB : GameVirtualDB
 {
-    int m_level;
-    long m_exp;
+    private int m_level;
+    private long m_exp;
 
     public override eVirtualDB key => eVirtualDB.USER;
     public int level { get => m_level; set => m_level = value; }

@@ -14,7 +14,8 @@ public sealed class VirtualProtocolPurchaseDiamond : GameProtocol<C2S_PurchaseDi
         adsDB.isNoAds |= offer.isNoAds();
         save(adsDB);
 
-        if (offer.productId > 0 && tables.getRow<InAppProductRow>(eTable.InAppProduct, offer.productId) is { isConsumed: false } product)
+        var product = offer.productId > 0 ? tables.getRow<InAppProductRow>(eTable.InAppProduct, offer.productId) : null;
+        if (product is { isConsumed: false })
         {
             var inAppDB = read<VirtualInAppDB>();
             inAppDB.setNonConsumedProductId(product.productId);

@@ -50,5 +50,6 @@ public sealed class MirrorTests : ServerTest
 
     [Fact]
     public void EveryErrorCodeHasATextForThePlayer() =>
-        Assert.All(Enum.GetNames<eProtocolError>().Skip(1), name => Assert.True(Tables.existRow(eTable.String, (int)Enum.Parse<eString>(name))));
+        Assert.All(Enum.GetNames<eProtocolError>().Skip(1),
+            name => Assert.True(Tables.existRow(eTable.String, (int)Enum.Parse<eString>(name))));
 }

@@ -59,5 +59,6 @@ public sealed class GameHelperTests : ServerTest
     [InlineData("zh-Hant-TW", eLanguage.Tw)]
     [InlineData("zh", eLanguage.En)]
     [InlineData("fr-FR", eLanguage.En)]
-    public void ALocaleChoosesTheLanguage(string locale, eLanguage expected) => Assert.Equal(expected, LanguageHelper.fromLocale(locale));
+    public void ALocaleChoosesTheLanguage(string locale, eLanguage expected) =>
+        Assert.Equal(expected, LanguageHelper.fromLocale(locale));
 }

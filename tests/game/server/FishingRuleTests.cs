@@ -18,7 +18,8 @@ public sealed class FishingRuleTests : ServerTest
         foreach (var scripted in Rows<FirstFishOrderRow>(eTable.FirstFishOrder))
             Assert.Equal(scripted.fishId, Throw().fishId);
 
-        var reach = User.instance.getEquipItemDamage(eItem.FishLine) * Row<CastingPercentRow>(eTable.CastingPercent, 1).fishLinePercent;
+        var reach = User.instance.getEquipItemDamage(eItem.FishLine)
+            * Row<CastingPercentRow>(eTable.CastingPercent, 1).fishLinePercent;
         HashSet<int> seen = [];
         for (var i = 0; i < 60; i++)
         {

@@ -40,7 +40,8 @@ public sealed class MissionRuleTests : ServerTest
     public void EveryBaseMissionCountsItsOwnActionOnlyAndLeadsToTheNext()
     {
         SetBalances(1_000_000);
-        var opening = Rows<MissionRow>(eTable.Mission).Where(row => row.baseFirstOrder > 0).OrderBy(row => row.baseFirstOrder).ToList();
+        var opening = Rows<MissionRow>(eTable.Mission).Where(row => row.baseFirstOrder > 0)
+            .OrderBy(row => row.baseFirstOrder).ToList();
         var mission = Ask<S2C_BaseMission>(new C2S_BaseMission()).baseMission;
         for (var step = 0; step < opening.Count + 10; step++)
         {
@@ -56,7 +57,8 @@ public sealed class MissionRuleTests : ServerTest
                 Assert.Equal(count, Perform(row)?.progressCount);
             }
 
-            mission = Pays(row.rewardType, row.currencyWithWeight, () => Ask<S2C_BaseMissionReward>(new C2S_BaseMissionReward())).mission;
+            mission = Pays(row.rewardType, row.currencyWithWeight,
+                () => Ask<S2C_BaseMissionReward>(new C2S_BaseMissionReward())).mission;
             Assert.NotEqual(row.id, mission.missionId);
         }
     }
@@ -68,7 +70,8 @@ public sealed class MissionRuleTests : ServerTest
         {
             eMission.OverGradeAnyFish => WithFishOfGrade(grade, () => Ask<S2C_FishingSuccess>(new C2S_FishingSuccess()).baseMission),
             eMission.PutInAquarium => WithFishOfGrade(grade, () => Ask<S2C_AquariumPutIn>(new C2S_AquariumPutIn()).baseMission),
-            eMission.UpgradeItem => Ask<S2C_ItemUpgrade>(new C2S_ItemUpgrade { itemType = (eItem)row.typeValue, itemId = 1 }).baseMission,
+            eMission.UpgradeItem =>
+                Ask<S2C_ItemUpgrade>(new C2S_ItemUpgrade { itemType = (eItem)row.typeValue, itemId = 1 }).baseMission,
             eMission.BuyFishBait => Ask<S2C_AdsFreeFishBait>(new C2S_AdsFreeFishBait()).baseMission,
             eMission.OverCasting => Ask<S2C_CastingResult>(new C2S_CastingResult { result = eCastingResult.Perfect }).baseMission,
             _ => Ask<S2C_OpenWindow>(new C2S_OpenWindow { resourceId = (eResource)row.typeValue }).baseMission,

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brookmere.Game;
 using Morv;
 
@@ -107,7 +108,7 @@ public sealed class PlayerLifeTests : ServerTest
     {
         Catch();
         var keys = StoredTexts().Select(text =>
-            string.Join(' ', System.Text.RegularExpressions.Regex.Matches(text, "\"(\\w+)\":").Select(key => key.Groups[1].Value).Distinct()));
+            string.Join(' ', Regex.Matches(text, "\"(\\w+)\":").Select(key => key.Groups[1].Value).Distinct()));
         Assert.Equal(
         [
             "m_items m_type m_id m_count m_level m_equips m_itemType m_itemId",
@@ -128,7 +129,8 @@ public sealed class PlayerLifeTests : ServerTest
             "m_usedCoupons",
             "m_coolTime m_rouletteItemId m_adsFreeDateTick m_lastAdsFreeCount",
             "m_nonConsumedProductIds",
-            "m_cardHand m_cards id number suit isFullCombination isFiveCombination m_fullGenealogy m_fiveGenealogy m_openCount m_isFirst",
+            "m_cardHand m_cards id number suit isFullCombination isFiveCombination "
+                + "m_fullGenealogy m_fiveGenealogy m_openCount m_isFirst",
         ], keys);
     }
 

@@ -93,7 +93,8 @@ public sealed class ShopRuleTests : ServerTest
     {
         var offer = Rows<DiamondShopRow>(eTable.DiamondShop).First(row => row.isNoAds());
         var restore = new C2S_IosRestorePurchase { productId = Row<InAppProductRow>(eTable.InAppProduct, offer.productId).productId };
-        Pays(offer.buyType, offer.totalBuyCount, () => Send(isRestored ? restore : new C2S_PurchaseDiamond { diamondShopId = offer.id }));
+        Pays(offer.buyType, offer.totalBuyCount,
+            () => Send(isRestored ? restore : new C2S_PurchaseDiamond { diamondShopId = offer.id }));
         Assert.True(Login().isNoAds);
 
         var consumable = Rows<InAppProductRow>(eTable.InAppProduct).First(row => row.isConsumed);

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class AquariumChangeNameMsg : Msg
 {
-    readonly string m_name = "";
+    private readonly string m_name = "";
 
     public AquariumChangeNameMsg(int priority, float delay) : base(priority, delay) { }
 

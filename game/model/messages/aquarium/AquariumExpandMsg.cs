@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class AquariumExpandMsg : Msg
 {
-    readonly VirtualAquariumSlot? m_slot;
+    private readonly VirtualAquariumSlot? m_slot;
 
     public AquariumExpandMsg(int priority, float delay) : base(priority, delay) { }
 

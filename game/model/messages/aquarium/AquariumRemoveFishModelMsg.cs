@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class AquariumRemoveFishModelMsg : Msg
 {
-    readonly int m_fishId;
+    private readonly int m_fishId;
 
     public AquariumRemoveFishModelMsg(int priority, float delay) : base(priority, delay) { }
 

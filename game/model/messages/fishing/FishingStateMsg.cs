@@ -3,8 +3,8 @@ namespace Brookmere.Game;
 /// <summary>Ends the current fishing state and begins another.</summary>
 public sealed class FishingStateMsg : Msg
 {
-    readonly eFishingState m_state;
-    readonly object[]? m_args;
+    private readonly eFishingState m_state;
+    private readonly object[]? m_args;
 
     public FishingStateMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Rebuilds the equipped rod, reel or line in the scene.</summary>
 public sealed class ReloadEquipItemMsg : Msg
 {
-    readonly eItem m_itemType;
+    private readonly eItem m_itemType;
 
     public ReloadEquipItemMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class SuccessSweepMsg : Msg
 {
-    readonly eSweep m_sweep;
+    private readonly eSweep m_sweep;
 
     public SuccessSweepMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class WaterQualityMsg : Msg
 {
-    readonly WaterQuality m_level;
+    private readonly WaterQuality m_level;
 
     public WaterQualityMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class ActiveCatchFishInfoMsg : Msg
 {
-    readonly bool m_isActive;
+    private readonly bool m_isActive;
 
     public ActiveCatchFishInfoMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -3,8 +3,8 @@ namespace Brookmere.Game;
 /// <summary>Opens or closes a swipe attack.</summary>
 public sealed class ActiveSweepMsg : Msg
 {
-    readonly bool m_isActive;
-    readonly eSweep m_sweep;
+    private readonly bool m_isActive;
+    private readonly eSweep m_sweep;
 
     public ActiveSweepMsg(int priority, float delay) : base(priority, delay) { }
 

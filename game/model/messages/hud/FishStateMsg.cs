@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class FishStateMsg : Msg
 {
-    readonly eFishState m_fishState;
+    private readonly eFishState m_fishState;
 
     public FishStateMsg(int priority, float delay) : base(priority, delay) { }
 

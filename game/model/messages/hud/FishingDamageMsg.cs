@@ -2,10 +2,10 @@ namespace Brookmere.Game;
 
 public sealed class FishingDamageMsg : Msg
 {
-    readonly float m_damage;
-    readonly float m_lastHp;
-    readonly float m_maxHp;
-    readonly eDamage m_damageType;
+    private readonly float m_damage;
+    private readonly float m_lastHp;
+    private readonly float m_maxHp;
+    private readonly eDamage m_damageType;
 
     public FishingDamageMsg(int priority, float delay) : base(priority, delay) { }
 

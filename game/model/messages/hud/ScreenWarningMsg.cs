@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class ScreenWarningMsg : Msg
 {
-    readonly bool m_isActive;
+    private readonly bool m_isActive;
 
     public ScreenWarningMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class StartTensionWarningMsg : Msg
 {
-    readonly bool m_isMaxTension;
+    private readonly bool m_isMaxTension;
 
     public StartTensionWarningMsg(int priority, float delay) : base(priority, delay) { }
 

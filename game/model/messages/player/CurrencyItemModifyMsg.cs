@@ -3,14 +3,14 @@ namespace Brookmere.Game;
 /// <summary>Animates a counter of the top bar to a new balance; a gain flies there as coins first.</summary>
 public sealed class CurrencyItemModifyMsg : Msg
 {
-    const float CountSeconds = 0.5f;
+    private const float CountSeconds = 0.5f;
 
-    readonly SceneObject? m_startObject;
-    // WIRE UIItemValue: readonly UIItemValue? m_destObject;
-    readonly eCurrency m_currencyType;
-    readonly long m_oldItemCount;
-    readonly long m_itemCount;
-    bool m_isCounting;
+    private readonly SceneObject? m_startObject;
+    // WIRE UIItemValue: private readonly UIItemValue? m_destObject;
+    private readonly eCurrency m_currencyType;
+    private readonly long m_oldItemCount;
+    private readonly long m_itemCount;
+    private bool m_isCounting;
 
     public CurrencyItemModifyMsg(int priority, float delay) : base(priority, delay) { }
 
@@ -38,9 +38,9 @@ public sealed class CurrencyItemModifyMsg : Msg
         return steps.FirstOrDefault(step => step.x < 0 || step.x >= addItemCount).y;
     }
 
-    void decreaseAction() => startCounting();
+    private void decreaseAction() => startCounting();
 
-    void increaseAction()
+    private void increaseAction()
     {
         GameSoundManager.instance.playCurrency(m_currencyType);
         var iconCount = getGainEventCount(int.CreateSaturating(m_itemCount - m_oldItemCount));
@@ -66,7 +66,7 @@ public sealed class CurrencyItemModifyMsg : Msg
     }
 
     /// <summary>Every arriving coin calls this, and only the first one acts.</summary>
-    void startCounting()
+    private void startCounting()
     {
         if (m_isCounting)
             return;

@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class GoMapMsg : Msg
 {
-    readonly int m_mapId;
-    readonly bool m_isImmediatelyStart;
+    private readonly int m_mapId;
+    private readonly bool m_isImmediatelyStart;
 
     public GoMapMsg(int priority, float delay) : base(priority, delay) { }
 

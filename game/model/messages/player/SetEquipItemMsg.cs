@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class SetEquipItemMsg : Msg
 {
-    readonly VirtualEquip? m_equip;
+    private readonly VirtualEquip? m_equip;
 
     public SetEquipItemMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -3,8 +3,8 @@ namespace Brookmere.Game;
 /// <summary>Writes an item, as the server now holds it, into the mirror.</summary>
 public class SetItemMsg : Msg
 {
-    readonly VirtualItem? m_item;
-    readonly SceneObject? m_itemGainEventStartObject;
+    private readonly VirtualItem? m_item;
+    private readonly SceneObject? m_itemGainEventStartObject;
 
     public SetItemMsg(int priority, float delay) : base(priority, delay) { }
 
@@ -28,7 +28,7 @@ public class SetItemMsg : Msg
         refreshCurrency(item.type);
     }
 
-    void sendItemGainEventMsg(VirtualItem item)
+    private void sendItemGainEventMsg(VirtualItem item)
     {
         if (item.type != eItem.Currency || m_itemGainEventStartObject is null)
             return;
@@ -45,7 +45,7 @@ public class SetItemMsg : Msg
         // WIRE UITop:     new CurrencyItemModifyMsg(m_itemGainEventStartObject, counter, currencyType, oldCount, item.count));
     }
 
-    static void refreshCurrency(eItem itemType)
+    private static void refreshCurrency(eItem itemType)
     {
         if (itemType == eItem.Currency)
             GameMsgManager.instance.addMsg(new RefreshCurrencyMsg());

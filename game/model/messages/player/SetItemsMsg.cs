@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Writes several changed items into the mirror, and leaves its other items alone.</summary>
 public sealed class SetItemsMsg : SetItemMsg
 {
-    readonly VirtualItems? m_items;
+    private readonly VirtualItems? m_items;
 
     public SetItemsMsg(int priority, float delay) : base(priority, delay) { }
 

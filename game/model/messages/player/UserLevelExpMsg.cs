@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class UserLevelExpMsg : Msg
 {
-    readonly int m_level;
-    readonly long m_exp;
+    private readonly int m_level;
+    private readonly long m_exp;
 
     public UserLevelExpMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class CurrencyShopTabMsg : Msg
 {
-    readonly eCurrency m_currencyType;
+    private readonly eCurrency m_currencyType;
 
     public CurrencyShopTabMsg(int priority, float delay) : base(priority, delay) { }
 

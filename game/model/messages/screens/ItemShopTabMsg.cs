@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class ItemShopTabMsg : Msg
 {
-    readonly eItem m_itemType;
+    private readonly eItem m_itemType;
 
     public ItemShopTabMsg(int priority, float delay) : base(priority, delay) { }
 

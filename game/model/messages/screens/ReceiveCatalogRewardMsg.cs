@@ -2,8 +2,8 @@ namespace Brookmere.Game;
 
 public sealed class ReceiveCatalogRewardMsg : Msg
 {
-    readonly int m_mapId;
-    readonly int m_fishModelId;
+    private readonly int m_mapId;
+    private readonly int m_fishModelId;
 
     public ReceiveCatalogRewardMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class RefreshActiveBooster : Msg
 {
-    readonly eBooster m_boosterType;
+    private readonly eBooster m_boosterType;
 
     public RefreshActiveBooster(int priority, float delay) : base(priority, delay) { }
 

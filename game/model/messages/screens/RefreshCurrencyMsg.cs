@@ -15,23 +15,23 @@ public sealed class RefreshCurrencyMsg : Msg
         refreshItemUpgrade();
     }
 
-    static void refreshMain()
+    private static void refreshMain()
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshCurrency();
         // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
     }
 
-    static void refreshCurrencyShopWindow()
+    private static void refreshCurrencyShopWindow()
     {
         // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshCurrency();
     }
 
-    static void refreshShopWindow()
+    private static void refreshShopWindow()
     {
         // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.refreshCurrency();
     }
 
-    static void refreshItemUpgrade()
+    private static void refreshItemUpgrade()
     {
         // WIRE UIItemUpgradeStatusChecker: its single instance, when one exists: refresh();
     }

@@ -3,8 +3,8 @@ namespace Brookmere.Game;
 /// <summary>Refreshes one kind of screen. The arguments are those of that kind's method below, in order.</summary>
 public sealed class RefreshUIMsg : Msg
 {
-    readonly eRefreshUI m_refreshUi;
-    readonly List<object?> m_args = [];
+    private readonly eRefreshUI m_refreshUi;
+    private readonly List<object?> m_args = [];
 
     public RefreshUIMsg(int priority, float delay) : base(priority, delay) { }
 
@@ -32,62 +32,62 @@ public sealed class RefreshUIMsg : Msg
         }
     }
 
-    T arg<T>(int index) => (T)m_args[index]!;
+    private T arg<T>(int index) => (T)m_args[index]!;
 
-    static void refreshShopWindow(eItem itemType, int itemId)
+    private static void refreshShopWindow(eItem itemType, int itemId)
     {
         // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.refreshScrollView(itemType, itemId);
     }
 
-    static void refreshUpgrade(eItem itemType, bool isUpgrade)
+    private static void refreshUpgrade(eItem itemType, bool isUpgrade)
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshUpgrade(itemType, isUpgrade);
         // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refresh(itemType, isUpgrade);
     }
 
-    static void refreshFishBaitCount()
+    private static void refreshFishBaitCount()
     {
         // WIRE UIMainFishingController: MsgTargets.sceneUI?.fishingController.refreshFishBait();
     }
 
-    static void refreshAquariumSlot(int slotId)
+    private static void refreshAquariumSlot(int slotId)
     {
         // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.refresh(slotId);
     }
 
-    static void refreshAquariumSlots(List<VirtualAquariumSlot> slots)
+    private static void refreshAquariumSlots(List<VirtualAquariumSlot> slots)
     {
         // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.refresh(slots);
     }
 
-    static void refreshMapWindow(VirtualMission mission)
+    private static void refreshMapWindow(VirtualMission mission)
     {
         // WIRE UIMapWindow: MsgTargets.window<UIMapWindow>()?.refresh(mission);
     }
 
-    static void refreshBaseMission(VirtualMission? baseMission)
+    private static void refreshBaseMission(VirtualMission? baseMission)
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshBaseMission(baseMission);
     }
 
-    static void refreshRoulette(long coolTime, int lastAdsFreeCount)
+    private static void refreshRoulette(long coolTime, int lastAdsFreeCount)
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshRoulette(coolTime, lastAdsFreeCount);
     }
 
-    static void refreshSuccessResultCatalogReward()
+    private static void refreshSuccessResultCatalogReward()
     {
         // WIRE UISuccessResultWindow: MsgTargets.window<UISuccessResultWindow>()?.refreshCatalogReward();
     }
 
-    static void refreshCurrencyCoolTime()
+    private static void refreshCurrencyCoolTime()
     {
         // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshCoolTime();
         // WIRE UICurrencyNotEnoughWindow: MsgTargets.window<UICurrencyNotEnoughWindow>()?.refreshCoolTime();
         // WIRE UIDirectBuyItemWindow: MsgTargets.window<UIDirectBuyItemWindow>()?.refreshCoolTime();
     }
 
-    static void refreshAdsTimesRewardCoolTime(long coolTime)
+    private static void refreshAdsTimesRewardCoolTime(long coolTime)
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshAdsTimesRewardCoolTime(coolTime);
     }

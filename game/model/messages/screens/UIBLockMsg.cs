@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Blocks all input behind an invisible window, or lifts the block.</summary>
 public sealed class UIBLockMsg : Msg
 {
-    readonly bool m_isActive;
+    private readonly bool m_isActive;
 
     public UIBLockMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class UICloseWindowMsg : Msg
 {
-    readonly eResource m_resourceId;
+    private readonly eResource m_resourceId;
 
     public UICloseWindowMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class UIOpenWindowMsg : Msg
 {
-    // WIRE GameUIManager: readonly GameUIWindowCreateData? m_createData;
+    // WIRE GameUIManager: private readonly GameUIWindowCreateData? m_createData;
 
     public UIOpenWindowMsg(int priority, float delay) : base(priority, delay) { }
 

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Puts the top bar above the other UI.</summary>
 public sealed class UITopLastSiblingMsg : Msg
 {
-    readonly bool m_isAni = true;
+    private readonly bool m_isAni = true;
 
     public UITopLastSiblingMsg(int priority, float delay) : base(priority, delay) { }
 

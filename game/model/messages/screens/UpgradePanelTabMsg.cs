@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public sealed class UpgradePanelTabMsg : Msg
 {
-    readonly eItem m_itemType;
+    private readonly eItem m_itemType;
 
     public UpgradePanelTabMsg(int priority, float delay) : base(priority, delay) { }
 
