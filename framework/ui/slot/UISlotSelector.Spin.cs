@@ -83,8 +83,9 @@ public partial class UISlotSelector
     private void beginSelect(object[] args)
     {
         // A long frame may have braked far below the threshold, even to a standstill.
-        float slowest = m_decelerationThrashHold > 0 ? MathF.Min(m_decelerationThrashHold, m_maxV) / 2 : m_maxV / 10;
-        m_v = MathF.Max(m_v, slowest);
+        float intended = m_decelerationThrashHold > 0 ? MathF.Min(m_decelerationThrashHold, m_maxV) : m_maxV / 10;
+        if (m_v < intended / 2)
+            m_v = intended;
 
         var centre = m_maskNodeLinkedList.First;
         while (centre != null && MathF.Abs(centre.Value.Object.LocalPosition.Y) >= m_nodeSize.Y)
