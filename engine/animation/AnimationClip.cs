@@ -52,7 +52,8 @@ public sealed partial class AnimationClip
     public AnimationClip Position(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Position, atTime);
 
     /// <summary>An offset from where the object rests. A layout group places its own children: move something inside those.</summary>
-    public AnimationClip Move(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) => Add(target, AnimatedProperty.Offset, keys);
+    public AnimationClip Move(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) =>
+        Add(target, AnimatedProperty.Offset, keys);
 
     public AnimationClip Move(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Offset, atTime);
 
@@ -80,7 +81,8 @@ public sealed partial class AnimationClip
     public AnimationClip Scale(SceneObject target, params ReadOnlySpan<Key<float>> keys) => Add(target, AnimatedProperty.Scale, keys);
 
     /// <summary>The local scale, axis by axis.</summary>
-    public AnimationClip Stretch(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) => Add(target, AnimatedProperty.Scale, keys);
+    public AnimationClip Stretch(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) =>
+        Add(target, AnimatedProperty.Scale, keys);
 
     /// <summary>Keeps the object active from one time up to another, and inactive for the rest of the clip.</summary>
     public AnimationClip Show(SceneObject target, float from = 0, float until = float.MaxValue) =>

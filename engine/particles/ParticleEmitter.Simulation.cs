@@ -118,8 +118,8 @@ public sealed partial class ParticleEmitter
         var (lean, rise) = MathF.SinCos(float.DegreesToRadians(Spread.At(Roll())));
 
         Vector3 position = origin + Extent * (Area == ParticleArea.Rim ? outward : PointInArea());
-        if (Facing == ParticleFacing.Flat && Surface is { } surface)
-            position.Y = surface + FlatLift;
+        if (Surface is { } surface)
+            position.Y = Facing == ParticleFacing.Flat ? surface + FlatLift : MathF.Max(position.Y, surface);
         Color color = Colors[_random.Next(Colors.Length)];
         _particles[_count++] = new Particle
         {

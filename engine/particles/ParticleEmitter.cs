@@ -48,7 +48,7 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Top speed of a side-to-side wobble, for rising bubbles and falling paper.</summary>
     public float Sway { get; set; }
 
-    /// <summary>Falling particles vanish at this height, and flat ones lie just above it. Zero for open water.</summary>
+    /// <summary>The height of the water: nothing is born below it, flat particles lie on it, and falling ones vanish in it.</summary>
     public float? Surface { get; set; }
 
     public Between Size { get; set; } = 1;
@@ -82,7 +82,7 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Adds light instead of covering what is behind.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Particles follow the object's position, rotation and scale. Otherwise they stay upright where they were born.</summary>
+    /// <summary>Particles follow the object's position, rotation and scale. Otherwise they stay where they were born.</summary>
     public bool MovesWithObject { get => field || AmongWidgets; set; }
 
     /// <summary>Keeps going while the game is paused.</summary>

@@ -26,10 +26,11 @@ public static class ParticlePictures
         switch (shape)
         {
             case ParticleShape.Drop:
-                return (0.8f + 0.2f * Edge(1.3f, 0.3f, fromHighlight), Edge(0.95f, 0.7f, radius));
+                return (1, Edge(0.95f, 0.7f, radius) * (0.55f + 0.45f * Edge(1.1f, 0.3f, fromHighlight)));
             case ParticleShape.Ring:
                 float unevenness = 0.85f + 0.15f * MathF.Sin(MathF.Atan2(point.Y, point.X) * 5 + radius * 9);
-                return (1, unevenness * (Edge(0.09f, 0, MathF.Abs(radius - 0.88f)) + 0.4f * Edge(0.07f, 0, MathF.Abs(radius - 0.66f))));
+                float crests = Edge(0.09f, 0, MathF.Abs(radius - 0.88f)) + 0.4f * Edge(0.07f, 0, MathF.Abs(radius - 0.66f));
+                return (1, unevenness * crests);
             case ParticleShape.Foam:
                 float froth = Froth(point);
                 return (0.92f + 0.08f * froth, Edge(0.95f, 0.45f, radius + 0.3f * (1 - froth)) * (0.55f + 0.45f * froth));

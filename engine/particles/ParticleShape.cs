@@ -6,7 +6,7 @@ public enum ParticleShape
     /// <summary>A soft blob: mist, light.</summary>
     Glow,
 
-    /// <summary>A crisp bead with a shaded side.</summary>
+    /// <summary>A crisp, half clear bead.</summary>
     Drop,
 
     /// <summary>A ripple: a bright crest with a fainter one inside.</summary>

@@ -28,7 +28,7 @@ public class UITransformObject : UIPanel
 
     public void initialize(SceneObject parent) => ZarvHelper.setParent(parent, Object, false);
 
-    /// <summary>Runs the callback every frame, with true on the last. It is this object that may be destroyed, not the source.</summary>
+    /// <summary>Calls back every frame, with true on the last. What may be destroyed is this object, not the source.</summary>
     public void start(SceneObject src, SceneObject dest, float transformTime, bool isDoneDestroy, Action<bool>? callback)
     {
         CoroutineHelper.stopCoroutine(this, ref m_coTransform);

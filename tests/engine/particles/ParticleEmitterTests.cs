@@ -25,7 +25,8 @@ public class ParticleEmitterTests : EngineTest
     [Fact]
     public void AWakeLiesEvenlyOnTheSurfaceAndAJumpLeavesNone()
     {
-        var emitter = _effect.Add<ParticleEmitter>(e => (e.RatePerUnit, e.Loop, e.Facing, e.Surface) = (2, true, ParticleFacing.Flat, 0));
+        var emitter = _effect.Add<ParticleEmitter>(e =>
+            (e.RatePerUnit, e.Loop, e.Facing, e.Surface) = (2, true, ParticleFacing.Flat, 0));
 
         foreach (float x in new[] { 0, 2, 50 })
         {

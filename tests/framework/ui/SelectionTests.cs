@@ -41,7 +41,8 @@ public class SelectionTests : WidgetTest
     {
         var page = Root.Add<UIPage<UIPageButton>>();
         var dots = Box("Dots", 400, 40, y: 300);
-        page.m_navigation = new() { onColor = Lit, pointParent = dots.Rect, instancePoint = Box("Dot", 20, 20, parent: dots).Add<Image>() };
+        var first = Box("Dot", 20, 20, parent: dots).Add<Image>();
+        page.m_navigation = new() { onColor = Lit, pointParent = dots.Rect, instancePoint = first };
         page.m_next.button = Box("Next", 100, 100).Add<Button>(button => button.Clicked = page.onNext);
         page.initialize([7, 8, 9]);
         page.setPage(0);

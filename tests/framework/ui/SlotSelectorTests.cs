@@ -12,11 +12,13 @@ public class SlotSelectorTests : WidgetTest
     {
         var reel = Box("Reel", 300, 300).Add<UISlotSelector>();
         (reel.m_initA, reel.m_maxV, reel.m_decelerationThrashHold, reel.m_bufferCount) = (7000, 2500, threshold, 8);
-        reel.m_maskNodeList = [.. Enumerable.Range(0, 5).Select(_ => Box("Node", 300, 100, parent: reel.Object).Add<UISlotSelectorNode>())];
+        for (int i = 0; i < 5; i++)
+            reel.m_maskNodeList.Add(Box("Node", 300, 100, parent: reel.Object).Add<UISlotSelectorNode>());
         var cell = Box("Cell", 300, 100).Add<Cell>().Object;
         cell.Active = false;
         var spin = Box("Spin", 200, 100, y: -500).Add<Button>();
-        spin.Clicked = Root.Add<UISlotSelectorSample>(s => (s.m_selector, s.m_nodeItemPrefab, s.m_changeButton) = (reel, cell, spin)).onChange;
+        spin.Clicked = Root.Add<UISlotSelectorSample>(s =>
+            (s.m_selector, s.m_nodeItemPrefab, s.m_changeButton) = (reel, cell, spin)).onChange;
 
         for (int round = 0; round < 2; round++)
         {

@@ -24,7 +24,8 @@ public class SmallWidgetTests : WidgetTest
     [Fact]
     public void ALoopingSlideRepeatsUntilItsCallbackStopsItAndToggleTurnsBack()
     {
-        var slide = Root.Add<UIMoveTransform>(s => (s.m_target, s.m_from, s.m_to) = (Box("It", 9, 9), Box("A", 9, 9), Box("B", 9, 9, 400)));
+        var slide = Root.Add<UIMoveTransform>(s =>
+            (s.m_target, s.m_from, s.m_to) = (Box("It", 9, 9), Box("A", 9, 9), Box("B", 9, 9, 400)));
         int laps = 0;
 
         slide.play(true, () =>
@@ -64,11 +65,13 @@ public class SmallWidgetTests : WidgetTest
     [InlineData(PutInOnCamera.eType.Width, 30, 0, 19.875f, 0)]
     [InlineData(PutInOnCamera.eType.Width, -5, 40, 0, 0)]
     [InlineData(PutInOnCamera.eType.All, 0, -30, 0, -12)]
-    public void FramingTurnsTheCameraUntilTheTargetIsWithinBounds(PutInOnCamera.eType type, float yaw, float pitch, float toYaw, float toPitch)
+    public void FramingTurnsTheCameraUntilTheTargetIsWithinBounds(
+        PutInOnCamera.eType type, float yaw, float pitch, float toYaw, float toPitch)
     {
         var camera = new SceneObject("Eye").Add<Camera>();
         var framing = new PutInOnCamera();
-        framing.initialize(camera, new SceneObject("Fish") { Position = Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ) }, type, 0.6f, 5);
+        var fish = new SceneObject("Fish") { Position = Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ) };
+        framing.initialize(camera, fish, type, 0.6f, 5);
 
         for (int i = 0; i < 200; i++)
         {

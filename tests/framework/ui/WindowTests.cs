@@ -177,7 +177,8 @@ public class WindowTests : WidgetTest
 
     private sealed class Queue : UIWindowQueue
     {
-        protected override void openWindow(QueueData data) => Windows.openWindow<UIWindow>("Test/Window" + data.resourceId, data.createData);
+        protected override void openWindow(QueueData data) =>
+            Windows.openWindow<UIWindow>("Test/Window" + data.resourceId, data.createData);
 
         protected override bool existWindow(int resourceId) => Windows.existWindow("Window" + resourceId);
     }
