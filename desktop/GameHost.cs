@@ -23,7 +23,7 @@ internal static class GameHost
             window = new GameWindow(size);
             Phone.Connect(new DesktopHost(url => SDL.SDL3.SDL_OpenURL(url), SystemLocale.Read()));
             using var audio = new AudioOutput();
-            Stage.LoadScene(scene);
+            Game.GameApp.start(scene: scene);
             Loop(window, audio);
         }
         finally

@@ -5,8 +5,6 @@ namespace Brookmere.Desktop;
 
 public static class LaunchOptions
 {
-    public const string FirstScene = "AppStartSelector";
-
     public static readonly Option<string> DataDir = new("--data-dir")
     {
         Description = "The folder for the save and the log",
@@ -27,7 +25,7 @@ public static class LaunchOptions
     {
         Description = "The scene to start in",
         HelpName = "NAME",
-        DefaultValueFactory = _ => FirstScene,
+        DefaultValueFactory = _ => Game.GameApp.FIRST_SCENE,
     };
 
     private static WindowSize? ParseSize(ArgumentResult argument)

@@ -12,6 +12,8 @@ public enum AnisotropicFiltering
 /// <summary>Picture quality. The renderer reads these every frame.</summary>
 public static class Quality
 {
+    public const int DefaultAntiAliasing = 2;
+
     static Quality()
     {
         Reset();
@@ -37,7 +39,7 @@ public static class Quality
     {
         TextureReduction = 0;
         Anisotropy = AnisotropicFiltering.Off;
-        AntiAliasing = 2;
+        AntiAliasing = DefaultAntiAliasing;
         Shadows = false;
         TargetFrameRate = -1;
         VerticalSync = true;

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The way into the game, for every host: the window, the development commands and the tests.</summary>
 public static class GameApp
 {
-    private const string FIRST_SCENE = "First";
+    public const string FIRST_SCENE = "AppStartSelector";
 
     static GameApp() => Statics.OnReset(() => minimumLogLevel = Console.eLevel.Off);
 
@@ -11,9 +11,10 @@ public static class GameApp
 
     /// <summary>Call on a runtime that has been started, then step it.</summary>
     /// <param name="minimumLogLevel">Logged whatever the debug settings say, for hosts that watch for errors.</param>
-    public static void start(Console.eLevel minimumLogLevel = Console.eLevel.Off)
+    /// <param name="scene">Developers may begin in one of their test scenes.</param>
+    public static void start(Console.eLevel minimumLogLevel = Console.eLevel.Off, string scene = FIRST_SCENE)
     {
         GameApp.minimumLogLevel = minimumLogLevel;
-        Stage.LoadScene(FIRST_SCENE);
+        Stage.LoadScene(scene);
     }
 }

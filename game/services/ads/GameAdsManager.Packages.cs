@@ -49,11 +49,11 @@ public sealed partial class GameAdsManager
 
     private static void stopBgm()
     {
-        // WIRE GameSoundManager: GameSoundManager.instance.setPauseBgm(true);
+        GameSoundManager.instance.setPauseBgm(true);
     }
 
     private static void resumeBgm()
     {
-        // WIRE GameSoundManager: GameSoundManager.instance.setPauseBgm(!OptionManager.instance.isSoundOn());
+        GameSoundManager.instance.setPauseBgm(!OptionManager.instance.isSoundOn());
     }
 }

@@ -56,7 +56,7 @@ public sealed class GameSocialManager : SocialManager<GameSocialManager>
     public void loginGpgsGameCenter(ePlatform platform, Action<bool>? callback)
     {
         Console.debug("social start login");
-        // WIRE BackgroundPauseSystem: BackgroundPauseSystem.instance.isTempIgnore = true;
+        BackgroundPauseSystem.instance.isTempIgnore = true;
         GameMsgManager.instance.addMsg(new UIBLockMsg(true));
         login(platform, (success, error) =>
         {
@@ -69,7 +69,7 @@ public sealed class GameSocialManager : SocialManager<GameSocialManager>
             else if (isLoginCancel(error))
             {
                 Console.debug("social login canceled");
-                // WIRE PlayerPrefsManager: PlayerPrefsManager.instance.setInt(ePlayerPrefKey.AllowSocialLogin, 0);
+                PlayerPrefsManager.instance.setInt(ePlayerPrefKey.AllowSocialLogin, 0);
             }
             callback?.Invoke(success);
         });

@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public partial class AppStartSelectorScene
 {
-    [Template("Scenes/First")]
+    [Template("Scenes/" + GameApp.FIRST_SCENE)]
     private static void template(SceneObject root)
     {
         // These four stay for the whole run.

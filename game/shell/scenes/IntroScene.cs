@@ -4,7 +4,7 @@ namespace Brookmere.Game;
 public class IntroScene : GameScene
 {
     /// <summary>How long any one service may hold the start-up, in seconds.</summary>
-    public const float SERVICE_PATIENCE = 5;
+    private const float SERVICE_PATIENCE = 5;
 
     public override void initialize()
     {
@@ -28,20 +28,68 @@ public class IntroScene : GameScene
 
     private void setFirst()
     {
-        // WIRE NotificationPermissionChecker (morv does all of this file): check()
+        NotificationPermissionChecker.check();
         ExceptionHandler.instance.initialize();
         GameServerManager.instance.initialize();
         GameMsgManager.instance.initialize(GameSettings.instance.msg.oneTimeProcessCount);
+        GameSocialManager.instance.initialize();
+        GameNotificationManager.instance.initialize();
+        InAppManager.instance.initialize();
         // WIRE Formula: Formula.initialize();
         OptionManager.instance.initialize();
-        StartRoutine(coInitFirebase());
+        StartRoutine(coSignIn());
+    }
+
+    private IEnumerator<Wait> coSignIn()
+    {
+        // The game is just as playable signed out, so the result does not matter.
+        bool isAnswered = false;
+        loginGpgsGameCenter(_ => isAnswered = true);
+        yield return Wait.For(coWaitForService(() => isAnswered));
+        yield return Wait.For(coInitFirebase());
+    }
+
+    private static void loginGpgsGameCenter(Action<bool> callback)
+    {
+        var social = GameSocialManager.instance;
+        if (social.isLoggedInGpgsGameCenter() || PlayerPrefsManager.instance.getInt(ePlayerPrefKey.AllowSocialLogin, 1) == 0)
+            callback(true);
+        else
+            social.loginGpgsGameCenter(SocialPlatform.ePlatform.Google, callback);
     }
 
     private IEnumerator<Wait> coInitFirebase()
     {
-        GameServerManager.instance.requestLogin(true);
-        yield break;
+        FirebaseAnalytics.initialize();
+        yield return Wait.For(coWaitForService(() => FirebaseAnalytics.isInitialized));
+        FirebaseDatabaseManager.instance.initialize();
+        checkVersion();
     }
+
+    private static IEnumerator<Wait> coWaitForService(Func<bool> isReady)
+    {
+        for (float waited = 0; waited < SERVICE_PATIENCE && !isReady(); waited += Clock.UnscaledDelta)
+            yield return Wait.Frame;
+    }
+
+    private void checkVersion()
+    {
+        if (GameResourceManager.instance.instantate<AndroidVersionChecker>(eResource.AndroidVersionChecker, Object) is not { } checker)
+        {
+            login();
+            return;
+        }
+
+        var settings = GameSettings.instance.versionCheck;
+        checker.check(settings.checkCount, settings.timeOut, (needUpdate, playStoreVersion) =>
+        {
+            Console.trace("playStoreVersion {0}", playStoreVersion);
+            checker.Object.Destroy();
+            login(); // WIRE GameUIManager (morv does it): offer the update
+        });
+    }
+
+    private static void login() => GameServerManager.instance.requestLogin(isFirst: true);
 
     [Template("Scenes/Intro")]
     private static void template(SceneObject root)

@@ -19,7 +19,7 @@ public class BackgroundPauseSystem : QuorSingleton<BackgroundPauseSystem>
     protected override void OnAppPause(bool pauseStatus)
     {
         Console.trace("BackgroundPauseSystem pauseStatus {0}", pauseStatus);
-        if (!pauseStatus || !isPlaying())
+        if (!pauseStatus || GameAdsManager.instance.isShowing || !isPlaying())
             return;
 
         if (m_isTempIgnore)

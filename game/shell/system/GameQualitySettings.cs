@@ -35,11 +35,12 @@ public class GameQualitySettings
         prefs.setInt(ePlayerPrefKey.IsShadow, isShadow ? 1 : 0);
     }
 
+    /// <summary>With nothing stored, this is the picture that the game started with.</summary>
     public void restore()
     {
         textureQuality = prefs.getInt(ePlayerPrefKey.TextureQuality);
         anisotropicFiltering = (AnisotropicFiltering)prefs.getInt(ePlayerPrefKey.AnisotropicTextures);
-        antiAliasing = prefs.getInt(ePlayerPrefKey.AntiAliasing);
+        antiAliasing = prefs.getInt(ePlayerPrefKey.AntiAliasing, Quality.DefaultAntiAliasing);
         isFixedFrame = prefs.getInt(ePlayerPrefKey.IsFixedFrame) == 1;
         isShadow = prefs.getInt(ePlayerPrefKey.IsShadow) == 1;
     }
