@@ -18,7 +18,8 @@ public class RealServer : Server
     /// <summary>A status with its body, or the reason why no response came.</summary>
     private readonly record struct Response(HttpStatusCode status, string text, string? failure = null);
 
-    private static readonly HttpClient s_client = new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = 4 << 20 };
+    private static readonly HttpClient s_client =
+        new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = 4 << 20 };
 
     private readonly RealProtocolParser m_protocolParser = new();
 

@@ -40,9 +40,11 @@ public sealed partial class CardDrawer
 
     private static bool isFourOfAKind(Cards cards) => cards.Exists(card => findNumberCount(cards, card.number) >= 4);
 
-    private static bool isFullHouse(Cards cards) => cards.Count == CardHand.FiveCount && isThreeFull(cards) && getOnePairCount(cards) == 1;
+    private static bool isFullHouse(Cards cards) =>
+        cards.Count == CardHand.FiveCount && isThreeFull(cards) && getOnePairCount(cards) == 1;
 
-    private static bool isFlush(Cards cards) => cards.Count == CardHand.FiveCount && cards.TrueForAll(card => card.suit == cards[0].suit);
+    private static bool isFlush(Cards cards) =>
+        cards.Count == CardHand.FiveCount && cards.TrueForAll(card => card.suit == cards[0].suit);
 
     /// <summary>Only in hand order, and a run may wrap from the king over the ace.</summary>
     private static bool isStraight(Cards cards) =>

@@ -91,7 +91,8 @@ public sealed partial class CardDrawer
 
     private static void drawStraightFlush(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popRand(pool), isOneSuit: true);
 
-    private static void drawRoyalFlush(CardHand hand, List<CardRow> pool) => drawRun(hand, pool, popByNumber(pool, 10), isOneSuit: true);
+    private static void drawRoyalFlush(CardHand hand, List<CardRow> pool) =>
+        drawRun(hand, pool, popByNumber(pool, 10), isOneSuit: true);
 
     /// <summary>Five numbers in a row, and a stray card anywhere among them, which as a rule breaks the first five.</summary>
     private static void drawRun(CardHand hand, List<CardRow> pool, CardRow first, bool isOneSuit)
@@ -144,7 +145,8 @@ public sealed partial class CardDrawer
 
     private static CardRow popByNumber(List<CardRow> pool, int number) => pop(pool, peekByNumber(pool, number));
 
-    private static CardRow popByNumberAndSuit(List<CardRow> pool, int number, eCardSuit suit) => pop(pool, findRow(pool, number, suit));
+    private static CardRow popByNumberAndSuit(List<CardRow> pool, int number, eCardSuit suit) =>
+        pop(pool, findRow(pool, number, suit));
 
     private static void removesByNumber(List<CardRow> pool, int number) => pool.RemoveAll(card => card.number == number);
 

@@ -98,7 +98,8 @@ public static class StringHelper
         return "";
     }
 
-    private static string toStandardUnit(string format, float metric, eString metricName, float imperialFactor, eString imperialName) =>
+    private static string toStandardUnit(
+        string format, float metric, eString metricName, float imperialFactor, eString imperialName) =>
         standardUnit switch
         {
             eStandardUnit.Meter => string.Format(format, metric, get(metricName)),

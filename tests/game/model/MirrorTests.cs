@@ -48,6 +48,16 @@ public sealed class MirrorTests : ServerTest
             user.aquarium.slots.find(slots + 1)?.fishId, user.items.exist(eItem.FishBait, 4));
     }
 
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(101, 6)]
+    [InlineData(1001, 10)]
+    public void TheFirstStepThatCoversAGainGivesItsCoinCount(int gain, int coins)
+    {
+        GameSettings.instance.currencyGainEvent.ruby.counts = [new(100, 3), new(1000, 6), new(-1, 10)];
+        Assert.Equal(coins, new CurrencyItemModifyMsg(priority: 0, delay: 0).getGainEventCount(gain));
+    }
+
     [Fact]
     public void EveryErrorCodeHasATextForThePlayer() =>
         Assert.All(Enum.GetNames<eProtocolError>().Skip(1),

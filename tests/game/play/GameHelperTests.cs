@@ -45,6 +45,16 @@ public sealed class GameHelperTests : ServerTest
     }
 
     [Theory]
+    [InlineData(true, "{0:0.00} cm", 100, "{0:0.0} m", 100)]
+    [InlineData(false, "{0:0.00} in", 39.37, "{0:0.0} yd", 109.4)]
+    public void LengthsFollowTheUnitOption(bool isMetric, string sizeFormat, double size, string lineFormat, double line)
+    {
+        OptionManager.instance.setStandardUnitOn(isMetric);
+        Assert.Equal(string.Format(sizeFormat, size), StringHelper.fishSizeToStandardUnit(100));
+        Assert.Equal(string.Format(lineFormat, line), StringHelper.fishLineLengthToStandardUnit(100));
+    }
+
+    [Theory]
     [InlineData(59, "00:59", "00:59")]
     [InlineData(3600, "01:00:00", "00:00")]
     [InlineData(3700, "01:01:40", "01:40")]
