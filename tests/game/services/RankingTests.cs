@@ -1,0 +1,184 @@
+using System.Text.Json.Nodes;
+using Brookmere.Game;
+using Brookmere.Platform;
+using static Brookmere.Game.FirebaseDatabaseManager.Path;
+
+namespace Brookmere.Tests;
+
+public sealed class RankingTests : ServiceTest
+{
+    private readonly MemoryRanking _database = new();
+    private readonly FirebaseDatabaseManager _me;
+
+    public RankingTests()
+    {
+        Phone.Ranking = _database;
+        _me = Client("me");
+    }
+
+    [Theory]
+    [InlineData("A500 B400 C300", "D300", "A500 B400 C300")]
+    [InlineData("A500 B400 C300", "D350", "A500 B400 D350")]
+    [InlineData("A500 C300 E300", "D350", "A500 D350 E300")]
+    [InlineData("A500 B400 C300", "B450", "A500 B450 C300")]
+    [InlineData("A500 B400 C300", "B380", null)]
+    [InlineData("A500 B400", "B450", "A500 B450")]
+    [InlineData("A500 B400", "B400", null)]
+    [InlineData("A500 B400", "C100", "A500 B400 C100")]
+    public async Task A_list_of_three_lets_only_better_scores_in(string before, string entry, string? after)
+    {
+        _database.Nodes["list"] = List(before);
+        var helper = new FirebaseDatabaseHelper();
+        helper.initialize();
+
+        var result = await RankingSubmission.submitAsync(helper, "list", new FirebaseRankingData(Record(entry)), 3);
+
+        Assert.Equal(after, result == null ? null : Describe(result));
+        Assert.Equal(after ?? before, Describe((await helper.getRankingAsync("list"))!));
+    }
+
+    [Theory]
+    [InlineData("A1500 B1000", 0, 0)]
+    [InlineData("A1500 B1000", 999, 3)]
+    [InlineData("A1500 B1000", 250, 5)]
+    [InlineData("A1000 B1000", 10, 2)]
+    [InlineData("A1000", 10, 0)]
+    public void A_rank_off_the_list_is_estimated_from_its_tail(string list, int score, int rank)
+    {
+        _database.Nodes[TODAY_RANKING] = List(list);
+        Assert.True(Refresh(_me));
+        Assert.Equal(rank, _me.getFakeRanking(score));
+    }
+
+    [Fact]
+    public void Ranks_are_dense_and_stable_and_other_players_garbage_reads_as_nothing()
+    {
+        _database.Nodes[GOAL_ID] = "{not json";
+        _database.Nodes[TODAY_RANKING] = """
+            [{"uu":"A","sc":300}, 7, null, [], {"uu":"B","sc":"400"}, {"uu":"C","sc":400.0}, {"uu":{},"sc":1e99,"lv":[],"ud":null}]
+            """;
+
+        Assert.True(Refresh(_me));
+
+        var entries = _me.todayRanking.m_datas.getDataEnumerator();
+        Assert.Equal([("B", 400, 1), ("C", 400, 1), ("A", 300, 2), ("", 0, 3)], entries.Select(e => (e.uuid, e.score, e.ranking)));
+    }
+
+    [Fact]
+    public void The_score_is_the_sum_of_the_best_goal_fish_and_survives_a_restart()
+    {
+        SignIn();
+        ((LocalGamesService)Phone.Games).Rename("  Izaak\n");
+        Assert.True(Answer<bool>(_me.checkClearMyRankingData));
+        var (first, second) = (Goal(_me, 0), Goal(_me, 1));
+
+        Assert.Equal([true, true, true, false], new[] { (first, 3000), (second, 800), (first, 3525), (first, 1000) }
+            .Select(caught => Submit(_me, caught.Item2, caught.Item1)));
+        Assert.Equal("""[{"pu":"","cc":"world","lv":7,"ud":"Izaak","sc":4325,"uu":"me"}]""", _database.Nodes[TODAY_RANKING]);
+
+        Restart();
+        var record = Client("me").myRankingData;
+        Assert.Equal(4325, record.score);
+        Assert.Equal((false, true, false), (record.isEnableRegist(first, 35.25f), record.isEnableRegist(first, 35.5f), record.isEnableRegist(-1, 99)));
+    }
+
+    [Fact]
+    public void A_damaged_stored_record_starts_afresh()
+    {
+        Store.SetString("MyRankingData", "{\"m_score\":");
+        Assert.Equal(0, Client("me").myRankingData.score);
+        Assert.Equal(
+            """{"m_score":0,"m_userLevel":0,"m_serverClientTS":0,"m_serverClientTimeDiff":0,"m_rankingGoalFishRowId":0,"m_goalFishDatas":[]}""",
+            Store.GetString("MyRankingData"));
+    }
+
+    [Fact]
+    public void A_day_rolls_over_once_and_its_reward_is_paid_once()
+    {
+        var (twin, late) = (Client("me"), Client("late"));
+        Assert.True(Submit(_me, 900) && Submit(late, 500));
+        var (day, firstGoals) = (_database.Nodes[TODAY_TS], _me.myRankingData.rankingGoalFishRowId);
+        Driver.Time.Advance(TimeSpan.FromDays(1));
+
+        Assert.True(Refresh(_me) && Refresh(twin) && Submit(late, 100));
+
+        Assert.Equal("""[{"sc":900,"uu":"me","rv":0},{"sc":500,"uu":"late","rv":0}]""", _database.Nodes[YDA_RANKING]);
+        Assert.Equal((day, $"{firstGoals + 1}"), (_database.Nodes[YDA_TS], _database.Nodes[GOAL_ID]));
+        Assert.Equal("late100", Describe(late.todayRanking.m_datas));
+        Assert.Equal((0, firstGoals + 1), (_me.myRankingData.score, _me.myRankingData.rankingGoalFishRowId));
+        Assert.Equal([(true, 1), (false, 1), (false, 0)], new[] { _me, twin, _me }.Select(Claim));
+
+        _database.Nodes[YDA_RANKING] = null;
+        Assert.Equal((false, 2), Claim(late));
+    }
+
+    [Fact]
+    public void The_day_ends_by_the_servers_clock_however_wrong_the_devices_is()
+    {
+        _database.Skew = TimeSpan.FromHours(-9);
+        Assert.True(Submit(_me, 900));
+        Assert.Equal(Clock.Now.Date.AddHours(12), new DateTime(_me.getClientResetTime()), TimeSpan.FromSeconds(1));
+
+        Driver.Time.Advance(TimeSpan.FromHours(2.9));
+        Assert.True(Refresh(_me));
+        Assert.Equal((900, 1), (_me.myRankingData.score, _me.myRankingData.ranking));
+
+        Driver.Time.Advance(TimeSpan.FromHours(0.2));
+        Assert.True(Refresh(_me) && _me.isYdaRankingReward());
+    }
+
+    [Theory]
+    [InlineData(SERVER_TS)]
+    [InlineData(TODAY_TS)]
+    [InlineData(TODAY_RANKING)]
+    [InlineData(GOAL_ID)]
+    public void A_failed_read_is_not_taken_for_an_empty_node(string path)
+    {
+        _database.Nodes[GOAL_ID] = "3";
+        Assert.True(Submit(_me, 900));
+        var before = SharedNodes();
+        _database.UnreadablePath = path;
+
+        Assert.False(Refresh(_me));
+        Assert.Equal((900, 4), (_me.myRankingData.score, _me.myRankingData.rankingGoalFishRowId));
+
+        Driver.Time.Advance(TimeSpan.FromDays(1));
+        Assert.False(Refresh(_me) || Submit(_me, 1000));
+        Assert.Equal(before, SharedNodes());
+
+        string SharedNodes() => string.Join(' ', _database.Nodes.Where(node => node.Key != SERVER_TS));
+    }
+
+    [Fact]
+    public void Only_an_immediate_refresh_gets_through_the_cool_down()
+    {
+        Assert.Equal([true, false, true], new[] { false, false, true }.Select(now => Answer<bool>(done => _me.getRanking(now, done))));
+        Driver.Time.Advance(TimeSpan.FromHours(1));
+        Assert.True(Answer<bool>(done => _me.getRanking(false, done)));
+    }
+
+    internal static FirebaseDatabaseManager Client(string uuid)
+    {
+        Device.UniqueId = uuid;
+        var client = new SceneObject(uuid).Add<FirebaseDatabaseManager>();
+        client.initialize();
+        return client;
+    }
+
+    internal static string Describe(FirebaseRankingDatas datas) =>
+        string.Join(' ', datas.getDataEnumerator().Select(entry => $"{entry.uuid}{entry.score}"));
+
+    private static JsonObject Record(string entry) => new() { ["uu"] = entry[..1], ["sc"] = int.Parse(entry[1..]) };
+
+    private static string List(string entries) => new JsonArray([.. entries.Split(' ').Select(Record)]).ToJsonString();
+
+    private static int Goal(FirebaseDatabaseManager client, int index) => client.myRankingData.getGoalFishData(index)!.fishModelId;
+
+    private bool Refresh(FirebaseDatabaseManager client) => Answer<bool>(done => client.getRanking(true, done));
+
+    private bool Submit(FirebaseDatabaseManager client, int size, int fishModelId = 1) =>
+        Answer<bool>(done => client.addTodayMyRanking(fishModelId, size, eFishGrade.Grade_A, 7, done));
+
+    private (bool, int) Claim(FirebaseDatabaseManager client) =>
+        Answer<(bool, int)>(done => client.setRecieveReward((paid, rank) => done((paid, rank))));
+}

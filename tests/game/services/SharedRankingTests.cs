@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Brookmere.Game;
+using Brookmere.Platform;
+using static Brookmere.Game.FirebaseDatabaseManager.Path;
+
+namespace Brookmere.Tests;
+
+/// <summary>The ranking on a real Redis.</summary>
+public sealed class SharedRankingTests : ServiceTest
+{
+    [SkippableFact]
+    public void Two_installations_see_each_others_scores()
+    {
+        using var redis = new RedisServer();
+        List<int[]> seen = [];
+        foreach (var (installation, size) in new[] { ("ann", 500), ("ben", 700), ("ann", 600) })
+        {
+            MoveTo(installation);
+            Host.Variables[RankingHost.UrlVariable] = redis.Url;
+            var ranking = FirebaseDatabaseManager.instance;
+            ranking.initialize();
+            Assert.True(Answer<bool>(done => ranking.addTodayMyRanking(1, size, eFishGrade.Grade_A, 1, done)));
+            seen.Add([.. ranking.todayRanking.m_datas.getDataEnumerator().Select(entry => entry.score)]);
+        }
+
+        Assert.Equal([[500], [700, 500], [700, 600]], seen);
+    }
+
+    [SkippableFact]
+    public void Fifty_clients_at_the_days_end_lose_no_entry_and_roll_over_once()
+    {
+        using var redis = new RedisServer();
+        UseListOf(50, redis.Url);
+        var database = Phone.Ranking.Open(redis.Url);
+        var yesterday = DateTimeOffset.UtcNow.AddDays(-1.1).ToUnixTimeMilliseconds();
+        Await(database.Write(TODAY_TS, yesterday));
+        Await(database.Write(TODAY_RANKING, JsonNode.Parse("""[{"uu":"winner","sc":9}]""")));
+        Await(database.Write(GOAL_ID, 3));
+        var clients = Enumerable.Range(0, 50).Select(i => RankingTests.Client($"c{i}")).ToList();
+        var answers = new ConcurrentBag<bool>();
+
+        for (var i = 0; i < clients.Count; i++)
+            clients[i].addTodayMyRanking(1, 100 + i, eFishGrade.Grade_A, 1, answers.Add);
+        Driver.WaitUntil(() => answers.Count == clients.Count, seconds: 60);
+
+        Assert.All(answers, Assert.True);
+        Assert.Equal(Enumerable.Range(100, 50), Read(TODAY_RANKING).AsArray().Select(record => (int)record!["sc"]!).Order());
+        Assert.Equal("""[{"sc":9,"uu":"winner","rv":0}]""", Read(YDA_RANKING).ToJsonString());
+        Assert.Equal((yesterday, 4), ((long)Read(YDA_TS), (int)Read(GOAL_ID)));
+
+        JsonNode Read(string path) => Await(database.Read(path)).Result!;
+    }
+
+    // Without leaving the main thread, as an await would.
+    private T Await<T>(T task) where T : Task
+    {
+        Driver.WaitUntil(() => task.IsCompleted);
+        return task;
+    }
+
+    private void UseListOf(int length, string url)
+    {
+        Driver.Restart();
+        var content = Path.Combine(Driver.DataDir, "content");
+        foreach (var folder in new[] { "Table", "Settings" })
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(content, folder)).FullName;
+            foreach (var file in new DirectoryInfo(Assets.ContentFile(folder)).GetFiles())
+                file.CopyTo(Path.Combine(copy, file.Name));
+        }
+        Assets.ContentDir = content;
+        File.WriteAllText(Assets.ContentFile("Table/RankingTable.tsv"), $"id\tcount\turl\tcoolTime\n1\t{length}\t{url}\t60\n");
+        Boot();
+    }
+}

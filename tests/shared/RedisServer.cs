@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Brookmere.Tests;
+
+/// <summary>A Redis of the test's own, on loopback, that keeps nothing.</summary>
+public sealed class RedisServer : IDisposable
+{
+    private readonly int _port = LoopbackWeb.FreePort();
+    private readonly string _password;
+    private Process? _process;
+
+    public RedisServer(string password = "")
+    {
+        Prerequisite.Program("redis-server");
+        _password = password;
+        Start();
+    }
+
+    public string Url => $"redis://127.0.0.1:{_port}";
+
+    public void Start()
+    {
+        string[] arguments = ["--bind", "127.0.0.1", "--port", $"{_port}", "--save", "", "--requirepass", _password];
+        _process = Process.Start(new ProcessStartInfo("redis-server", arguments) { RedirectStandardOutput = true })!;
+        _process.BeginOutputReadLine();
+        Assert.True(SpinWait.SpinUntil(IsListening, TimeSpan.FromSeconds(20)), "redis-server did not start");
+    }
+
+    public void Dispose()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _process = null;
+    }
+
+    private bool IsListening()
+    {
+        try
+        {
+            using var probe = new TcpClient();
+            probe.Connect(IPAddress.Loopback, _port);
+            return true;
+        }
+        catch (SocketException)
+        {
+            Thread.Sleep(10);
+            return false;
+        }
+    }
+}
