@@ -31,8 +31,8 @@ void main()
     vec3 away = normalize(vDirection) - disc.xyz;
     float reach = dot(away, away) * disc.w;
     vec3 glow = discColor.rgb * (0.6 / (1.0 + reach * 0.12) + 0.3 / (1.0 + reach * 0.012));
-    vec3 rgb = vColor + (1.0 - vColor) * glow + (discColor.rgb + 0.3) * clamp((1.0 - reach) * 2.5, 0.0, 1.0);
+    vec3 rgb = vColor + (1.0 - vColor) * glow + discColor.rgb * clamp((1.0 - reach) * 2.5, 0.0, 1.0);
     vec4 cloud = texture(picture, vUv);
-    pixel = vec4(min(rgb, 1.0) * (1.0 - cloud.a) + cloud.rgb + cloud.a * glow * 0.35, 1.0);
+    pixel = vec4(min(rgb, 1.0) * (1.0 - cloud.a) + cloud.rgb + cloud.a * glow * 0.2, 1.0);
 }
 #endif

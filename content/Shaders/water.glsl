@@ -15,7 +15,7 @@ in vec2 vPlace;
 uniform vec4 bakedEye;
 uniform vec4 window;
 uniform vec4 disc;
-uniform vec4 discColor;
+uniform vec4 discColor; // a: sheen
 uniform vec4 look;      // roughness, 1 / wave size, mirror, foam
 uniform vec4 drift[2];  // how far each layer of waves has travelled, in tiles
 uniform sampler2D picture; // waves: slope along x and z, height, caustic net
@@ -28,8 +28,8 @@ void main()
     vec4 broad = texture(picture, place * vec2(0.052, 0.075) + drift[0].xy) - 0.5;
     vec2 slope = broad.xy;
 #ifdef RIPPLES
-    vec4 ripple = texture(picture, place * vec2(0.17, 0.24) + broad.xy * 0.03 + drift[0].zw) - 0.5;
-    slope = slope * 0.8 + ripple.xy * 0.75;
+    vec4 ripple = texture(picture, place * vec2(0.2, 0.29) + broad.xy * 0.03 + drift[0].zw) - 0.5;
+    slope = slope * 0.75 + ripple.xy * 0.8;
 #else
     vec4 ripple = broad;
 #endif
@@ -57,20 +57,23 @@ void main()
     body += sunLight.rgb * shallowWater.rgb * (ripple.w + 0.5) * below.a * sun * 0.25;
 #endif
 
-    float grazing = clamp(1.0 - toEye.y + tilt * 0.17, 0.0, 1.0);
+    float grazing = clamp(1.0 - toEye.y + tilt * 0.2, 0.0, 1.0);
     float fresnel = look.z * (0.03 + 0.97 * grazing * grazing * grazing);
+    // Faces that lean away catch the sky with a crisp edge, which is what makes ripples readable close by.
+    fresnel += clamp(tilt * inversesqrt(look.x) * 9.0 - 1.1, 0.0, 1.0) * 0.075;
     vec3 rgb = mix(body, mirrored, fresnel);
 
 #ifdef RIPPLES
     // Mip-mapping flattens distant waves, so the glitter melts into a sheen where it would otherwise turn to noise.
     vec3 halfway = toEye + disc.xyz;
-    vec2 miss = halfway.xz / max(halfway.y, 0.05) + slope * vec2(0.5, 0.36) * inversesqrt(look.x);
+    vec2 miss = halfway.xz / max(halfway.y, 0.42) + slope * vec2(0.5, 0.5) * inversesqrt(look.x);
     float off = dot(miss, miss);
-    float glint = clamp(1.0 - off * 420.0, 0.0, 1.0);
-    rgb += discColor.rgb * sun * (glint * glint * min(toEye.y * 9.0, 1.0) + 0.14 / (1.0 + off * 45.0)) * discColor.a;
+    float glint = clamp(1.0 - off * (600.0 + toEye.y * toEye.y * 9000.0), 0.0, 1.0) * clamp(2.0 - toEye.y * 4.2, 0.0, 1.0);
+    float sheen = 1.0 / (1.0 + off * 70.0);
+    rgb += discColor.rgb * sun * (glint * min(toEye.y * 7.0, 0.9) + sheen * sheen * discColor.a * grazing);
 #endif
 
-    float foam = clamp((below.a - 0.84 + ripple.z * 0.3) * 9.0, 0.0, 1.0) * look.w;
+    float foam = clamp((below.a - 0.9 + ripple.z * 0.22) * 9.0, 0.0, 1.0) * look.w;
     pixel = vec4(mix(rgb, skyLight.rgb + sunLight.rgb * 0.6, foam), 1.0);
 }
 #endif

@@ -25,17 +25,32 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         {
             _baked?.Dispose();
             _source = (contents.Water, contents.Backdrop, height);
-            _baked = new BakedScenery(contents.Backdrop?.Eye ?? DefaultEye,
-                Bake(Picture.Land, contents, air, height * 1.15f),
-                Bake(Picture.MirrorImage, contents, air, height * 0.5f),
-                Bake(Picture.Bed, contents, air, height * 0.6f));
-            foreach (BackdropPiece piece in contents.Backdrop?.Pieces ?? [])
-                gpu.Meshes.Free(piece.Mesh);
+            _baked = BakeAll(contents, air, height);
+            // The scenery was tens of megabytes, which the runtime would otherwise keep in reserve.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         return _baked;
     }
 
-    private RenderTarget Bake(Picture picture, ViewContents contents, Atmosphere air, float pixelsPerSlope)
+    private BakedScenery BakeAll(ViewContents contents, Atmosphere air, int screenHeight)
+    {
+        IReadOnlyList<BackdropPiece> all = [];
+        Log.Guard(() => all = contents.Backdrop?.Compose() ?? []);
+        BackdropPiece[] pieces =
+        [
+            .. all.Where(piece => piece.Material.Blending <= Blending.Cutout).OrderBy(Distance),
+            .. all.Where(piece => piece.Material.Blending > Blending.Cutout).OrderByDescending(Distance),
+        ];
+        var baked = new BakedScenery(contents.Backdrop?.Eye ?? DefaultEye,
+            Bake(Picture.Land, pieces, contents, air, screenHeight * 1.15f),
+            Bake(Picture.MirrorImage, pieces, contents, air, screenHeight * 0.5f),
+            Bake(Picture.Bed, pieces, contents, air, screenHeight * 0.7f));
+        foreach (BackdropPiece piece in pieces)
+            gpu.Meshes.Free(piece.Mesh);
+        return baked;
+    }
+
+    private RenderTarget Bake(Picture picture, BackdropPiece[] pieces, ViewContents contents, Atmosphere air, float pixelsPerSlope)
     {
         SlopeWindow window = picture == Picture.Land ? SlopeWindow.Land : SlopeWindow.Water;
         int width = (int)(window.HalfWidth * 2f * pixelsPerSlope), height = (int)(window.Height * pixelsPerSlope);
@@ -58,12 +73,12 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         if (picture == Picture.MirrorImage && contents.Sky != null)
             skies.Draw(contents.Sky);
         if (contents.Backdrop != null)
-            DrawPieces(contents.Backdrop, picture);
+            DrawPieces(contents.Backdrop, pieces, picture);
         canvas.ResolveInto(result);
         return result;
     }
 
-    private void DrawPieces(Backdrop backdrop, Picture picture)
+    private void DrawPieces(Backdrop backdrop, BackdropPiece[] pieces, Picture picture)
     {
         gpu.Gl.Enable(EnableCap.ClipDistance0);
         foreach (MeshRenderer near in picture == Picture.MirrorImage ? backdrop.Object.GetAllInChildren<MeshRenderer>() : [])
@@ -72,9 +87,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
                 meshes.Draw(near, section);
         }
 
-        IEnumerable<BackdropPiece> solid = backdrop.Pieces.Where(piece => piece.Material.Blending <= Blending.Cutout);
-        IEnumerable<BackdropPiece> blended = backdrop.Pieces.Where(piece => piece.Material.Blending > Blending.Cutout);
-        foreach (BackdropPiece piece in solid.OrderBy(Distance).Concat(blended.OrderByDescending(Distance)))
+        foreach (BackdropPiece piece in pieces)
         {
             if (Shows(piece, picture))
                 meshes.Draw(gpu.Meshes[piece.Mesh], piece.Material, piece.Pose, piece.Tint);

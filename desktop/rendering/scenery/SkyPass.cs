@@ -20,6 +20,6 @@ internal sealed class SkyPass(Gpu gpu)
     {
         float radius = float.DegreesToRadians(sky?.SunSize ?? 1f);
         program.Set("disc", new Vector4(sky?.ToSun ?? Vector3.UnitY, 1f / (radius * radius)));
-        program.Set("discColor", sky?.SunColor ?? Color.Black);
+        program.Set("discColor", sky?.SunColor.WithAlpha(sky.Sheen) ?? Color.Clear);
     }
 }

@@ -11,7 +11,8 @@ public sealed class Backdrop : Renderer
 
     public Vector3 Eye { get; set; } = Vector3.UnitY;
 
-    public List<BackdropPiece> Pieces { get; } = [];
+    /// <summary>Makes the scenery. Only a renderer calls it, and keeps nothing but the pictures.</summary>
+    public Func<IReadOnlyList<BackdropPiece>> Compose { get; set; } = () => [];
 }
 
 /// <summary>One placing, in world space, of a mesh that many pieces may share.</summary>

@@ -11,6 +11,9 @@ public sealed class Sky : MeshRenderer
 
     public Color SunColor { get; set; } = Color.White;
 
+    /// <summary>Strength of the broad path of light that the sun lays on the water.</summary>
+    public float Sheen { get; set; } = 0.2f;
+
     /// <summary>The disc's radius in degrees.</summary>
     public float SunSize { get; set; } = 1.2f;
 }

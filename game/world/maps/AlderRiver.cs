@@ -5,27 +5,26 @@ namespace Brookmere.Game.World;
 /// <summary>An autumn afternoon: a river runs towards the angler from under a stone bridge, between boulders and turning woods.</summary>
 public static class AlderRiver
 {
-    private static readonly Palette m_stone = "4A4642 8A8074 C4B8A2";
+    private static readonly Palette m_stone = "3E4048 7E7C7C B8B2A8";
     private static readonly Palette m_red = "6A1E1E C2381E F2702A FFB04A";
     private static readonly Palette m_grass = "5A5426 A8923A E6C868";
-    private static readonly Color m_moss = Color.Hex("8C9638");
+    private static readonly Color m_moss = Color.Hex("7E9440");
 
     public static void build(Landscape land)
     {
         light(land);
-        shape(land, land.dice);
-        plant(land, land.dice);
+        land.far(shape, plant);
         frame(land, land.dice);
     }
 
     private static void light(Landscape land)
     {
-        land.air.ToSun = SkyPainter.toward(-122f, 27f);
-        (land.air.SunLight, land.air.SkyLight, land.air.GroundLight) = (Color.Hex("C49858"), Color.Hex("9498AA"), Color.Hex("766A64"));
-        (land.air.FogColor, land.air.FogDensity) = (Color.Hex("E8CDB0"), 0.0024f);
-        (land.sky.ToSun, land.sky.SunColor) = (SkyPainter.toward(-4f, 12.5f), Color.Hex("FFDF9E"));
-        SkyPainter.paint(land, "FFDCA0 F6DDB4 9CC4D2 5A96C4", new Clouds("B8A0A4 F4D8BC FFF6E0", heaps: 11, streaks: 0.55f, flatness: 2.8f));
-        (land.water.Deep, land.water.Shallow) = (Color.Hex("1C4F52"), Color.Hex("D6DCA4"));
+        land.air.ToSun = SkyPainter.toward(-138f, 28f);
+        (land.air.SunLight, land.air.SkyLight, land.air.GroundLight) = (Color.Hex("C8A468"), Color.Hex("9EA4B8"), Color.Hex("807670"));
+        (land.air.FogColor, land.air.FogDensity) = (Color.Hex("DCC4BC"), 0.0019f);
+        (land.sky.ToSun, land.sky.SunColor) = (SkyPainter.toward(6f, 13f), Color.Hex("FFD48A"));
+        SkyPainter.paint(land, "FFD08A FAD8A8 86BCDC 3F86CC", new Clouds("B8A0A4 F4D8BC FFF6E0", heaps: 11, streaks: 0.55f, flatness: 2.8f));
+        (land.water.Deep, land.water.Shallow) = (Color.Hex("0F566E"), Color.Hex("D8ECCC"));
         (land.water.Clarity, land.water.Roughness, land.water.WaveSize) = (1.6f, 1.35f, 0.8f);
         (land.water.Flow, land.water.Foam, land.water.Mirror) = (new Vector2(0.05f, -0.55f), 0.7f, 0.85f);
     }
@@ -36,7 +35,7 @@ public static class AlderRiver
         return MathF.Abs(x - middle) - halfWidth + hills(x * 0.2f, z * 0.2f) * 1.4f;
     }
 
-    private static void shape(Landscape land, Dice dice)
+    private static void shape(Scenery land, Dice dice)
     {
         land.ground = (x, z) =>
         {
@@ -46,10 +45,10 @@ public static class AlderRiver
             return ramp(0f, 5f, bank) * 1.8f + ramp(6f, 110f, bank) * 26f + ramp(170f, 700f, z) * (62f + hills(x * 0.005f + 2f, z * 0.004f) * 70f);
         };
 
-        Palette bed = "7A6238 C29C5C E6CC98", floor = "6A4424 A8702C C8A03E 8A9038";
+        Palette bed = "7A6238 C29C5C E6CC98", floor = "7A3420 B85A24 D8A032 7A8434";
         land.terrain(0.3f, 22f, 60, vertex => bed.at(0.55f + hills(vertex.Position.X * 0.8f, vertex.Position.Z * 0.8f)), Surfaces.pebbles(2.8f));
         land.terrain(22f, 700f, 130, vertex => Color.Lerp(m_stone.at(0.3f),
-            floor.at(0.5f + hills(vertex.Position.X * 0.07f, vertex.Position.Z * 0.07f)), ramp(0.1f, 0.6f, vertex.Position.Y)));
+            floor.at(0.5f + hills(vertex.Position.X * 0.09f, vertex.Position.Z * 0.05f) * 1.3f), ramp(0.1f, 0.6f, vertex.Position.Y)));
         land.place(StoneBridge.build(dice, "5E5248 A8957C E6D4B2"), new Vector3(0.4f, 0f, 52f), 1f, -5f);
 
         Mesh[] boulders = Rocks.boulders(dice, m_stone, m_moss);
@@ -59,39 +58,47 @@ public static class AlderRiver
         land.scatter(Rocks.boulders(dice, "5A4E3C D2BC94"), 170, (1f, 14f), (0.1f, 0.36f), _ => true);
     }
 
-    private static void plant(Landscape land, Dice dice)
+    private static void plant(Scenery land, Dice dice)
     {
         Palette gold = "7A4A1A D08E1E F8C632 FFEC82", orange = "702E16 CC5E1A F59628 FFCE5A", olive = "39481F 6E7E2A B4B23C E2D868";
         Palette[] autumn = [gold, m_red, orange, olive];
         Mesh[] trees = [.. autumn.Select(leaves => Broadleaves.tree(dice, leaves, 0.72f, dice.between(0.6f, 0.85f), 0.14f))];
-        Mesh[] woods = [.. autumn.Select(leaves => Broadleaves.tree(dice, leaves, 0.12f, 0.85f, 0.05f)), Conifers.fir(dice, "1C3A2C 4A7444", 0f, 7)];
+        Mesh[] woods = [.. autumn.Select(leaves => Broadleaves.tree(dice, leaves, 0.2f, 0.85f, 0.05f)), Conifers.fir(dice, "1C3A2C 4A7444", 0f, 7)];
 
         land.place(Broadleaves.tree(dice, gold), land.onGround(-13.5f, 43f), 11f);
         land.place(Broadleaves.tree(dice, m_red), land.onGround(14f, 45f), 9.5f);
         land.scatter(trees, 26, (26f, 56f), (7f, 11f), spot => spot.Y > 1.2f && MathF.Abs(spot.X) / spot.Z > 0.42f);
         land.scatter(trees, 40, (58f, 110f), (7f, 11.5f), spot => fromBank(spot.X, spot.Z) is > 2f and < 22f);
-        land.scatter(woods, 420, (90f, 380f), (8f, 13f), spot => spot.Y > 1.5f);
+        land.scatter(trees, 22, (100f, 160f), (7f, 10f), spot => spot.Y > 1.2f && MathF.Abs(spot.X) / spot.Z < 0.3f);
+        land.scatter(woods, 330, (110f, 520f), (6f, 10f), spot => spot.Y > 1.5f && (spot.Z > 230f || MathF.Abs(spot.X) / spot.Z > 0.3f));
         land.scatter([.. autumn.Select(leaves => Broadleaves.bush(dice, leaves))], 70, (26f, 90f), (0.9f, 1.8f), spot => spot.Y is > 0.5f and < 1.9f);
         land.scatter([WaterPlants.tuft(dice, m_grass)], 300, (24f, 70f), (0.6f, 1.2f), spot => spot.Y is > 0.05f and < 1.7f);
     }
 
     private static void frame(Landscape land, Dice dice)
     {
+        Vector3[] rocks = [new(-1.7f, 0.5f, 3.3f), new(-2.85f, 0.75f, 7.6f), new(2.45f, 0.55f, 6.2f), new(4.2f, 0.8f, 12.5f)];
         land.near("Boulders", builder =>
         {
-            Rocks.boulder(builder, dice, m_stone, m_moss, 15).Scale(0.85f).Move(-0.75f, 0f, 1.15f);
-            Rocks.boulder(builder, dice, m_stone, null, 12).Scale(0.6f).Move(0.7f, 0f, 1.2f);
-            foreach (Vector3 rock in new Vector3[] { new(-1.75f, 0.5f, 3.3f), new(-3f, 0.75f, 7.6f), new(2.6f, 0.55f, 6.2f), new(4.4f, 0.8f, 12.5f) })
+            Rocks.boulder(builder, dice, m_stone, null, 16).Scale(0.7f).Move(-0.85f, 0f, 1.5f);
+            Rocks.boulder(builder, dice, m_stone, m_moss, 14).Scale(0.55f).Move(0.15f, 0f, 1.1f);
+            Rocks.boulder(builder, dice, m_stone, null, 12).Scale(0.42f).Move(1f, 0f, 1.65f);
+            foreach (Vector3 rock in rocks)
+                Rocks.boulder(builder, dice, m_stone, m_moss, 12).Scale(rock.Y).Move(rock with { Y = 0.05f });
+        }, Surfaces.stone());
+        foreach (Vector3 rock in rocks)
+        {
+            land.drift(rock with { Y = 0.02f }, new Vector3(rock.Y, 0f, rock.Y * 0.6f), froth =>
             {
-                Rocks.boulder(builder, dice, m_stone, m_moss, 11).Scale(rock.Y).Move(rock with { Y = 0f });
-                // A drowned twin, which the bed shows as a ring of foam.
-                land.place(Meshes.of(twin => twin.Ellipsoid(new Vector3(rock.Y * 2f, 0.7f, rock.Y * 1.9f), 14, 10).Paint(m_stone.at(0.5f))), rock with { Y = -0.71f });
-            }
-        });
+                (froth.Rate, froth.Lifetime, froth.Size, froth.Growth) = (7f, 2.6f, (0.2f, 0.36f), 1.5f);
+                (froth.Direction, froth.Speed, froth.FadeOut) = (-Vector3.UnitZ, (0.35f, 0.55f), 0.7f);
+                (froth.Shape, froth.Facing, froth.Colors) = (ParticleShape.Foam, ParticleFacing.Flat, [Color.Hex("FFF8E870")]);
+            });
+        }
         land.near("Bough", builder =>
         {
             WaterPlants.tuft(builder, dice, m_grass, 26, 0.012f).Scale(0.85f).Move(-1.2f, 0.2f, 2f);
-            Boughs.leafy(builder, dice, new Vector3(-2.6f, 4.3f, 3.6f), new Vector3(-0.55f, 3.85f, 3.2f), m_red, 0.17f);
+            Boughs.leafy(builder, dice, new Vector3(-2.6f, 4.3f, 3.6f), new Vector3(-0.55f, 3.85f, 3.2f), m_red, 0.105f);
         }, Surfaces.foliage(wind: 0.03f));
 
         Color[] colors = [m_red.at(0.45f), m_red.at(0.75f), Color.Hex("F8C632")];

@@ -11,8 +11,7 @@ public static class BrookmerePond
     public static void build(Landscape land)
     {
         light(land);
-        shape(land);
-        plant(land, land.dice);
+        land.far(shape, plant);
         frame(land, land.dice);
     }
 
@@ -27,14 +26,14 @@ public static class BrookmerePond
         (land.water.Clarity, land.water.Roughness) = (1.7f, 0.8f);
     }
 
-    private static void shape(Landscape land)
+    private static void shape(Scenery land, Dice dice)
     {
         land.ground = (x, z) =>
         {
             float shore = MathF.Max(-mound(x, z, 0f, 34f, 62f, 46f) * 46f,
                 MathF.Max(mound(x, z, -26f, 44f, 20f, 7f) * 7f, mound(x, z, 29f, 55f, 21f, 8f) * 8f)) + hills(x * 0.15f, z * 0.15f) * 1.5f;
             if (shore < 0f)
-                return MathF.Max(shore * 0.3f, -0.55f - ramp(1f, 14f, z) * 3.4f + hills(x * 0.5f, z * 0.5f) * 0.35f);
+                return MathF.Max(shore * 0.3f, -0.55f - ramp(1f, 17f, z) * 3.2f + hills(x * 0.5f, z * 0.5f) * 0.35f);
             float rolling = hills(x * 0.006f + 3.3f, z * 0.006f, 2);
             return ramp(0f, 2.5f, shore) * 0.6f + ramp(85f, 330f, z) * (19f + rolling * 22f) + ramp(420f, 900f, z) * (62f + hills(x * 0.004f, 7f) * 60f);
         };
@@ -48,13 +47,13 @@ public static class BrookmerePond
             return Color.Lerp(Color.Hex("6B5E3A"), meadow.at(0.45f + field + noise(at.X * 0.2f, at.Z * 0.2f) * 0.12f), ramp(0.02f, 0.25f, at.Y));
         });
         land.place(Buildings.cottage(Color.Hex("FFF1D6"), Color.Hex("D2573C"), Color.Hex("4F86A8")), land.onGround(5f, 88f), 1.05f, 28f);
-        land.place(Buildings.windmill(), land.onGround(-9f, 190f), 1.35f, -20f);
+        land.place(Buildings.windmill(), land.onGround(-7f, 190f), 1.4f, -20f);
         land.place(Meshes.of(builder => Boats.open(builder, 3.6f, 1.3f, 0.55f, Color.Hex("E8523F"), "8A6A48 E0C090")), new(8.2f, 0f, 47f), 1f, 65f);
     }
 
-    private static void plant(Landscape land, Dice dice)
+    private static void plant(Scenery land, Dice dice)
     {
-        Palette green = "1F5A38 3F9238 86C440 CFE868", lime = "2F6E34 74B23C B8DC54 EEF58C", pink = "A8507E E88AB0 FFC2D6 FFF0F2";
+        Palette green = "1F5A38 3F9238 86C440 CFE868", lime = "2F6E34 74B23C B8DC54 EEF58C", pink = "C85878 FF94AC FFCCD4 FFF6EE";
         Mesh[] trees = [Broadleaves.tree(dice, green, 0.7f), Broadleaves.tree(dice, lime, 0.7f), Broadleaves.tree(dice, green, 0.7f, 0.4f, 0.08f)];
         Mesh[] woods = [Broadleaves.tree(dice, green, 0.1f, 1f, 0.05f), Broadleaves.tree(dice, lime, 0.1f, 0.9f, 0.05f)];
         Mesh[] bushes = [Broadleaves.bush(dice, green), Broadleaves.bush(dice, lime, Color.Hex("FFE55A")), Broadleaves.bush(dice, green, Color.White)];
@@ -63,7 +62,7 @@ public static class BrookmerePond
         land.place(Broadleaves.willow(dice, lime), land.onGround(-11.5f, 44f), 9.5f);
         land.place(blossom, land.onGround(13.5f, 54f), 7.5f);
         land.place(Broadleaves.tree(dice, green), land.onGround(19f, 58f), 11.5f);
-        land.place(blossom, land.onGround(-3f, 87f), 6f, 140f);
+        land.place(blossom, land.onGround(-10.5f, 87f), 6f, 140f);
 
         static bool hidesTheMill(Vector3 spot) => spot.X / spot.Z is > -0.13f and < 0.11f;
         land.scatter([.. trees, blossom], 20, (42f, 66f), (6f, 10f), spot => spot.Y > 0.4f && MathF.Abs(spot.X) / spot.Z > 0.4f);
@@ -85,7 +84,7 @@ public static class BrookmerePond
         land.near("Jetty", builder => Jetty.build(builder, dice, "5A3C24 A87848 D6A86C"), Surfaces.wood());
         land.near("Reeds", builder =>
         {
-            foreach (Vector3 clump in new Vector3[] { new(-1.62f, 1.5f, 3.1f), new(-2.05f, 1.9f, 4.3f), new(-2.75f, 1.7f, 5.2f), new(2.75f, 1.5f, 7f), new(3.4f, 1.8f, 7.8f) })
+            foreach (Vector3 clump in new Vector3[] { new(-1.62f, 1.5f, 3.1f), new(-2.05f, 1.9f, 4.3f), new(-2.75f, 1.7f, 5.2f), new(2.6f, 1.4f, 6.6f), new(3.1f, 1.8f, 7.8f) })
             {
                 Vector3 root = clump with { Y = -0.15f };
                 WaterPlants.tuft(builder, dice, m_reeds, 17, 0.013f).Scale(clump.Y).Move(root);

@@ -10,9 +10,7 @@ public static class CoralLagoon
     public static void build(Landscape land)
     {
         light(land);
-        shape(land, land.dice);
-        reef(land, land.dice);
-        plant(land, land.dice);
+        land.far(shape, reef, plant);
         frame(land, land.dice);
     }
 
@@ -23,11 +21,11 @@ public static class CoralLagoon
         (land.air.FogColor, land.air.FogDensity) = (Color.Hex("9AD6F2"), 0.0007f);
         (land.sky.ToSun, land.sky.SunColor) = (SkyPainter.toward(6f, 33f), Color.Hex("FFFFF0"));
         SkyPainter.paint(land, "D2F4FA 6CCCF8 2A9CF2 1474E0", new Clouds("9CC4EC EAF4FC FFFFFF", heaps: 13, streaks: 0.1f, flatness: 1.25f));
-        (land.water.Deep, land.water.Shallow) = (Color.Hex("0088C4"), Color.Hex("74F5E6"));
-        (land.water.Clarity, land.water.Roughness, land.water.Mirror, land.water.Foam) = (3.4f, 1.1f, 0.42f, 0.8f);
+        (land.water.Deep, land.water.Shallow) = (Color.Hex("0088C4"), Color.Hex("C4F8F4"));
+        (land.water.Clarity, land.water.Roughness, land.water.Mirror, land.water.Foam) = (3.4f, 1.1f, 0.42f, 0.55f);
     }
 
-    private static void shape(Landscape land, Dice dice)
+    private static void shape(Scenery land, Dice dice)
     {
         land.ground = (x, z) =>
         {
@@ -45,9 +43,10 @@ public static class CoralLagoon
 
         Color sand = Color.Hex("FFF0C8");
         Palette slopes = "1F6A44 4AA046 9CC856";
-        land.terrain(0.3f, 200f, 170, _ => sand, Surfaces.sand());
+        Palette shallows = "FFF0C8 9CF2D0 3CDCCC 18C4CC 10A8CC";
+        land.terrain(0.3f, 200f, 170, vertex => shallows.at(-vertex.Position.Y * 0.42f), Surfaces.sand());
         land.terrain(470f, 700f, 60, vertex => Color.Lerp(sand,
-            slopes.at(vertex.Normal.Y - 0.3f + hills(vertex.Position.X * 0.08f, vertex.Position.Y * 0.1f) * 0.5f), ramp(1f, 2.5f, vertex.Position.Y)), columns: 320);
+            slopes.at(vertex.Normal.Y - 0.25f + hills(vertex.Position.X * 0.08f, vertex.Position.Y * 0.1f) * 0.5f), ramp(1f, 2.5f, vertex.Position.Y)), columns: 260, faceted: true);
 
         Mesh hut = Buildings.stiltHut(dice, "7A5A2C C8A058 F2D890");
         for (int i = 0; i < 3; i++)
@@ -55,9 +54,8 @@ public static class CoralLagoon
         land.scatter(Rocks.boulders(dice, "6A645C C8BCA8"), 14, (42f, 56f), (0.4f, 1.1f), spot => spot.Y is > -0.15f and < 0.1f);
     }
 
-    private static void reef(Landscape land, Dice dice)
+    private static void reef(Scenery land, Dice dice)
     {
-        // Brighter than life: the water takes most of their red.
         Mesh[] corals =
         [
             Corals.staghorn(dice, "C02868 FF8AC0"), Corals.staghorn(dice, "E05A10 FFD060"), Corals.staghorn(dice, "5A30B0 D0A0FF"),
@@ -68,7 +66,7 @@ public static class CoralLagoon
         land.scatter(corals, 260, (2f, 18f), (0.5f, 1.05f), onReef);
     }
 
-    private static void plant(Landscape land, Dice dice)
+    private static void plant(Scenery land, Dice dice)
     {
         Mesh[] palms = [Palms.palm(dice, m_fronds, 0.42f), Palms.palm(dice, m_fronds, 0.22f), Palms.palm(dice, m_fronds, 0.08f)];
         land.place(palms[0], land.onGround(-8.5f, 48f), 7.6f, 10f);
@@ -81,7 +79,18 @@ public static class CoralLagoon
 
     private static void frame(Landscape land, Dice dice)
     {
-        land.near("Jetty", builder => Jetty.build(builder, dice, "7A7468 C8BCA4 F0E6D0"), Surfaces.wood());
+        Palette beach = "A8E8C8 E2D0A0 FCEAC0 FFF4D4";
+        land.near("Beach", builder => Banks.mound(builder, new Vector3(2.3f, 0.2f, 2f), lumps: 0.05f)
+            .Paint(vertex => beach.at(0.36f + vertex.Position.Y * 3.4f)).Move(-0.5f, 0f, 0.35f), Surfaces.sand());
+        land.near("Flotsam", builder =>
+        {
+            for (int arm = 0; arm < 5; arm++)
+            {
+                builder.Lathe([new(0.045f, 0f), new(0.018f, 0.14f), new(0f, 0.16f)], 6).Paint(vertex => Color.Hex("FF6A3C").Lighter(vertex.Position.Y * 2f))
+                    .Rotate(96f, arm * 72f + 15f, 0f).Move(-0.62f, 0.2f, 1.6f);
+            }
+            Rocks.boulder(builder, dice, "6A645C D8CCB8").Scale(0.34f).Move(-1.25f, 0.12f, 2.15f);
+        }, Surfaces.stone());
         land.near("Fronds", builder =>
         {
             var crown = new Vector3(2.5f, 4.35f, 3f);

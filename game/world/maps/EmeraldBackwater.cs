@@ -11,9 +11,7 @@ public static class EmeraldBackwater
     public static void build(Landscape land)
     {
         light(land);
-        shape(land, land.dice);
-        plant(land, land.dice);
-        mist(land, land.dice);
+        land.far(shape, plant, mist);
         frame(land, land.dice);
     }
 
@@ -22,16 +20,16 @@ public static class EmeraldBackwater
         land.air.ToSun = SkyPainter.toward(70f, 58f);
         (land.air.SunLight, land.air.SkyLight, land.air.GroundLight) = (Color.Hex("ACA464"), Color.Hex("84A49C"), Color.Hex("587466"));
         (land.air.FogColor, land.air.FogDensity) = (Color.Hex("8ED0B4"), 0.0052f);
-        (land.sky.ToSun, land.sky.SunColor, land.sky.SunSize) = (SkyPainter.toward(5f, 17f), Color.Hex("FFF8C4").WithAlpha(0.6f), 1.6f);
-        SkyPainter.paint(land, "C8ECCC DCF2CC B4E2C8 78C4B8", new Clouds("B0D8C4 FAFCE4", heaps: 6, streaks: 0.6f, flatness: 3f));
-        (land.water.Deep, land.water.Shallow) = (Color.Hex("0A4A36"), Color.Hex("A8E090"));
-        (land.water.Clarity, land.water.Roughness, land.water.Flow) = (1.35f, 0.55f, new Vector2(0.06f, -0.05f));
+        (land.sky.ToSun, land.sky.SunColor, land.sky.SunSize) = (SkyPainter.toward(5f, 19f), Color.Hex("E8DC90"), 1.1f);
+        SkyPainter.paint(land, "B4E4C0 BCE6B8 92D4BC 5CB4B0", new Clouds("9CCCB8 E8F4D4", heaps: 6, streaks: 0.4f, flatness: 3f));
+        (land.water.Deep, land.water.Shallow) = (Color.Hex("085440"), Color.Hex("A8E090"));
+        (land.water.Clarity, land.water.Roughness, land.water.Flow) = (1.45f, 0.65f, new Vector2(0.06f, -0.05f));
     }
 
     private static float fromBank(float x, float z) =>
         MathF.Max(MathF.Abs(x - 1f) - 9f - ramp(42f, 28f, z) * 7f - ramp(28f, 14f, z) * 14f, z - 122f) + hills(x * 0.15f, z * 0.11f) * 3f;
 
-    private static void shape(Landscape land, Dice dice)
+    private static void shape(Scenery land, Dice dice)
     {
         land.ground = (x, z) =>
         {
@@ -65,7 +63,7 @@ public static class EmeraldBackwater
         builder.Quad(20f, 8f).Move(0f, 1f, -1f).Paint(Color.Hex("F0FFF8"));
     }
 
-    private static void plant(Landscape land, Dice dice)
+    private static void plant(Scenery land, Dice dice)
     {
         Mesh[] giants = [giant(dice, m_dark), giant(dice, m_bright)];
         Mesh[] canopy = [Broadleaves.tree(dice, m_dark, 0.6f, 0.9f, 0.2f), Broadleaves.tree(dice, m_bright, 0.6f, 0.8f, 0.25f)];
@@ -82,6 +80,8 @@ public static class EmeraldBackwater
             spot => spot.Y > 17f && (spot.Z < 150f ? MathF.Abs(spot.X - 1f) > 5f : spot.Y > 30f));
         land.scatter([Palms.fern(dice, m_bright), Palms.fern(dice, m_dark), Broadleaves.bush(dice, m_dark), Broadleaves.bush(dice, m_bright, Color.Hex("FF4F6A"))],
             260, (24f, 122f), (1.4f, 3f), spot => fromBank(spot.X, spot.Z) is > 0f and < 5f);
+
+        land.scatter([Broadleaves.bush(dice, m_dark)], 60, (123f, 131f), (1.6f, 3f), spot => spot.Y > 2f && MathF.Abs(spot.X - 1f) is > 4.5f and < 24f);
 
         Mesh pad = Meshes.of(builder => giantPad(builder, dice));
         for (int i = 0; i < 44; i++)
@@ -108,9 +108,9 @@ public static class EmeraldBackwater
     });
 
     private static MeshShape giantPad(MeshBuilder builder, Dice dice) =>
-        WaterPlants.lilyPad(builder, dice, "2F7E34 62B03C B4D858", Color.Hex("8A3A40"));
+        WaterPlants.lilyPad(builder, dice, "2F7E34 62B03C B4D858", Color.Hex("C4505E"));
 
-    private static void mist(Landscape land, Dice dice)
+    private static void mist(Scenery land, Dice dice)
     {
         Mesh bank = Meshes.of(builder => builder.Quad(7f, 1f));
         for (int i = 0; i < 22; i++)
@@ -121,7 +121,7 @@ public static class EmeraldBackwater
         for (int i = 0; i < 9; i++)
         {
             Mesh shaft = Meshes.of(builder => builder.Quad(dice.between(0.8f, 2.4f), 34f).Rotate(0f, 0f, -17f - i));
-            land.place(shaft, new Vector3(8f - i * 1.7f + dice.spread(0.6f), 12f, 40f + i), tint: Color.Hex("FFF8B040"), material: Surfaces.haze(Blending.Additive));
+            land.place(shaft, new Vector3(8f - i * 1.7f + dice.spread(0.6f), 12f, 40f + i), tint: Color.Hex("FFF0902E"), material: Surfaces.haze(Blending.Additive));
         }
     }
 

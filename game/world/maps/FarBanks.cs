@@ -10,7 +10,7 @@ public static class FarBanks
     public static void build(Landscape land)
     {
         light(land);
-        shape(land, land.dice);
+        land.far(shape);
         frame(land);
     }
 
@@ -19,14 +19,15 @@ public static class FarBanks
         land.air.ToSun = SkyPainter.toward(-72f, 24f);
         (land.air.SunLight, land.air.SkyLight, land.air.GroundLight) = (Color.Hex("DC9450"), Color.Hex("A08EB0"), Color.Hex("6A6088"));
         (land.air.FogColor, land.air.FogDensity) = (Color.Hex("E08A82"), 0.0013f);
-        (land.sky.ToSun, land.sky.SunColor, land.sky.SunSize) = (SkyPainter.toward(-5f, 3.6f), Color.Hex("FFC864"), 1.9f);
+        (land.sky.ToSun, land.sky.SunColor, land.sky.SunSize) = (SkyPainter.toward(-5f, 3.6f), Color.Hex("FFB850"), 1.9f);
+        land.sky.Sheen = 0.85f;
         SkyPainter.paint(land, "FFB24E FA7E56 C8568A 6A4A9E 2E3480", new Clouds("FFB470 E0687A 7A4A8A", heaps: 13, streaks: 0.35f, flatness: 5f));
         (land.water.Deep, land.water.Shallow) = (Color.Hex("122A5C"), Color.Hex("9CC4F0"));
-        (land.water.Clarity, land.water.Roughness, land.water.WaveSize) = (2.2f, 2.7f, 1.9f);
+        (land.water.Clarity, land.water.Roughness, land.water.WaveSize) = (2.2f, 2.6f, 1.5f);
         (land.water.Flow, land.water.Mirror) = (new Vector2(0.2f, -0.75f), 0.85f);
     }
 
-    private static void shape(Landscape land, Dice dice)
+    private static void shape(Scenery land, Dice dice)
     {
         land.ground = (x, z) =>
         {
@@ -55,8 +56,12 @@ public static class FarBanks
 
     private static void frame(Landscape land)
     {
-        land.near("Boat", builder => Boats.open(builder, 6f, 2.5f, 0.72f, Color.Hex("F6EEE4"), "6A4028 B0703C E0A460").Move(0f, 0f, -1.2f), Surfaces.wood())
-            .Add<Bobbing>();
+        land.near("Boat", builder =>
+        {
+            Boats.open(builder, 6f, 2.5f, 0.72f, Color.Hex("F6EEE4"), "6A4028 B0703C E0A460").Move(0f, 0f, -1.2f);
+            builder.Torus(0.16f, 0.045f, 24, 6).Paint(vertex => (int)(vertex.Uv.X * 8f + 0.01f) % 2 == 0 ? Color.White : Color.Hex("F03828"))
+                .MapUv(_ => Vector2.One / 2f).Move(-0.15f, 0.78f, 1.22f);
+        }, Surfaces.wood()).Add<Bobbing>();
 
         SceneObject buoy = land.near("Buoy", builder =>
         {

@@ -5,15 +5,14 @@ namespace Brookmere.Game.World;
 /// <summary>Cold, clear light: snow peaks mirrored in a still lake, with firs, a cabin and floes of ice.</summary>
 public static class FrostfellLake
 {
-    private static readonly Palette m_stone = "38424F 6A7686 98A2AE";
+    private static readonly Palette m_stone = "3A4458 687690 9AA6BA";
     private static readonly Palette m_needles = "12302F 1F5448 3F7E62";
     private static readonly Color m_snow = Color.Hex("F6FBFF");
 
     public static void build(Landscape land)
     {
         light(land);
-        shape(land, land.dice);
-        plant(land, land.dice);
+        land.far(shape, plant);
         frame(land, land.dice);
     }
 
@@ -25,7 +24,7 @@ public static class FrostfellLake
         (land.sky.ToSun, land.sky.SunColor, land.sky.SunSize) = (SkyPainter.toward(-11f, 15f), Color.Hex("F4F8FF"), 0.8f);
         SkyPainter.paint(land, "E6F2FC 9CCBF4 4A92E2 1F5CC0", new Clouds("B4C8E8 FFFFFF", heaps: 4, streaks: 0.5f, flatness: 4f));
         (land.water.Deep, land.water.Shallow) = (Color.Hex("0A3C6E"), Color.Hex("8CD8F4"));
-        (land.water.Clarity, land.water.Roughness, land.water.Mirror) = (2.3f, 0.42f, 1f);
+        (land.water.Clarity, land.water.Roughness, land.water.Mirror) = (2.3f, 0.5f, 1f);
     }
 
     private static float peaks(float x, float z)
@@ -36,25 +35,23 @@ public static class FrostfellLake
         return massif * (1.13f - billows(x * 0.0075f + 4f, z * 0.0055f, 5) * 0.52f);
     }
 
-    private static void shape(Landscape land, Dice dice)
+    private static void shape(Scenery land, Dice dice)
     {
         land.ground = (x, z) =>
         {
             float shore = MathF.Max(z - 170f, MathF.Max(mound(x, z, -34f, 50f, 26f, 9f) * 9f, mound(x, z, 50f, 84f, 44f, 14f) * 14f))
                 + hills(x * 0.12f, z * 0.12f) * 1.8f;
             if (shore < 0f)
-                return MathF.Max(shore * 0.4f, -0.7f - ramp(1f, 11f, z) * 5.5f + hills(x * 0.5f, z * 0.5f) * 0.4f);
+                return MathF.Max(shore * 0.4f, -0.6f - ramp(1f, 15f, z) * 5.5f + hills(x * 0.5f, z * 0.5f) * 0.4f);
             return ramp(0f, 2f, shore) * 0.7f + ramp(2f, 14f, shore) * 2f + ramp(180f, 400f, z) * 14f + (z > 380f ? peaks(x, z) : 0f);
         };
 
-        Palette bed = "4C6070 A4B4BC";
+        Palette bed = "6C8490 D4E0E0";
         land.terrain(0.3f, 36f, 60, vertex => bed.at(0.6f + hills(vertex.Position.X, vertex.Position.Z)), Surfaces.pebbles(3.2f));
         land.terrain(36f, 380f, 90, vertex => Color.Lerp(m_stone.at(0.2f), m_snow, ramp(0.05f, 0.3f, vertex.Position.Y)));
-        land.terrain(380f, 960f, 130, vertex =>
-        {
-            float mottle = hills(vertex.Position.X * 0.05f, vertex.Position.Y * 0.06f);
-            return Color.Lerp(m_stone.at(0.5f + mottle), m_snow, ramp(0.64f, 0.72f, vertex.Normal.Y + mottle * 0.12f));
-        }, columns: 340);
+        land.terrain(380f, 960f, 75, vertex => vertex.Normal.Y + noise(vertex.Position.X * 0.02f, vertex.Position.Y * 0.03f) * 0.1f > 0.66f
+            ? m_snow
+            : m_stone.at(0.1f + vertex.Normal.Y), columns: 230, faceted: true);
 
         land.place(Buildings.cottage(Color.Hex("B8402E"), m_snow, Color.Hex("FFD070") * 1.6f), land.onGround(11.5f, 80f), 0.85f, 32f);
         land.scatter(Rocks.boulders(dice, m_stone, m_snow), 80, (40f, 100f), (0.5f, 1.4f), spot => spot.Y is > -0.4f and < 0.4f);
@@ -70,7 +67,7 @@ public static class FrostfellLake
             land.place(Meshes.of(builder => builder.Quad(320f, 46f)), new Vector3(i * 130f - 390f, 22f, 400f + i), tint: Color.Hex("E6F2FFB0"), material: Surfaces.haze());
     }
 
-    private static void plant(Landscape land, Dice dice)
+    private static void plant(Scenery land, Dice dice)
     {
         Mesh[] firs = Meshes.several(3, () => Conifers.fir(dice, m_needles, 0.6f, 16));
         land.place(firs[0], land.onGround(-13f, 49f), 11.5f);
@@ -85,11 +82,18 @@ public static class FrostfellLake
     {
         land.near("Shore", builder =>
         {
-            Rocks.floe(builder, dice, 0.12f).Scale(1.15f).Move(-0.3f, 0f, 1.05f);
-            Rocks.boulder(builder, dice, m_stone, m_snow, 16).Scale(0.62f).Move(-1.15f, 0.1f, 1.9f);
-            Rocks.boulder(builder, dice, m_stone, m_snow, 12).Scale(0.42f).Move(1.15f, 0.05f, 1.75f);
-            Rocks.boulder(builder, dice, m_stone, m_snow, 12).Scale(0.7f).Move(-3.1f, 0f, 7.8f);
-        });
+            Rocks.boulder(builder, dice, m_stone, m_snow, 16).Scale(0.52f).Move(-1.1f, 0.15f, 2.1f);
+            Rocks.boulder(builder, dice, m_stone, m_snow, 12).Scale(0.25f).Move(-0.45f, 0.1f, 1.85f);
+            Rocks.boulder(builder, dice, m_stone, m_snow, 12).Scale(0.36f).Move(1.05f, 0.1f, 1.7f);
+            Rocks.boulder(builder, dice, m_stone, m_snow, 14).Scale(0.7f).Move(-2.9f, 0.1f, 7.8f);
+        }, Surfaces.stone());
+        land.near("Snow", builder =>
+        {
+            Palette drift = "8CC8E8 E2F0FC FFFFFF";
+            Banks.mound(builder, new Vector3(2.1f, 0.34f, 1.75f), lumps: 0.16f).Paint(vertex => drift.at(0.2f + vertex.Position.Y * 4.5f)).Move(-0.3f, 0f, 0.3f);
+            foreach (Vector3 tuft in new Vector3[] { new(-1.35f, 0.95f, 2.6f), new(-0.7f, 0.42f, 1.45f), new(1.3f, 0.7f, 2.1f) })
+                WaterPlants.tuft(builder, dice, "7A6238 C8A868 FFF8EC", 18, 0.012f).Scale(tuft.Y).Move(tuft with { Y = 0.1f });
+        }, Surfaces.foliage(wind: 0.02f));
         foreach (Vector3 floe in new Vector3[] { new(1.85f, 0.5f, 4.4f), new(-1.75f, 0.36f, 4.2f), new(2.3f, 0.25f, 5.9f), new(3.7f, 0.9f, 11f), new(-4.3f, 0.8f, 14f) })
         {
             SceneObject afloat = land.near("Floe", builder => Rocks.floe(builder, dice, 0.06f / floe.Y).Scale(floe.Y));

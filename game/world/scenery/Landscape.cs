@@ -6,15 +6,13 @@ public sealed class Landscape
     /// <summary>Where the idle camera stands. Every map is composed for, and baked from, this point.</summary>
     public static readonly Vector3 Eye = new(0f, 2.6f, -2f);
 
-    /// <summary>How far to each side the scenery reaches, for each unit of distance from the eye.</summary>
-    private const float WIDEST_SLOPE = 0.95f;
-
     private readonly Backdrop m_backdrop;
-    private readonly Material m_matt = new() { DoubleSided = true };
+    private readonly int m_seed;
 
     public Landscape(SceneObject root, int seed)
     {
         this.root = root;
+        m_seed = seed;
         dice = new Dice(seed);
         air = root.Add<Atmosphere>();
         water = root.Add<Water>();
@@ -28,50 +26,14 @@ public sealed class Landscape
     public Water water { get; }
     public Sky sky { get; }
 
-    /// <summary>The height of land and bed at x, z.</summary>
-    public Func<float, float, float> ground { get; set; } = (_, _) => -1f;
-
-    /// <summary>
-    /// Lays the ground between two distances. Its grid fans out from the eye, so that every cell looks about the same size.
-    /// </summary>
-    public void terrain(float fromZ, float toZ, int rows, Func<Vertex, Color> colorOf, Material? material = null, int columns = 160)
+    /// <summary>Sets the steps that make the baked scenery. They run only if the map is ever drawn.</summary>
+    public void far(params Action<Scenery, Dice>[] steps) => m_backdrop.Compose = () =>
     {
-        var builder = new MeshBuilder();
-        float nearest = fromZ - Eye.Z, farthest = toZ - Eye.Z;
-        builder.Surface(columns, rows, (u, v) =>
-        {
-            float distance = farthest * MathF.Pow(nearest / farthest, v), side = u * 2f - 1f;
-            // The columns crowd towards the middle, where the camera nearly always looks.
-            float x = side * (0.55f + 0.45f * side * side) * WIDEST_SLOPE * distance, z = distance + Eye.Z;
-            return new Vector3(x, ground(x, z), z);
-        }).Edit(vertex => vertex with { Color = colorOf(vertex), Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
-        place(builder.Build(), Vector3.Zero, material: material);
-    }
-
-    public Vector3 onGround(float x, float z) => new(x, ground(x, z), z);
-
-    /// <summary>Adds a piece of baked scenery.</summary>
-    public void place(Mesh mesh, Vector3 position, float scale = 1f, float yaw = 0f, Color? tint = null, Material? material = null)
-    {
-        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * MathEx.Deg2Rad);
-        pose.Translation = position;
-        m_backdrop.Pieces.Add(new BackdropPiece(mesh, material ?? m_matt, pose, tint ?? Color.White));
-    }
-
-    /// <summary>Stands up to <paramref name="count"/> of the meshes on the ground between two distances, on spots that suit them.</summary>
-    public void scatter(IReadOnlyList<Mesh> meshes, int count, Between z, Between scale, Func<Vector3, bool> suits)
-    {
-        for (int tries = count * 60; tries > 0 && count > 0; tries--)
-        {
-            float distance = dice.between(z.Min, z.Max) - Eye.Z, side = dice.spread(1f);
-            Vector3 spot = onGround(side * (0.6f + 0.4f * side * side) * WIDEST_SLOPE * distance, distance + Eye.Z);
-            if (!suits(spot))
-                continue;
-            var tint = new Color(dice.between(0.88f, 1.06f), dice.between(0.92f, 1.04f), dice.between(0.9f, 1.04f));
-            place(dice.pick(meshes), spot, dice.between(scale.Min, scale.Max), dice.between(0f, 360f), tint);
-            count--;
-        }
-    }
+        var scenery = new Scenery(new Dice(m_seed));
+        for (int i = 0; i < steps.Length; i++)
+            steps[i](scenery, new Dice(m_seed + 1 + i));
+        return scenery.pieces;
+    };
 
     /// <summary>Adds a live mesh. These are drawn every frame, so together they should stay within a few thousand triangles.</summary>
     public SceneObject near(string name, Action<MeshBuilder> build, params Material[] materials)

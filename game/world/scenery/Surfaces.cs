@@ -14,6 +14,14 @@ public static class Surfaces
 
     private static readonly Lazy<Texture> m_pebbles = new(paintPebbles);
 
+    private static readonly Lazy<Texture> m_grit = new(() => Texture.Generate(256, 256, (u, v) =>
+    {
+        // Folded, so that it tiles.
+        float x = MathF.Abs(u - 0.5f), y = MathF.Abs(v - 0.5f);
+        float blotches = Fractal.ramp(0f, 0.12f, Fractal.hills(x * 11f, y * 13f, 4));
+        return Color.White * (0.9f + blotches * 0.06f + Fractal.noise(x * 90f, y * 90f) * 0.06f);
+    }));
+
     private static readonly Lazy<Texture> m_ripples = new(() => Texture.Generate(128, 128, (u, v) =>
     {
         float wave = v * 5f + 0.3f * MathF.Sin(u * MathF.Tau + MathF.Sin(v * MathF.Tau) * 2f) + 0.1f * MathF.Sin((u * 3f + v) * MathF.Tau);
@@ -26,6 +34,8 @@ public static class Surfaces
     public static Material wood() => new() { Texture = m_grain.Value };
 
     public static Material pebbles(float tileSize) => new() { Texture = m_pebbles.Value, TextureScale = Vector2.One / tileSize };
+
+    public static Material stone() => new() { Texture = m_grit.Value, TextureScale = Vector2.One * 0.6f };
 
     public static Material sand() => new() { Texture = m_ripples.Value, TextureScale = Vector2.One / 1.8f };
 

@@ -40,7 +40,7 @@ public static class Broadleaves
         for (int i = 0; blossom != null && i < 50; i++)
         {
             Vector3 outward = dice.levelDirection(dice.between(0.15f, 1f));
-            builder.leaf(outward * 0.98f, Vector3.UnitY * 0.15f, dice.levelDirection() * 0.08f, blossom.Value, Vector3.UnitY);
+            builder.leaf(outward * 0.98f, Vector3.UnitY * 0.11f, dice.levelDirection() * 0.06f, blossom.Value, Vector3.UnitY);
         }
     });
 
@@ -48,12 +48,12 @@ public static class Broadleaves
     public static Mesh willow(Dice dice, Palette leaves) => Meshes.of(builder =>
     {
         builder.Tube(Meshes.arc(new(0f, -0.05f, 0f), new(0.08f, 0.3f, 0f), new(0f, 0.7f, 0f), 4), t => 0.05f - t * 0.03f, 6).Paint(m_bark);
-        builder.Ellipsoid(new Vector3(0.36f, 0.24f, 0.36f), 8, 5).Move(0f, 0.62f, 0f).Paint(leaves.at(0.05f));
-        for (int tress = 0; tress < 34; tress++)
+        builder.Ellipsoid(new Vector3(0.27f, 0.2f, 0.27f), 8, 5).Move(0f, 0.64f, 0f).Paint(leaves.at(0.2f));
+        for (int tress = 0; tress < 44; tress++)
         {
-            Vector3 outward = dice.levelDirection(dice.between(0.05f, 1f));
+            Vector3 outward = Rotations.Euler(-4f - tress * tress / 24f, tress * 137.5f, 0f).Rotate(Vector3.UnitZ);
             Vector3 top = new Vector3(0f, 0.58f, 0f) + outward * 0.4f;
-            for (int shoot = 0; shoot < 9; shoot++)
+            for (int shoot = 0; shoot < 8; shoot++)
             {
                 Vector3 side = dice.levelDirection(), end = top + side * 0.09f + outward with { Y = 0f } * 0.1f;
                 Vector3[] path = Meshes.arc(top, end + Vector3.UnitY * 0.04f, end - Vector3.UnitY * dice.between(0.3f, 0.58f), 14);

@@ -31,18 +31,18 @@ public static class WaterPlants
     /// <summary>A floating leaf of radius 1 with a notch or, given a <paramref name="rim"/>, a whole one with a raised edge.</summary>
     public static MeshShape lilyPad(MeshBuilder builder, Dice dice, Palette colors, Color? rim = null) => builder.Group(() =>
     {
-        const int SIDES = 14;
+        int sides = rim == null ? 14 : 26;
         float tone = dice.between(0.15f, 0.75f), notch = rim == null ? 0.035f : 0f;
         int center = builder.AddVertex(Vector3.Zero, default, colors.at(tone + 0.3f), Vector3.UnitY);
-        for (int i = 0; i <= SIDES; i++)
+        for (int i = 0; i <= sides; i++)
         {
-            (float sin, float cos) = MathF.SinCos(float.Lerp(notch, 1f - notch, (float)i / SIDES) * MathF.Tau);
-            builder.AddVertex(new Vector3(cos, 0f, sin), default, colors.at(tone - i % 2 * 0.12f), Vector3.UnitY);
+            (float sin, float cos) = MathF.SinCos(float.Lerp(notch, 1f - notch, (float)i / sides) * MathF.Tau);
+            builder.AddVertex(new Vector3(cos, 0f, sin), default, colors.at(tone - i % 2 * 0.2f), Vector3.UnitY);
             if (i > 0)
                 builder.AddTriangle(center, center + i + 1, center + i);
         }
         if (rim != null)
-            builder.Lathe([new(1f, 0f), new(1.03f, 0.12f)], SIDES).Paint(vertex => vertex.Position.Y > 0f ? colors.at(0.9f) : rim.Value);
+            builder.Lathe([new(1f, 0f), new(1.03f, 0.12f)], sides).Paint(vertex => vertex.Position.Y > 0f ? colors.at(0.9f) : rim.Value);
     }).Rotate(0f, dice.between(0f, 360f), 0f);
 
     /// <summary>A cup of pointed petals of radius 1, coloured from their bases to their tips.</summary>

@@ -25,7 +25,7 @@ public static class Boats
                     .Paint(wood.at(0.25f + strake * 0.15f));
             }
             builder.Surface(STATIONS, 2, (u, v) => side(toward < 0 ? 1f - u : u, 1f - v * 1.6f, toward) * new Vector3(1.03f, 1f, 1.01f)).Paint(hull);
-            builder.Tube([.. Enumerable.Range(0, STATIONS + 1).Select(i => side((float)i / STATIONS, 1f, toward))], beam * 0.03f, 6).Paint(hull);
+            builder.Tube([.. Enumerable.Range(0, STATIONS + 1).Select(i => side((float)i / STATIONS, 1f, toward))], beam * 0.024f, 6).Paint(hull);
             for (float along = 0.2f; along < 0.95f; along += 0.1f)
                 builder.Tube([side(along, 0f, toward), side(along, 0.4f, toward), side(along, 1f, toward)], beam * 0.015f, 4).Paint(wood.at(0.1f));
         }
@@ -35,7 +35,7 @@ public static class Boats
             .MapUv(vertex => new Vector2(vertex.Position.Z * 0.5f, vertex.Position.X * 7f));
         Vector3 thwart = side(0.7f, 0.7f, 1);
         builder.Box(new(thwart.X * 2f, 0.04f, length * 0.06f)).Paint(wood.at(0.8f)).Move(thwart with { X = 0f });
-        builder.Cylinder(beam * 0.04f, beam * 0.035f, height * 0.3f, 8).Move(side(1f, 0.85f, 1)).Paint(wood.at(0.5f));
+        builder.Cylinder(beam * 0.045f, beam * 0.038f, height * 0.36f, 12).Move(side(1f, 0.85f, 1)).Paint(wood.at(0.5f));
     });
 
     /// <summary>A sloop side on, for the distance.</summary>
