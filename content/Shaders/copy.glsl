@@ -1,4 +1,4 @@
-// Fills the viewport from a picture: as it is, or blurred along one direction.
+// Fills the viewport from a picture: as it is, blurred along one direction, or with its samples averaged.
 #ifdef VERTEX
 out vec2 vUv;
 
@@ -10,7 +10,17 @@ void main()
 #else
 in vec2 vUv;
 
+#if defined(SAMPLES8)
+#define SAMPLES 8
+#elif defined(SAMPLES4)
+#define SAMPLES 4
+#endif
+
+#ifdef SAMPLES
+uniform sampler2DMS picture;
+#else
 uniform sampler2D picture;
+#endif
 uniform vec4 stride;
 
 void main()
@@ -19,6 +29,12 @@ void main()
     pixel = texture(picture, vUv) * 0.227
         + (texture(picture, vUv + stride.xy * 1.385) + texture(picture, vUv - stride.xy * 1.385)) * 0.316
         + (texture(picture, vUv + stride.xy * 3.231) + texture(picture, vUv - stride.xy * 3.231)) * 0.0705;
+#elif defined(SAMPLES)
+    ivec2 at = ivec2(vUv * vec2(textureSize(picture)));
+    vec4 sum = vec4(0.0);
+    for (int i = 0; i < SAMPLES; i++)
+        sum += texelFetch(picture, at, i);
+    pixel = sum / float(SAMPLES);
 #else
     pixel = texture(picture, vUv);
 #endif

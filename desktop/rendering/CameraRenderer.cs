@@ -73,13 +73,11 @@ internal sealed class CameraRenderer
     /// <summary>Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery.</summary>
     private void DrawSmoothedObjects(Camera camera, Region output)
     {
-        RenderTarget sheet = _gpu.Scratch[(output.Width, output.Height, true, Math.Min(Quality.AntiAliasing, _gpu.MaxSamples))];
+        RenderTarget sheet = _gpu.Scratch[(output.Width, output.Height, true, _gpu.SamplesFor(Quality.AntiAliasing))];
         _gpu.DrawInto(sheet.Region);
         _gpu.Clear(default);
         DrawObjects(camera);
-        RenderTarget resolved = _gpu.Scratch[(output.Width, output.Height, false, 0)];
-        sheet.ResolveInto(resolved);
-        _gpu.Copy(resolved, output, blend: true);
+        _gpu.Copy(sheet, output, blend: true);
     }
 
     private void DrawObjects(Camera camera)

@@ -12,7 +12,7 @@ public enum AnisotropicFiltering
 /// <summary>Picture quality. The renderer reads these every frame.</summary>
 public static class Quality
 {
-    public const int DefaultAntiAliasing = 2;
+    public const int DefaultAntiAliasing = 4;
 
     static Quality()
     {

@@ -7,12 +7,13 @@ internal sealed class Gpu
 {
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly uint _viewBuffer, _noVertices;
+    private readonly int _maxSamples;
     private ShaderProgram? _current;
 
     public Gpu(GL gl)
     {
         Gl = gl;
-        MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        _maxSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Meshes = new(mesh => new GpuMesh(gl, mesh));
         Textures = new(texture => new GpuTexture(this, texture));
@@ -21,13 +22,15 @@ internal sealed class Gpu
     }
 
     public GL Gl { get; }
-    public int MaxSamples { get; }
     public bool HasAnisotropy { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
 
     /// <summary>Targets for the steps within a frame.</summary>
     public GpuCache<(int Width, int Height, bool HasDepth, int Samples), RenderTarget> Scratch { get; }
+
+    /// <summary>The count of samples on offer that comes closest to the one wanted.</summary>
+    public int SamplesFor(int wanted) => wanted > 4 && _maxSamples >= 8 ? 8 : wanted > 1 && _maxSamples >= 4 ? 4 : 0;
 
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -44,10 +47,12 @@ internal sealed class Gpu
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
     }
 
-    public void Bind(Sampler sampler, uint texture)
+    public void Bind(Sampler sampler, RenderTarget target) => Bind(sampler, target.Picture, target.Kind);
+
+    public void Bind(Sampler sampler, uint texture, TextureTarget kind = TextureTarget.Texture2D)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
-        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.BindTexture(kind, texture);
     }
 
     /// <summary>Sets how the texture that was bound last is read.</summary>
@@ -92,9 +97,14 @@ internal sealed class Gpu
     {
         DrawInto(destination);
         SetState(blend);
-        Use("copy", blurStride == null ? ShaderFeatures.None : ShaderFeatures.Blur)
-            .Set("stride", new Vector4(blurStride ?? default, 0f, 0f));
-        Bind(Sampler.Picture, source.Picture);
+        ShaderFeatures features = source.Samples switch
+        {
+            4 => ShaderFeatures.Samples4,
+            8 => ShaderFeatures.Samples8,
+            _ => blurStride == null ? ShaderFeatures.None : ShaderFeatures.Blur,
+        };
+        Use("copy", features).Set("stride", new Vector4(blurStride ?? default, 0f, 0f));
+        Bind(Sampler.Picture, source);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

@@ -2,53 +2,45 @@ using Silk.NET.OpenGL;
 
 namespace Brookmere.Desktop;
 
-/// <summary>A rectangle of a framebuffer, in pixels from its bottom left.</summary>
-internal readonly record struct Region(uint Framebuffer, int X, int Y, int Width, int Height)
-{
-    public Region Within(Rect share) => new(Framebuffer,
-        X + (int)MathF.Round(share.X * Width), Y + (int)MathF.Round(share.Y * Height),
-        Math.Max(1, (int)MathF.Round(share.Width * Width)), Math.Max(1, (int)MathF.Round(share.Height * Height)));
-}
-
-/// <summary>A picture to draw into, with depth and stencil unless it is only copied to. With samples it cannot be read as a texture.</summary>
+/// <summary>A picture to draw into, with depth and stencil unless it is only copied to.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _samples, _depth;
+    private readonly uint _depth;
 
     public RenderTarget(Gpu gpu, int width, int height, bool hasDepth = true, int samples = 0, GLEnum wrap = GLEnum.ClampToEdge)
     {
-        _gl = gpu.Gl;
+        (_gl, Samples, Picture) = (gpu.Gl, samples, gpu.Gl.GenTexture());
         Region = new Region(_gl.GenFramebuffer(), 0, 0, width, height);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Region.Framebuffer);
+        gpu.Bind(Sampler.Picture, this);
         if (samples > 0)
         {
-            _samples = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            _gl.TexImage2DMultisample(Kind, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
         }
         else
         {
-            gpu.Bind(Sampler.Picture, Picture = _gl.GenTexture());
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            _gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
             gpu.SetSampling(GLEnum.Linear, wrap);
-            _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture, 0);
         }
-        if (hasDepth)
-            _depth = AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Region.Framebuffer);
+        _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture, 0);
+        if (!hasDepth)
+            return;
+
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        _gl.BindRenderbuffer(Buffer, _depth = _gl.GenRenderbuffer());
+        _gl.RenderbufferStorageMultisample(Buffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, Buffer, _depth);
     }
 
     public Region Region { get; }
     public uint Picture { get; }
 
-    /// <summary>Averages the samples into a target of the same size.</summary>
-    public void ResolveInto(RenderTarget other)
-    {
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Region.Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Region.Framebuffer);
-        _gl.BlitFramebuffer(0, 0, Region.Width, Region.Height, 0, 0, Region.Width, Region.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    /// <summary>0, 4 or 8 to a pixel. A target with samples can only be read by <see cref="Gpu.Copy"/>.</summary>
+    public int Samples { get; }
+
+    public TextureTarget Kind => Samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
 
     /// <summary>Reads the picture back, opaque.</summary>
     public Texture Read()
@@ -69,17 +61,6 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Region.Framebuffer);
         _gl.DeleteTexture(Picture);
-        _gl.DeleteRenderbuffer(_samples);
         _gl.DeleteRenderbuffer(_depth);
-    }
-
-    private uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
-    {
-        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
-        uint buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(Buffer, buffer);
-        _gl.RenderbufferStorageMultisample(Buffer, (uint)samples, format, (uint)Region.Width, (uint)Region.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Buffer, buffer);
-        return buffer;
     }
 }

@@ -16,4 +16,6 @@ internal enum ShaderFeatures
     Ripples = 1 << 8,
     Fine = 1 << 9,
     Blur = 1 << 10,
+    Samples4 = 1 << 11,
+    Samples8 = 1 << 12,
 }

@@ -26,8 +26,8 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
             _baked?.Dispose();
             _source = (contents.Water, contents.Backdrop, height);
             _baked = BakeAll(contents, air, height);
-            // The scenery was tens of megabytes, which the runtime would otherwise keep in reserve.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            gpu.Gl.Finish();
+            SpareMemory.Release();
         }
         return _baked;
     }
@@ -55,7 +55,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         SlopeWindow window = picture == Picture.Land ? SlopeWindow.Land : SlopeWindow.Water;
         int width = (int)(window.HalfWidth * 2f * pixelsPerSlope), height = (int)(window.Height * pixelsPerSlope);
         var result = new RenderTarget(gpu, width, height, hasDepth: false, wrap: GLEnum.MirroredRepeat);
-        using var canvas = new RenderTarget(gpu, width, height, samples: picture == Picture.Bed ? 0 : Math.Min(4, gpu.MaxSamples));
+        using var canvas = new RenderTarget(gpu, width, height, samples: gpu.SamplesFor(4));
 
         Vector3 eye = contents.Backdrop?.Eye ?? DefaultEye;
         Matrix4x4 projection = ViewUniforms.Perspective(window.HalfWidth, window.Bottom, window.Top, 1f, 4000f);
@@ -74,7 +74,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
             skies.Draw(contents.Sky);
         if (contents.Backdrop != null)
             DrawPieces(contents.Backdrop, pieces, picture);
-        canvas.ResolveInto(result);
+        gpu.Copy(canvas, result.Region, blend: false);
         return result;
     }
 

@@ -39,7 +39,7 @@ internal sealed class SceneryPass
         ShaderProgram program = _gpu.Use("backdrop");
         program.Set("bakedEye", new Vector4(baked!.Eye, 0f));
         program.Set("window", SlopeWindow.Land.ToUv);
-        _gpu.Bind(Sampler.Picture, baked.Land.Picture);
+        _gpu.Bind(Sampler.Picture, baked.Land);
         _gpu.Meshes[_bowl].Draw();
     }
 

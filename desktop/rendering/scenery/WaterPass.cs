@@ -29,8 +29,8 @@ internal sealed class WaterPass(Gpu gpu)
         SkyPass.SetSun(program, sky);
 
         gpu.Bind(Sampler.Picture, _waves);
-        gpu.Bind(Sampler.MirrorImage, baked.MirrorImage.Picture);
-        gpu.Bind(Sampler.Bed, baked.Bed.Picture);
+        gpu.Bind(Sampler.MirrorImage, baked.MirrorImage);
+        gpu.Bind(Sampler.Bed, baked.Bed);
         gpu.Meshes[_surface].Draw();
     }
 

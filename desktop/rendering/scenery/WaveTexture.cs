@@ -15,7 +15,7 @@ internal static class WaveTexture
         gpu.Gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, Generate().Pixels);
         gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
-        gpu.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
+        gpu.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return handle;
     }
 

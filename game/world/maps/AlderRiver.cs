@@ -5,7 +5,7 @@ namespace Brookmere.Game.World;
 /// <summary>An autumn afternoon: a river runs towards the angler from under a stone bridge, between boulders and turning woods.</summary>
 public static class AlderRiver
 {
-    private static readonly Palette m_stone = "3E4048 7E7C7C B8B2A8";
+    private static readonly Palette m_stone = "4C4E58 908E8E CCC6BC";
     private static readonly Palette m_red = "6A1E1E C2381E F2702A FFB04A";
     private static readonly Palette m_grass = "5A5426 A8923A E6C868";
     private static readonly Color m_moss = Color.Hex("7E9440");
@@ -24,7 +24,7 @@ public static class AlderRiver
         (land.air.FogColor, land.air.FogDensity) = (Color.Hex("DCC4BC"), 0.0019f);
         (land.sky.ToSun, land.sky.SunColor) = (SkyPainter.toward(6f, 13f), Color.Hex("FFD48A"));
         SkyPainter.paint(land, "FFD08A FAD8A8 86BCDC 3F86CC", new Clouds("B8A0A4 F4D8BC FFF6E0", heaps: 11, streaks: 0.55f, flatness: 2.8f));
-        (land.water.Deep, land.water.Shallow) = (Color.Hex("0F566E"), Color.Hex("D8ECCC"));
+        (land.water.Deep, land.water.Shallow) = (Color.Hex("0C6078"), Color.Hex("D8ECCC"));
         (land.water.Clarity, land.water.Roughness, land.water.WaveSize) = (1.6f, 1.35f, 0.8f);
         (land.water.Flow, land.water.Foam, land.water.Mirror) = (new Vector2(0.05f, -0.55f), 0.7f, 0.85f);
     }
@@ -42,12 +42,13 @@ public static class AlderRiver
             float bank = fromBank(x, z);
             if (bank < 0f)
                 return MathF.Max(bank * 0.3f, -0.45f - ramp(1f, 13f, z) * 2.4f + hills(x * 0.5f, z * 0.4f) * 0.35f);
-            return ramp(0f, 5f, bank) * 1.8f + ramp(6f, 110f, bank) * 26f + ramp(170f, 700f, z) * (62f + hills(x * 0.005f + 2f, z * 0.004f) * 70f);
+            return ramp(0f, 5f, bank) * 1.8f + ramp(6f, 130f, bank) * 24f + ramp(430f, 700f, z) * (78f + hills(x * 0.006f + 2f, z * 0.004f) * 70f);
         };
 
-        Palette bed = "7A6238 C29C5C E6CC98", floor = "7A3420 B85A24 D8A032 7A8434";
+        Palette ridge = "B08C88 5A5484", bed = "8A6E38 DCB468 FFE6AC", floor = "7A3420 B85A24 D8A032 7A8434";
         land.terrain(0.3f, 22f, 60, vertex => bed.at(0.55f + hills(vertex.Position.X * 0.8f, vertex.Position.Z * 0.8f)), Surfaces.pebbles(2.8f));
-        land.terrain(22f, 700f, 130, vertex => Color.Lerp(m_stone.at(0.3f),
+        land.terrain(430f, 700f, 30, vertex => ridge.at(vertex.Position.Y / 110f));
+        land.terrain(22f, 430f, 110, vertex => Color.Lerp(m_stone.at(0.3f),
             floor.at(0.5f + hills(vertex.Position.X * 0.09f, vertex.Position.Z * 0.05f) * 1.3f), ramp(0.1f, 0.6f, vertex.Position.Y)));
         land.place(StoneBridge.build(dice, "5E5248 A8957C E6D4B2"), new Vector3(0.4f, 0f, 52f), 1f, -5f);
 
@@ -55,7 +56,7 @@ public static class AlderRiver
         land.scatter(boulders, 150, (22f, 80f), (0.4f, 1.3f), spot => spot.Y is > -0.5f and < 0.5f);
         foreach (Vector3 rock in new Vector3[] { new(-7.4f, 1.1f, 25f), new(-6.1f, 0.5f, 24f), new(8.8f, 1.3f, 30f), new(7f, 0.6f, 31f), new(-4f, 0.8f, 40f), new(3f, 0.6f, 44f) })
             land.place(dice.pick(boulders), rock with { Y = 0f }, rock.Y, rock.X * 50f);
-        land.scatter(Rocks.boulders(dice, "5A4E3C D2BC94"), 170, (1f, 14f), (0.1f, 0.36f), _ => true);
+        land.scatter(Rocks.boulders(dice, "7A5E3C F2D4A0"), 170, (1f, 14f), (0.1f, 0.36f), _ => true);
     }
 
     private static void plant(Scenery land, Dice dice)
@@ -63,14 +64,14 @@ public static class AlderRiver
         Palette gold = "7A4A1A D08E1E F8C632 FFEC82", orange = "702E16 CC5E1A F59628 FFCE5A", olive = "39481F 6E7E2A B4B23C E2D868";
         Palette[] autumn = [gold, m_red, orange, olive];
         Mesh[] trees = [.. autumn.Select(leaves => Broadleaves.tree(dice, leaves, 0.72f, dice.between(0.6f, 0.85f), 0.14f))];
-        Mesh[] woods = [.. autumn.Select(leaves => Broadleaves.tree(dice, leaves, 0.2f, 0.85f, 0.05f)), Conifers.fir(dice, "1C3A2C 4A7444", 0f, 7)];
+        Mesh[] woods = [.. autumn.Select(leaves => Broadleaves.tree(dice, leaves, 0.15f, 0.85f, 0.05f)), Conifers.fir(dice, "1C3A2C 4A7444", 0f, 7)];
 
         land.place(Broadleaves.tree(dice, gold), land.onGround(-13.5f, 43f), 11f);
         land.place(Broadleaves.tree(dice, m_red), land.onGround(14f, 45f), 9.5f);
         land.scatter(trees, 26, (26f, 56f), (7f, 11f), spot => spot.Y > 1.2f && MathF.Abs(spot.X) / spot.Z > 0.42f);
         land.scatter(trees, 40, (58f, 110f), (7f, 11.5f), spot => fromBank(spot.X, spot.Z) is > 2f and < 22f);
         land.scatter(trees, 22, (100f, 160f), (7f, 10f), spot => spot.Y > 1.2f && MathF.Abs(spot.X) / spot.Z < 0.3f);
-        land.scatter(woods, 330, (110f, 520f), (6f, 10f), spot => spot.Y > 1.5f && (spot.Z > 230f || MathF.Abs(spot.X) / spot.Z > 0.3f));
+        land.scatter(woods, 420, (130f, 400f), (9f, 14f), spot => spot.Y > 1.5f);
         land.scatter([.. autumn.Select(leaves => Broadleaves.bush(dice, leaves))], 70, (26f, 90f), (0.9f, 1.8f), spot => spot.Y is > 0.5f and < 1.9f);
         land.scatter([WaterPlants.tuft(dice, m_grass)], 300, (24f, 70f), (0.6f, 1.2f), spot => spot.Y is > 0.05f and < 1.7f);
     }
@@ -85,7 +86,7 @@ public static class AlderRiver
             Rocks.boulder(builder, dice, m_stone, null, 12).Scale(0.42f).Move(1f, 0f, 1.65f);
             foreach (Vector3 rock in rocks)
                 Rocks.boulder(builder, dice, m_stone, m_moss, 12).Scale(rock.Y).Move(rock with { Y = 0.05f });
-        }, Surfaces.stone());
+        }, Surfaces.grit());
         foreach (Vector3 rock in rocks)
         {
             land.drift(rock with { Y = 0.02f }, new Vector3(rock.Y, 0f, rock.Y * 0.6f), froth =>
@@ -98,7 +99,8 @@ public static class AlderRiver
         land.near("Bough", builder =>
         {
             WaterPlants.tuft(builder, dice, m_grass, 26, 0.012f).Scale(0.85f).Move(-1.2f, 0.2f, 2f);
-            Boughs.leafy(builder, dice, new Vector3(-2.6f, 4.3f, 3.6f), new Vector3(-0.55f, 3.85f, 3.2f), m_red, 0.105f);
+            Boughs.leafy(builder, dice, new Vector3(-3f, 5.1f, 3f), new Vector3(-0.6f, 3.85f, 3.2f), m_red, 0.105f);
+            builder.Tube([new(-3f, 5.1f, 3f), new(-4.2f, 5.4f, 2f), new(-6f, 5.2f, -1f)], t => 0.04f + t * 0.06f, 4).Paint(Color.Hex("46321F"));
         }, Surfaces.foliage(wind: 0.03f));
 
         Color[] colors = [m_red.at(0.45f), m_red.at(0.75f), Color.Hex("F8C632")];

@@ -79,9 +79,9 @@ public static class CoralLagoon
 
     private static void frame(Landscape land, Dice dice)
     {
-        Palette beach = "A8E8C8 E2D0A0 FCEAC0 FFF4D4";
+        Palette beach = "A8E8C8 FFFFF4 D8C090 F4DCA8 FCE8B8";
         land.near("Beach", builder => Banks.mound(builder, new Vector3(2.3f, 0.2f, 2f), lumps: 0.05f)
-            .Paint(vertex => beach.at(0.36f + vertex.Position.Y * 3.4f)).Move(-0.5f, 0f, 0.35f), Surfaces.sand());
+            .Paint(vertex => beach.at(0.26f + vertex.Position.Y * 3.6f)).Move(-0.5f, 0f, 0.35f), Surfaces.grit(0.9f));
         land.near("Flotsam", builder =>
         {
             for (int arm = 0; arm < 5; arm++)
@@ -90,11 +90,14 @@ public static class CoralLagoon
                     .Rotate(96f, arm * 72f + 15f, 0f).Move(-0.62f, 0.2f, 1.6f);
             }
             Rocks.boulder(builder, dice, "6A645C D8CCB8").Scale(0.34f).Move(-1.25f, 0.12f, 2.15f);
-        }, Surfaces.stone());
+        }, Surfaces.grit());
         land.near("Fronds", builder =>
         {
             var crown = new Vector3(2.5f, 4.35f, 3f);
-            foreach (Vector3 tip in new Vector3[] { new(0.35f, 3.95f, 3.3f), new(0.8f, 3.5f, 2.7f), new(1.4f, 3.15f, 3.4f) })
+            builder.Tube(Meshes.arc(new(1.2f, 0f, -1f), new(3f, 1.2f, 1f), crown, 20), t => 0.16f - t * 0.07f, 6)
+                .Paint(vertex => Color.Hex("A58560") * (0.9f + 0.1f * MathF.Cos(vertex.Uv.Y * MathF.PI * 20f)));
+            Vector3[] tips = [new(0.35f, 3.95f, 3.3f), new(0.8f, 3.5f, 2.7f), new(1.4f, 3.15f, 3.4f), new(3.2f, 3.6f, 4.6f), new(4.3f, 3.7f, 2.6f)];
+            foreach (Vector3 tip in tips)
             {
                 Palms.frond(builder, dice, Meshes.arc(crown, (crown + tip) / 2f + new Vector3(-0.2f, 0.45f, 0f), tip, 34), 0.5f, m_fronds, tip.Y * 0.4f - 1f)
                     .Edit(vertex => vertex with { Sway = Vector3.Distance(vertex.Position, crown) / 2f });

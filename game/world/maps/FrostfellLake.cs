@@ -32,7 +32,7 @@ public static class FrostfellLake
         float massif = MathF.Max(mound(x, z, 45f, 900f, 330f, 330f) * 245f,
             MathF.Max(mound(x, z, -185f, 720f, 260f, 260f) * 150f, mound(x, z, 270f, 690f, 250f, 250f) * 135f));
         massif = MathF.Max(massif, ramp(380f, 900f, z) * (105f + noise(x * 0.004f, 3.5f) * 90f));
-        return massif * (1.13f - billows(x * 0.0075f + 4f, z * 0.0055f, 5) * 0.52f);
+        return massif * (1.13f - billows(x * 0.0075f + 4f, z * 0.0055f, 4) * 0.52f);
     }
 
     private static void shape(Scenery land, Dice dice)
@@ -49,9 +49,9 @@ public static class FrostfellLake
         Palette bed = "6C8490 D4E0E0";
         land.terrain(0.3f, 36f, 60, vertex => bed.at(0.6f + hills(vertex.Position.X, vertex.Position.Z)), Surfaces.pebbles(3.2f));
         land.terrain(36f, 380f, 90, vertex => Color.Lerp(m_stone.at(0.2f), m_snow, ramp(0.05f, 0.3f, vertex.Position.Y)));
-        land.terrain(380f, 960f, 75, vertex => vertex.Normal.Y + noise(vertex.Position.X * 0.02f, vertex.Position.Y * 0.03f) * 0.1f > 0.66f
+        land.terrain(380f, 960f, 110, vertex => vertex.Normal.Y + noise(vertex.Position.X * 0.02f, vertex.Position.Y * 0.03f) * 0.1f > 0.66f
             ? m_snow
-            : m_stone.at(0.1f + vertex.Normal.Y), columns: 230, faceted: true);
+            : m_stone.at(0.1f + vertex.Normal.Y), columns: 260, faceted: true);
 
         land.place(Buildings.cottage(Color.Hex("B8402E"), m_snow, Color.Hex("FFD070") * 1.6f), land.onGround(11.5f, 80f), 0.85f, 32f);
         land.scatter(Rocks.boulders(dice, m_stone, m_snow), 80, (40f, 100f), (0.5f, 1.4f), spot => spot.Y is > -0.4f and < 0.4f);
@@ -86,7 +86,7 @@ public static class FrostfellLake
             Rocks.boulder(builder, dice, m_stone, m_snow, 12).Scale(0.25f).Move(-0.45f, 0.1f, 1.85f);
             Rocks.boulder(builder, dice, m_stone, m_snow, 12).Scale(0.36f).Move(1.05f, 0.1f, 1.7f);
             Rocks.boulder(builder, dice, m_stone, m_snow, 14).Scale(0.7f).Move(-2.9f, 0.1f, 7.8f);
-        }, Surfaces.stone());
+        }, Surfaces.grit());
         land.near("Snow", builder =>
         {
             Palette drift = "8CC8E8 E2F0FC FFFFFF";

@@ -4,7 +4,9 @@ namespace Brookmere.Game.World;
 public static class MapCatalog
 {
     /// <summary>How far out a hooked fish may swim. Every map keeps its water open to here.</summary>
-    public const float OPEN_WATER = 32f;
+    private const float OPEN_WATER = 32f;
+
+    private const float CLOUD_SPEED = 0.0018f;
 
     private static readonly (string name, Action<Landscape> build)[] m_maps =
     [
@@ -23,11 +25,28 @@ public static class MapCatalog
     {
         foreach ((string name, Action<Landscape> build) in m_maps)
         {
-            Assets.Register($"Maps/{name}", () => new Template(name, root =>
-            {
-                var land = new Landscape(root, seed: name.Sum(letter => letter));
-                build(land);
-            }));
+            Assets.Register($"Maps/{name}", () => new Template(name, root => template(root, build)));
+            Assets.Register<Sprite>($"MapPictures/{name}", () => loadPicture(name));
         }
+    }
+
+    private static void template(SceneObject root, Action<Landscape> build)
+    {
+        var land = new Landscape(root, seed: root.Name.Sum(letter => letter));
+        build(land);
+        root.Add<MapObject>(map =>
+        {
+            map.m_waterBase = land.water;
+            map.m_sky = land.sky;
+            map.m_skyScrollSpeed = CLOUD_SPEED;
+            map.m_maxFishMoveDistance = new SceneObject("MaxFishMoveDistance", root) { LocalPosition = Vector3.UnitZ * OPEN_WATER };
+        });
+    }
+
+    /// <summary>The pictures are photographs of the maps, taken by the "postcards" development command.</summary>
+    private static TextureSprite loadPicture(string name)
+    {
+        string file = Assets.ContentFile($"MapPictures/{name}.jpg");
+        return new TextureSprite(Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture."));
     }
 }

@@ -35,7 +35,7 @@ public static class Surfaces
 
     public static Material pebbles(float tileSize) => new() { Texture = m_pebbles.Value, TextureScale = Vector2.One / tileSize };
 
-    public static Material stone() => new() { Texture = m_grit.Value, TextureScale = Vector2.One * 0.6f };
+    public static Material grit(float tileSize = 1.6f) => new() { Texture = m_grit.Value, TextureScale = Vector2.One / tileSize };
 
     public static Material sand() => new() { Texture = m_ripples.Value, TextureScale = Vector2.One / 1.8f };
 
@@ -44,9 +44,6 @@ public static class Surfaces
     /// <summary>For a quad of mist or of light: it fades out towards its rim.</summary>
     public static Material haze(Blending blending = Blending.Transparent) =>
         new() { Texture = m_puff.Value, Blending = blending, Lit = false, DoubleSided = true };
-
-    /// <summary>For lamps and lit windows.</summary>
-    public static Material glowing() => new() { Lit = false, DoubleSided = true };
 
     private static Texture paintPebbles() => Texture.Paint(256, 256, canvas =>
     {

@@ -1,0 +1,32 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using Brookmere.Game.World;
+
+namespace Brookmere.Tools;
+
+/// <summary>Photographs every map for the map window, which could not build them all each time it opens.</summary>
+internal sealed class PostcardsCommand : ToolCommand
+{
+    private readonly Option<string> _out = new("--out")
+    {
+        Description = "The folder to write to",
+        DefaultValueFactory = _ => "content/MapPictures",
+    };
+
+    public PostcardsCommand() : base("postcards", "Takes the map window's pictures afresh, after a map has changed") => Add(_out);
+
+    protected override void Run(Driver driver, ParseResult options, JsonObject report)
+    {
+        foreach (string name in MapCatalog.names)
+        {
+            driver.Restart();
+            Screen.Resize(960, 540);
+            SceneObject map = Assets.Load<Template>($"Maps/{name}")!.Instantiate();
+            map.Get<Water>()!.Quality = WaterQuality.High;
+            Viewfinder.AddCamera(pitch: -2f).FieldOfView = 30f;
+            driver.Run(2f);
+            driver.Picture(Path.Combine(options.GetRequiredValue(_out), name + ".jpg"));
+        }
+        report["pictures"] = MapCatalog.names.Count();
+    }
+}
