@@ -48,7 +48,8 @@ public sealed class Texture : Asset
     /// <summary>Makes a texture by painting, in pixel units, on a transparent canvas.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(Layout(width, height).WithAlphaType(SKAlphaType.Premul));
+        // Skia's fast paths are for the machine's own pixel layout.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear(SKColors.Transparent);
         paint(surface.Canvas);
         using SKImage image = surface.Snapshot();
