@@ -29,8 +29,8 @@ public sealed class FishJumpBehaviour : FishAnimationBehaviour
 
     static void splash(FishModel model)
     {
-        // WIRE GameObjectPoolManager: popParticle(eResource.WaterSplashed, model.mouth.Position, ParticlePool.ePlay.AutoDestroy)
-        // WIRE GameVibrationManager: vibrate(model, eVibrationId.CastingJump)
-        // WIRE GameSoundManager: play the one-shot eSoundId.WaterSplash
+        GameObjectPoolManager.instance.popParticle(eResource.WaterSplashed, model.mouth.Position, ParticlePool.ePlay.AutoDestroy);
+        GameVibrationManager.instance.vibrate(model, eVibrationId.CastingJump);
+        GameSoundManager.instance.playOneShot(eSoundId.WaterSplash);
     }
 }

@@ -8,9 +8,9 @@ public static class FishIconPainter
     public const int Width = 480, Height = 360;
 
     const uint OutlineColor = 0x0F3B4A;
-    const float OutlineWidth = 4.5f;
+    const float Padding = 10;
 
-    public static void paint(SKCanvas canvas, FishDescription fish)
+    public static void paint(SKCanvas canvas, FishDescription fish, float outlineWidth = 4.5f)
     {
         Vector2[][] shapes =
         [
@@ -23,7 +23,7 @@ public static class FishIconPainter
         canvas.Save();
         float scale = frame(canvas, fish, [.. shapes, .. fish.spikes.Select(spikeOutline)]);
         foreach (Vector2[] shape in shapes)
-            brush.line(shape, 2 * OutlineWidth / scale, OutlineColor, isClosed: true);
+            brush.line(shape, 2 * outlineWidth / scale, OutlineColor, isClosed: true);
 
         foreach (Fin fin in fish.fins.Where(fin => fin is not PairedFin))
             paintFin(brush, fish, fin);
@@ -50,7 +50,7 @@ public static class FishIconPainter
         Matrix3x2 turn = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateRotation(tilt);
         Vector2[] points = [.. shapes.SelectMany(shape => shape).Select(point => Vector2.Transform(point, turn))];
         Vector2 min = points.Aggregate(Vector2.Min), max = points.Aggregate(Vector2.Max);
-        Vector2 fit = (new Vector2(Width, Height) - new Vector2(4 * OutlineWidth)) / (max - min), center = (min + max) / 2;
+        Vector2 fit = (new Vector2(Width, Height) - new Vector2(2 * Padding)) / (max - min), center = (min + max) / 2;
         float scale = MathF.Min(fit.X, fit.Y);
         canvas.Translate(Width / 2f, Height / 2f);
         canvas.Scale(scale);
