@@ -21,7 +21,7 @@ sealed class Illustration
         {
             using var brush = new Brush(canvas);
             foreach (Vector2[] outline in picture.m_outlines)
-                brush.line(outline, 6, Outline, isClosed: true);
+                brush.line(outline, 8, Outline, isClosed: true);
             foreach (Action<Brush> step in picture.m_steps)
                 step(brush);
         });
