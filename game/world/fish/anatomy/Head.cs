@@ -1,7 +1,7 @@
 namespace Brookmere.Game.World;
 
 /// <param name="gill">The x of the rear edge of the gill cover.</param>
-public sealed record Head(float gill, Eye eye, Mouth mouth)
+public sealed record Head(float gill, FishEye eye, Mouth mouth)
 {
     /// <summary>A shark's five slits take the place of the gill cover.</summary>
     public bool hasGillSlits { get; init; }
@@ -10,7 +10,7 @@ public sealed record Head(float gill, Eye eye, Mouth mouth)
     public float hammer { get; init; }
 }
 
-public sealed record Eye(float x, float y, float radius, uint iris);
+public sealed record FishEye(float x, float y, float radius, uint iris);
 
 /// <summary>A mouth that runs from the snout to its corner at (<paramref name="x"/>, <paramref name="y"/>).</summary>
 public sealed record Mouth(float x, float y)

@@ -6,7 +6,7 @@ sealed partial class FishMesher
 
     void addEye()
     {
-        Eye eye = fish.head.eye;
+        FishEye eye = fish.head.eye;
         bool isOnHammer = fish.head.hammer > 0;
         Vector3 center = isOnHammer ? hammerLine(1) : m_body.surfaceAt(eye.x, eye.y);
         Vector3 outward = isOnHammer ? Vector3.UnitZ : m_body.normal(eye.x, m_body.angleAt(eye.x, eye.y)) + 0.15f * Vector3.UnitZ;

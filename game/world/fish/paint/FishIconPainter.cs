@@ -75,7 +75,7 @@ public static class FishIconPainter
 
     static void paintFace(Brush brush, FishDescription fish)
     {
-        (Eye eye, Mouth mouth) = (fish.head.eye, fish.head.mouth);
+        (FishEye eye, Mouth mouth) = (fish.head.eye, fish.head.mouth);
         foreach ((float x, float length) in mouth.toothRow())
         {
             var root = new Vector2(x, mouth.heightAt(x, fish.body) - length * 0.2f);

@@ -22,13 +22,13 @@ static class HeadPainter
         if (fish.head.hammer > 0)
             return;
 
-        Eye eye = fish.head.eye;
+        FishEye eye = fish.head.eye;
         brush.glow(new(eye.x, eye.y), eye.radius * 1.7f, eye.radius * 1.6f, new Ink(Shadow, 0.4f), core: 0.5f);
         var nostril = new Vector2(eye.x * 0.5f, float.Lerp(fish.body.nose, eye.y, 0.72f));
         brush.oval(nostril, 0.36f, 0.26f, new Ink(Shadow, 0.5f));
     }
 
-    public static void paintEye(Brush brush, Vector2 center, Eye eye)
+    public static void paintEye(Brush brush, Vector2 center, FishEye eye)
     {
         float radius = eye.radius;
         brush.disc(center, radius, Ink.mix(eye.iris, Shadow, 0.8f));

@@ -15,7 +15,7 @@ sealed class SkinAtlas
     public SkinAtlas(FishDescription fish)
     {
         m_fish = fish;
-        Eye eye = fish.head.eye;
+        FishEye eye = fish.head.eye;
         add(fish.body, BodyPainter.outline(fish.body), brush => BodyPainter.paint(brush, fish));
         foreach (Fin fin in fish.fins)
             add(fin, FinPainter.outline(fin, fish.body), brush => FinPainter.paint(brush, fish, fin));
