@@ -18,6 +18,10 @@ public sealed class Canvas : Widget
     public Camera? Camera { get; set; }
 
     public int SortOrder { get; set; }
+
+    /// <summary>Marks a canvas that is meant to lie inside another, so that it keeps its size while it has no parent yet.</summary>
+    public bool IsLayer { get; set; }
+
     public float PlaneDistance { get; set; } = 10;
     public Vector2 ReferenceSize { get; set; } = Screen.DesignSize;
 
@@ -81,6 +85,8 @@ public sealed class Canvas : Widget
 
     private void FaceCamera()
     {
+        if (IsLayer)
+            return;
         var size = Screen.Size / PixelsPerUnit;
         Rect.AnchorMin = Rect.AnchorMax = Rect.Pivot = new Vector2(0.5f);
         Rect.SizeDelta = size;

@@ -45,7 +45,22 @@ public sealed class UiRect : Component
     /// <summary>Stops the pointer although the object handles nothing, as a backdrop does.</summary>
     public bool TakesHits { get; set; }
 
-    /// <summary>From the anchors to the pivot.</summary>
+    /// <summary>
+    /// The point of the rectangle that hangs on the anchor, when that is not the pivot. It lets a widget sit in a corner,
+    /// whatever its size, and still turn and scale about its middle.
+    /// </summary>
+    public Vector2? Hook
+    {
+        get;
+        set
+        {
+            NoticeMove();
+            field = value;
+            Reflow();
+        }
+    }
+
+    /// <summary>From the anchors to the pivot, or to the hook.</summary>
     public Vector2 AnchoredPosition
     {
         get
@@ -193,7 +208,12 @@ public sealed class UiRect : Component
         (_placedAt, _placedUnder) = (position, Object.Parent);
     }
 
-    private Vector2 AnchorPoint() => ParentCorner() + ParentSize * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
+    private Vector2 AnchorPoint()
+    {
+        var pinned = new Vector2(Stretches(0) ? 0 : 1, Stretches(1) ? 0 : 1);
+        return ParentCorner() + ParentSize * (_anchorMin + (_anchorMax - _anchorMin) * _pivot)
+            + (_pivot - (Hook ?? _pivot)) * Solved * pinned;
+    }
 
     private Vector2 ParentCorner() =>
         Object.Parent?.Get<UiRect>() is { } parent ? -parent.Solved * parent._pivot : ParentSize * -0.5f;

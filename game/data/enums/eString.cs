@@ -142,4 +142,6 @@ public enum eString
     CongratulationCard = 19305,
     ShowAdsBonusCard = 19306,
     LoadingText = 900001,
+    TakeReward = 900002,
+    WatchAd = 900003,
 }

@@ -1,0 +1,23 @@
+namespace Brookmere.Game;
+
+/// <summary>Offers a reward as it is, or a larger one for watching an advertisement.</summary>
+public class UIAdsMessageBox : UIGameMessageBox
+{
+    public void onAdsReward() => onOk();
+
+    public void onNormalReward() => onCancel();
+
+    public override void back() => onCancel();
+
+    protected static void layOut(UIAdsMessageBox box, SceneObject prize) =>
+        Kit.prompt(box, "",
+            Kit.showcase(prize, 280),
+            bodyText(box),
+            Kit.buttonRow(
+                Kit.secondary(eString.TakeReward, box.onNormalReward).bind(out box.m_cancel),
+                Kit.primary(eString.WatchAd, box.onAdsReward).withAd().bind(out box.m_ok)))
+        .bindTitle(out box.m_title);
+
+    [Template("UI/UIAdsMessageBox")]
+    private static void template(UIAdsMessageBox box) => layOut(box, Kit.icon("Gift", 220).bobbing(6));
+}

@@ -1,0 +1,90 @@
+namespace Brookmere.Game;
+
+/// <summary>A window that pops open with a sound, shrinks away when closed, and may bring its own music.</summary>
+public class UIGameWindow : UIWindow
+{
+    public enum eEvent
+    {
+        Open = 0,
+        Close = 1,
+    }
+
+    /// <summary>What the open and close events scale. Without one the window comes and goes at once.</summary>
+    public SceneObject? m_eventObject;
+
+    public eBgmId m_bgmId = eBgmId.None;
+    public eSoundId m_openSoundId = eSoundId.OpenWindow;
+
+    protected bool m_isDisposingEvent = true;
+    private bool m_isDisposed;
+    private int m_oldBgm;
+
+    /// <summary>True once closing has begun.</summary>
+    public bool isDisposed => m_isDisposed;
+
+    public override void initialize(UIWindowCreateData createData)
+    {
+        base.initialize(createData);
+        m_isDisposed = false;
+        m_isDisposingEvent = (createData as GameUIWindowCreateData)?.isDisposingEvent ?? true;
+    }
+
+    public override void open()
+    {
+        if (m_openSoundId != eSoundId.None)
+            GameSoundManager.instance.playOneShot(m_openSoundId);
+        this.runEvent(eEvent.Open, m_eventObject, endOpenEvent);
+    }
+
+    public override void back()
+    {
+        if (!isActiveBlock())
+            onClose();
+    }
+
+    /// <summary>Brings the top bar in front of the window.</summary>
+    public void setTopLastSibling(bool isAni) => GameMsgManager.instance.addMsg(new UITopLastSiblingMsg(isAni));
+
+    // WIRE MainScene: public bool isMainSuccessResultState() => the current scene is "Main", exists, and is in eFishingState.SuccessResult
+
+    protected override void initializeEvent()
+    {
+        base.initializeEvent();
+        playBgm();
+        addOpenEvent();
+        addCloseEvent();
+    }
+
+    protected virtual void addOpenEvent() => this.addPopOpenEvent();
+
+    protected virtual void addCloseEvent() => this.addPopCloseEvent();
+
+    protected virtual void endOpenEvent()
+    {
+    }
+
+    protected void playBgm()
+    {
+        if (m_bgmId == eBgmId.None)
+            return;
+        m_oldBgm = GameSoundManager.instance.playBgmId;
+        GameSoundManager.instance.playBgm(m_bgmId);
+    }
+
+    protected void restoreBgm()
+    {
+        if (m_oldBgm > 0)
+            GameSoundManager.instance.playBgm(m_oldBgm);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        m_isDisposed = true;
+        if (m_isDisposingEvent)
+            this.runEvent(eEvent.Close, m_eventObject, () => base.Dispose(disposing));
+        else
+            base.Dispose(disposing);
+        if (disposing)
+            restoreBgm();
+    }
+}
