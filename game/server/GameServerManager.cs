@@ -35,8 +35,8 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
 
     public void openNotEnoughCurrencyMsgBox(eProtocolError error, eString bodyStringId)
     {
-        // WIRE GameUIManager: var currencyType = error == eProtocolError.NotEnoughGold ? eCurrency.Gold : eCurrency.Diamond;
-        // WIRE GameUIManager: GameUIManager.instance.openCurrencyNotEnoughWindow(currencyType, false);
+        var currencyType = error == eProtocolError.NotEnoughGold ? eCurrency.Gold : eCurrency.Diamond;
+        GameUIManager.instance.openCurrencyNotEnoughWindow(currencyType, false);
     }
 
     private void createVirtualServer()
@@ -55,7 +55,7 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
         var bodyId = Enum.IsDefined(error) ? Enum.Parse<eString>(error.ToString()) : eString.None;
         if (isNotEnoughCurrency(error))
             openNotEnoughCurrencyMsgBox(error, bodyId);
-        // WIRE GameUIManager: else
-        // WIRE GameUIManager:     GameUIManager.instance.openOkCenterMsgBox(eString.Information, bodyId, false, null);
+        else
+            GameUIManager.instance.openOkCenterMsgBox(eString.Information, bodyId, false, null);
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
 using Brookmere.Desktop;
+using Brookmere.Game;
 
 namespace Brookmere.Tools;
 
@@ -50,6 +51,13 @@ internal sealed class ShotCommand : ToolCommand
         {
             SceneLoad load = Stage.LoadSceneAsync(template.Name);
             driver.WaitUntil(() => load.IsDone);
+        }
+        else if (path.StartsWith("UI/", StringComparison.Ordinal))
+        {
+            // A window is shown as its template leaves it: with its fixed texts, but without the data that opening gives it.
+            if (GameTableManager.isNullInstance())
+                GameTableManager.instance.initialize(null);
+            template.Instantiate(new SceneObject("Canvas").Add<Canvas>().Object);
         }
         else
         {

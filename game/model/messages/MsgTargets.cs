@@ -7,6 +7,6 @@ static class MsgTargets
 
     // WIRE UIMainScene: public static UIMainScene? sceneUI => GameSceneManager.instance.getCurrentUI<UIMainScene>();
 
-    // WIRE GameUIManager: /// <summary>A window's class, its <see cref="eResource"/> member and its object share one name.</summary>
-    // WIRE GameUIManager: public static W? window<W>() where W : UIWindow => GameUIManager.instance.getWindow<W>(typeof(W).Name);
+    /// <summary>A window's class, its <see cref="eResource"/> member and its object share one name.</summary>
+    public static W? window<W>() where W : UIWindow => GameUIManager.instance.getWindow<W>(typeof(W).Name);
 }

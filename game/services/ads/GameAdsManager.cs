@@ -109,7 +109,7 @@ public sealed partial class GameAdsManager : AdsManager<GameAdsManager>
 
     public void showResultMessageBox(eString body)
     {
-        // WIRE GameUIManager: GameUIManager.instance.openOkCenterMsgBox(eString.Information, body, true, null);
+        GameUIManager.instance.openOkCenterMsgBox(eString.Information, body, true, null);
     }
 
     private bool isAnySlotShowing => m_interstitial.isShowing || m_reward.isShowing;

@@ -71,7 +71,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
             m_restoreCallback = null;
             GameMsgManager.instance.addMsg(new UIBLockMsg(false));
             Console.trace(LogPrefix + "RestorePurchases continues : {0}", success);
-            // WIRE GameUIManager: if (!success) GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.FailedRestorePurchases, false, null);
+            if (!success) GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.FailedRestorePurchases, false, null);
         });
     }
 

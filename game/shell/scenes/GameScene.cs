@@ -12,7 +12,7 @@ public class GameScene : Scene
 
     protected virtual void initGameUIManager()
     {
-        // WIRE GameUIManager: GameUIManager.instance.initialize(SceneRig.MAIN_CANVAS_TAG);
+        GameUIManager.instance.initialize(SceneRig.MAIN_CANVAS_TAG);
     }
 
     protected override void Dispose(bool disposing)

@@ -6,7 +6,7 @@ public sealed class CurrencyItemModifyMsg : Msg
     private const float CountSeconds = 0.5f;
 
     private readonly SceneObject? m_startObject;
-    // WIRE UIItemValue: private readonly UIItemValue? m_destObject;
+    private readonly UIItemValue? m_destObject;
     private readonly eCurrency m_currencyType;
     private readonly long m_oldItemCount;
     private readonly long m_itemCount;
@@ -14,10 +14,10 @@ public sealed class CurrencyItemModifyMsg : Msg
 
     public CurrencyItemModifyMsg(int priority, float delay) : base(priority, delay) { }
 
-    // WIRE UIItemValue: the second parameter is `UIItemValue destObject`, stored in m_destObject
-    public CurrencyItemModifyMsg(SceneObject? startObject, eCurrency currencyType, long oldItemCount, long itemCount)
+    public CurrencyItemModifyMsg(SceneObject? startObject, UIItemValue destObject, eCurrency currencyType, long oldItemCount, long itemCount)
     {
         m_startObject = startObject;
+        m_destObject = destObject;
         m_currencyType = currencyType;
         m_oldItemCount = oldItemCount;
         m_itemCount = itemCount;
@@ -44,25 +44,25 @@ public sealed class CurrencyItemModifyMsg : Msg
     {
         GameSoundManager.instance.playCurrency(m_currencyType);
         var iconCount = getGainEventCount(int.CreateSaturating(m_itemCount - m_oldItemCount));
-        if (iconCount == 0 || !m_startObject.Exists())
+        if (iconCount == 0 || !m_startObject.Exists() || !m_destObject.Exists())
         {
             // No coin will arrive to start the counter.
             startCounting();
             return;
         }
 
-        // WIRE UIGameItemGainEvent: var settings = GameSettings.instance.currencyGainEvent;
-        // WIRE UIGameItemGainEvent: ItemGainEvent.create<UIGameItemGainEvent>(new ItemGainEvent.Data
-        // WIRE UIGameItemGainEvent: {
-        // WIRE UIGameItemGainEvent:     startObject = m_startObject,
-        // WIRE UIGameItemGainEvent:     destObject = m_destObject.icon.Object,
-        // WIRE UIGameItemGainEvent:     moveSpeed = settings.moveSpeed,
-        // WIRE UIGameItemGainEvent:     eventCount = iconCount,
-        // WIRE UIGameItemGainEvent:     itemType = (int)m_currencyType,
-        // WIRE UIGameItemGainEvent:     poolName = GameTableManager.instance.getResourceName((int)eResource.UIItemIcon),
-        // WIRE UIGameItemGainEvent:     isRotation = m_currencyType == eCurrency.Gold,
-        // WIRE UIGameItemGainEvent:     rotationSpeed = settings.rotationSpeed,
-        // WIRE UIGameItemGainEvent: }, startCounting);
+        var settings = GameSettings.instance.currencyGainEvent;
+        ItemGainEvent.create<UIGameItemGainEvent>(new ItemGainEvent.Data
+        {
+            startObject = m_startObject,
+            destObject = m_destObject.icon,
+            moveSpeed = settings.moveSpeed,
+            eventCount = iconCount,
+            itemType = (int)m_currencyType,
+            poolName = GameTableManager.instance.getResourceName((int)eResource.UIItemIcon),
+            isRotation = m_currencyType == eCurrency.Gold,
+            rotationSpeed = settings.rotationSpeed,
+        }, startCounting);
     }
 
     /// <summary>Every arriving coin calls this, and only the first one acts.</summary>
@@ -72,7 +72,7 @@ public sealed class CurrencyItemModifyMsg : Msg
             return;
 
         m_isCounting = true;
-        // WIRE UIItemValue: if (m_destObject.Exists())
-        // WIRE UIItemValue:     m_destObject.setAnimationValue(m_itemCount, CountSeconds, null);
+        if (m_destObject.Exists())
+            m_destObject.setAnimationValue(m_itemCount, CountSeconds, null);
     }
 }

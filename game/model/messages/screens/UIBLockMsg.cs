@@ -11,9 +11,9 @@ public sealed class UIBLockMsg : Msg
 
     public override void action()
     {
-        // WIRE GameUIManager: if (!m_isActive)
-        // WIRE GameUIManager:     GameUIManager.instance.closeLastWindow(nameof(eResource.UIBlock), null);
-        // WIRE GameUIManager: else if (GameUIManager.instance.getWindow<UIWindow>(nameof(eResource.UIBlock)) is null)
-        // WIRE GameUIManager:     GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIBlock, lastWindowDeactive = false });
+        if (!m_isActive)
+            GameUIManager.instance.closeLastWindow(nameof(eResource.UIBlock), null);
+        else if (GameUIManager.instance.getWindow<UIWindow>(nameof(eResource.UIBlock)) is null)
+            GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIBlock, lastWindowDeactive = false });
     }
 }

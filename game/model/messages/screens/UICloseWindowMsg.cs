@@ -10,6 +10,6 @@ public sealed class UICloseWindowMsg : Msg
 
     public override void action()
     {
-        // WIRE GameUIManager: GameUIManager.instance.closeLastWindow(m_resourceId.ToString(), null);
+        GameUIManager.instance.closeLastWindow(m_resourceId.ToString(), null);
     }
 }
