@@ -10,7 +10,7 @@ public class VibrationRow : TableRow
     public int hapticType => m_androidType;
     public int iosType => m_iosType;
 
-    /// <summary>Repetitions: 0 plays once, a negative count loops until stopped.</summary>
+    /// <summary>Pulses. A negative count loops until stopped; 0 repeats for as long as its owner lives.</summary>
     public int count => m_count;
 
     public float interval => m_interval;
