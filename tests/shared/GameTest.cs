@@ -25,7 +25,9 @@ public abstract class GameTest : EngineTest
     /// <summary>Dismisses whatever is open, such as the daily bonus, without claiming anything.</summary>
     protected void CloseWindows()
     {
-        // WIRE GameUIManager (morv does it): close every window
-        Driver.Step();
+        // A queued window opens a moment after it was asked for, and a closing one takes a moment to go.
+        Driver.Run(0.3f);
+        GameUIManager.instance.closeAllWindow();
+        Driver.Run(0.3f);
     }
 }

@@ -28,11 +28,13 @@ public partial class GameUILoading : UILoading
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        // WIRE GameUIManager (morv does it): isShowLoading
+        if (disposing)
+            GameUIManager.instance.isShowLoading = false;
     }
 
     public override void start(LoadingContainer loadingContainer)
     {
+        GameUIManager.instance.isShowLoading = true;
         base.start(loadingContainer);
     }
 

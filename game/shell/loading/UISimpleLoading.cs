@@ -17,7 +17,7 @@ public partial class UISimpleLoading : UIPanel
         if (m_instance.Exists())
             return;
 
-        var canvas = Stage.FindByTag(SceneRig.MAIN_CANVAS_TAG);
+        var canvas = GameUIManager.instance.getCanvas()?.Object;
         m_instance = GameResourceManager.instance.instantate<UISimpleLoading>(eResource.UISimpleLoading, canvas, true, true);
     }
 

@@ -10,10 +10,7 @@ public class GameScene : Scene
         GameSceneManager.instance.currentScene = this;
     }
 
-    protected virtual void initGameUIManager()
-    {
-        GameUIManager.instance.initialize(SceneRig.MAIN_CANVAS_TAG);
-    }
+    protected virtual void initGameUIManager() => GameUIManager.instance.initialize(SceneRig.MAIN_CANVAS_TAG);
 
     protected override void Dispose(bool disposing)
     {
@@ -23,5 +20,13 @@ public class GameScene : Scene
 
         GameObjectPoolManager.instance.Dispose();
         GameVibrationManager.instance.Dispose(this);
+    }
+
+    /// <summary>Builds a scene that shows nothing of its own but the title picture.</summary>
+    protected static void buildTitleScene<S, U>(SceneObject root) where S : GameScene, new() where U : UIGameScene, new()
+    {
+        var ui = SceneRig.sheet(SceneRig.titleCanvas(root), typeof(U).Name).Add<U>();
+        ui.m_safeArea = SceneRig.sheet(ui.Object, "SafeArea");
+        new SceneObject(typeof(S).Name, root).Add<S>().m_ui = ui;
     }
 }

@@ -1,3 +1,5 @@
+using Brookmere.Platform;
+
 namespace Brookmere.Game;
 
 /// <summary>The start-up road: managers, sign-in, online services, version check, and last the login.</summary>
@@ -85,16 +87,17 @@ public class IntroScene : GameScene
         {
             Console.trace("playStoreVersion {0}", playStoreVersion);
             checker.Object.Destroy();
-            login(); // WIRE GameUIManager (morv does it): offer the update
+            if (needUpdate)
+                GameUIManager.instance.openOkCancelMsgBox(eString.UpdateTitle, eString.UpdateBody, false, false, openStore, login);
+            else
+                login();
         });
     }
+
+    private static void openStore() => ApplicationHelper.openMarket(Phone.Device.AppId);
 
     private static void login() => GameServerManager.instance.requestLogin(isFirst: true);
 
     [Template("Scenes/Intro")]
-    private static void template(SceneObject root)
-    {
-        SceneRig.titleCanvas(root);
-        new SceneObject(nameof(IntroScene), root).Add<IntroScene>();
-    }
+    private static void template(SceneObject root) => buildTitleScene<IntroScene, UIIntroScene>(root);
 }

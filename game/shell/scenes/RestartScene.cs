@@ -13,9 +13,5 @@ public class RestartScene : GameScene
         GameSceneManager.instance.loadScene(nameof(eScene.Intro), new LoadIntroSceneData { isRetry = true });
 
     [Template("Scenes/Restart")]
-    private static void template(SceneObject root)
-    {
-        SceneRig.titleCanvas(root);
-        new SceneObject(nameof(RestartScene), root).Add<RestartScene>();
-    }
+    private static void template(SceneObject root) => buildTitleScene<RestartScene, UIGameScene>(root);
 }

@@ -37,8 +37,12 @@ public class BackButtonManager : QuorSingleton<BackButtonManager>
     {
         try
         {
-            // WIRE GameUIManager (morv does it): the top window
-            if (User.instance.tutorial.isCompleted && !isBlock && !GameSceneManager.isNullInstance())
+            if (!User.instance.tutorial.isCompleted || isBlock || GameUIManager.isNullInstance())
+                return;
+
+            if (GameUIManager.instance.getLastWindow<UIWindow>() is { } window)
+                window.back();
+            else if (!GameSceneManager.isNullInstance())
                 GameSceneManager.instance.getCurrentUI<UIScene>()?.back();
         }
         catch (Exception e)

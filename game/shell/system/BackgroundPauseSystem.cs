@@ -30,9 +30,11 @@ public class BackgroundPauseSystem : QuorSingleton<BackgroundPauseSystem>
 
         Console.trace("BackgroundPauseSystem show messagebox");
         GameTimeManager.instance.pause();
-        // WIRE GameUIManager (morv does it): pause box; isShowLoading and GameAdsManager.m_isShowing in isPlaying
+        GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.Pause, true, null);
     }
 
     private static bool isPlaying() =>
-        GameSceneManager.instance.isCurrentScene(nameof(eScene.Main)) && !GameTimeManager.instance.isPause;
+        GameSceneManager.instance.isCurrentScene(nameof(eScene.Main))
+        && !GameTimeManager.instance.isPause
+        && !GameUIManager.instance.isShowLoading;
 }
