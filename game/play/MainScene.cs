@@ -7,7 +7,7 @@ public class MainScene : GameScene
     private static void template(SceneObject root)
     {
         var uiCamera = SceneRig.uiCamera(root);
-        SceneRig.titleBackdrop(SceneRig.canvas(root, SceneRig.MAIN_CANVAS_TAG, uiCamera));
+        SceneRig.canvas(root, SceneRig.MAIN_CANVAS_TAG, uiCamera).add(SceneRig.titleBackdrop());
         SceneRig.canvas(root, SceneRig.MESSAGE_BOX_CANVAS_TAG, uiCamera, sortOrder: 100);
         new SceneObject(nameof(MainScene), root).Add<MainScene>();
     }

@@ -144,4 +144,5 @@ public enum eString
     LoadingText = 900001,
     TakeReward = 900002,
     WatchAd = 900003,
+    TrackingNotice = 900004,
 }

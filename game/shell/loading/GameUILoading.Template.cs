@@ -5,18 +5,11 @@ public partial class GameUILoading
     [Template("UI/UILoading")]
     private static void template(GameUILoading self)
     {
-        var root = self.Object;
-        root.Rect.TakesHits = true;
-        self.m_canvasGroup = root.Add<UiGroup>();
-        SceneRig.titleBackdrop(root);
-
-        self.m_logoCanvasGroup = SceneRig.picture(root, "Title/Logo", new Vector2(1000, 760), y: 430).Add<UiGroup>();
-        self.m_loadingIcon = SceneRig.picture(root, "Icons/LoadingCircle", new Vector2(132), y: -600);
-
-        var caption = new SceneObject("Caption", root).Add<Label>();
-        caption.Text = StringHelper.get(eString.LoadingText);
-        caption.Style = new() { Size = 48, Bold = true, Outline = 6, Drop = 4, OutlineColor = Color.Hex("0F3B4A") };
-        caption.Object.Rect.SizeDelta = new Vector2(600, 72);
-        caption.Object.Rect.AnchoredPosition = new Vector2(0, -730);
+        self.m_canvasGroup = self.Object.Add<UiGroup>();
+        self.Object.blocking().add(
+            SceneRig.titleBackdrop(),
+            Kit.picture("Title/Logo", 1000, 760).at(0, 430).with<UiGroup>(group => self.m_logoCanvasGroup = group),
+            Kit.icon("LoadingCircle", 132).at(0, -600).bind(out self.m_loadingIcon),
+            Kit.outlined(eString.LoadingText, 48).at(0, -730));
     }
 }

@@ -14,10 +14,7 @@ public partial class AppStartSelectorScene
         var self = new SceneObject(nameof(AppStartSelectorScene), root).Add<AppStartSelectorScene>();
         self.m_localePlugin = self.Object.Add<LocalePlugin>();
 
-        var failure = SceneRig.sheet(SceneRig.titleCanvas(root), "Failure");
-        failure.Active = false;
-        failure.Add<Image>(image => image.Color = Color.Hex("0F3B4A").WithAlpha(0.85f));
-        self.m_failure = new SceneObject("Text", failure).Add<Label>(label => label.Style = new() { Size = 48, Wrap = true });
-        self.m_failure.Object.Rect.Stretch(96);
+        SceneRig.titleCanvas(root).add(Kit.sheet(Palette.Dim).hidden().bind(out self.m_failurePanel).add(
+            Kit.outlined("", 48).wrap().fill(96).bind(out self.m_failure)));
     }
 }

@@ -4,6 +4,7 @@ namespace Brookmere.Game;
 public partial class AppStartSelectorScene : Component
 {
     private LocalePlugin m_localePlugin = null!;
+    private SceneObject m_failurePanel = null!;
     private Label m_failure = null!;
 
     protected override void OnStart() => guard(() => m_localePlugin.initialize(() => guard(start)));
@@ -33,7 +34,7 @@ public partial class AppStartSelectorScene : Component
         {
             Console.exception(e);
             m_failure.Text = $"Brookmere cannot read its own files. Please install it again; your save is safe.\n\n{e.Message}";
-            m_failure.Object.Parent!.Active = true;
+            m_failurePanel.Active = true;
         }
     }
 }

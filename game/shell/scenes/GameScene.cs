@@ -25,8 +25,9 @@ public class GameScene : Scene
     /// <summary>Builds a scene that shows nothing of its own but the title picture.</summary>
     protected static void buildTitleScene<S, U>(SceneObject root) where S : GameScene, new() where U : UIGameScene, new()
     {
+        var scene = new SceneObject(typeof(S).Name, root).Add<S>();
         var ui = SceneRig.sheet(SceneRig.titleCanvas(root), typeof(U).Name).Add<U>();
         ui.m_safeArea = SceneRig.sheet(ui.Object, "SafeArea");
-        new SceneObject(typeof(S).Name, root).Add<S>().m_ui = ui;
+        scene.m_ui = ui;
     }
 }

@@ -35,27 +35,9 @@ public static class SceneRig
         return sheet;
     }
 
-    /// <summary>A sprite, centred in its parent or <paramref name="y"/> above the centre.</summary>
-    public static SceneObject picture(SceneObject parent, string path, Vector2 size, float y = 0)
-    {
-        var picture = new SceneObject(Path.GetFileName(path), parent);
-        picture.Rect.SizeDelta = size;
-        picture.Rect.AnchoredPosition = new Vector2(0, y);
-        picture.Add<Image>(image => image.Sprite = Assets.Load<Sprite>(path));
-        return picture;
-    }
+    /// <summary>The main canvas of the scenes before the main one: the loading screen's picture, so that no change is seen.</summary>
+    public static SceneObject titleCanvas(SceneObject root) => canvas(root, MAIN_CANVAS_TAG, uiCamera(root)).add(titleBackdrop());
 
-    /// <summary>
-    /// What the scenes before the main one show: the loading screen's picture, so that one runs into the other.
-    /// Returns the main canvas.
-    /// </summary>
-    public static SceneObject titleCanvas(SceneObject root)
-    {
-        var mainCanvas = canvas(root, MAIN_CANVAS_TAG, uiCamera(root));
-        titleBackdrop(mainCanvas);
-        return mainCanvas;
-    }
-
-    public static Image titleBackdrop(SceneObject parent) =>
-        sheet(parent, "Backdrop").Add<Image>(image => image.Sprite = Assets.Load<Sprite>("Title/Backdrop"));
+    public static SceneObject titleBackdrop() =>
+        Kit.node("Backdrop").cover().with<Image>(image => image.Sprite = Kit.sprite("Title/Backdrop"));
 }

@@ -27,7 +27,7 @@ public class ExceptionHandler : NonQuorSingleton<ExceptionHandler>
     public void openSendMailMsgBox(string condition, string stackTrace)
     {
         // A fault in a per-frame hook repeats every frame. The first is enough to ask about; all are in the log.
-        if (m_box.Exists() || m_isOpening)
+        if (m_box.Exists() || m_isOpening || Runtime.QuitRequested)
             return;
 
         m_isOpening = true;

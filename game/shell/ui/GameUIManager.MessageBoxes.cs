@@ -2,10 +2,10 @@ namespace Brookmere.Game;
 
 public partial class GameUIManager
 {
-    public void openMessageBox(UIGameMessageBoxCreateData createData, eResource resourceId) =>
+    public UIMessageBox? openMessageBox(UIGameMessageBoxCreateData createData, eResource resourceId) =>
         openWindow<UIMessageBox>(pathOf(resourceId), createData);
 
-    public void openMessageBox(string title, string body, UIMessageBox.eType type, bool isOpenPause, bool isShowAds,
+    public UIMessageBox? openMessageBox(string title, string body, UIMessageBox.eType type, bool isOpenPause, bool isShowAds,
         eResource resourceId, Action? okCallback, Action? cancelCallback)
     {
         var createData = new UIGameMessageBoxCreateData
@@ -21,18 +21,18 @@ public partial class GameUIManager
             forceInstantiate = true,
             isMessageBox = true,
         };
-        openMessageBox(createData, resourceId);
+        return openMessageBox(createData, resourceId);
     }
 
-    public void openMessageBox(string title, string body, UIMessageBox.eType type, bool isOpenPause, bool isShowAds,
+    public UIMessageBox? openMessageBox(string title, string body, UIMessageBox.eType type, bool isOpenPause, bool isShowAds,
         Action? okCallback, Action? cancelCallback) =>
         openMessageBox(title, body, type, isOpenPause, isShowAds, eResource.UIGameMessageBox, okCallback, cancelCallback);
 
-    public void openOkCenterMsgBox(eString titleId, eString bodyId, bool isOpenPause, Action? okCallback) =>
+    public UIMessageBox? openOkCenterMsgBox(eString titleId, eString bodyId, bool isOpenPause, Action? okCallback) =>
         openMessageBox(StringHelper.get(titleId), StringHelper.get(bodyId), UIMessageBox.eType.OkCenter, isOpenPause, false,
             okCallback, null);
 
-    public void openOkCancelMsgBox(eString titleId, eString bodyId, bool isOpenPause, bool isShowAds,
+    public UIMessageBox? openOkCancelMsgBox(eString titleId, eString bodyId, bool isOpenPause, bool isShowAds,
         Action? okCallback, Action? cancelCallback) =>
         openMessageBox(StringHelper.get(titleId), StringHelper.get(bodyId), UIMessageBox.eType.OkCancel, isOpenPause, isShowAds,
             okCallback, cancelCallback);
