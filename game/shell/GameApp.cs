@@ -1,3 +1,5 @@
+using Brookmere.Platform;
+
 namespace Brookmere.Game;
 
 /// <summary>The way into the game, for every host: the window, the development commands and the tests.</summary>
@@ -15,6 +17,7 @@ public static class GameApp
     public static void start(Console.eLevel minimumLogLevel = Console.eLevel.Off, string scene = FIRST_SCENE)
     {
         GameApp.minimumLogLevel = minimumLogLevel;
+        Phone.Screens.Presenter = UIPhoneScreen.present;
         Stage.LoadScene(scene);
     }
 }

@@ -8,7 +8,11 @@ public sealed class LinkOpener : ILinkOpener
     public bool Open(string? url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == "market")
+        {
             address = StorePageOf(address);
+            if (address == null)
+                Phone.Screens.Open(new NoStorePageScreen());
+        }
         if (address?.Scheme is "http" or "https" or "mailto")
             return Phone.Host.OpenUrl(address);
 

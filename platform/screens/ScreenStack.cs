@@ -12,7 +12,9 @@ public sealed class ScreenStack
     public PhoneScreen? Top => _open.Count == 0 ? null : _open[^1];
 
     /// <summary>Stays true for the frame in which a screen closed, so the press that closed it does nothing else.</summary>
-    public bool OwnsBackKey => _open.Count > 0 || _closedInFrame == Clock.Frame;
+    public bool OwnsBackKey => _open.Count > 0 || HasJustClosed;
+
+    public bool HasJustClosed => _closedInFrame == Clock.Frame;
 
     /// <summary>
     /// A phone sends the game to the background when it hands the screen to the system. The game expects that and arms a

@@ -13,12 +13,13 @@ public static partial class Kit
         prompt(window, title, content).withClose(window.onClose);
 
     /// <summary>A dialog that must be answered: it has no close button.</summary>
-    public static SceneObject prompt(UIWindow window, Words title, params SceneObject[] content)
-    {
-        var sheet = column(content).named("Sheet").skin(Skins.Window).width(DIALOG_WIDTH).gap(32).pad(new Edges(48, 112, 48, 60))
-            .add(ribbon(title).on(Align.Top, 0, -8));
-        return overlay(window, sheet.at(0, -16));
-    }
+    public static SceneObject prompt(UIWindow window, Words title, params SceneObject[] content) =>
+        overlay(window, titledSheet(title, content));
+
+    /// <summary>Only the sheet of a prompt, for a screen that is no window of the game's.</summary>
+    public static SceneObject titledSheet(Words title, params SceneObject[] content) =>
+        column(content).named("Sheet").skin(Skins.Window).width(DIALOG_WIDTH).gap(32).pad(new Edges(48, 112, 48, 60))
+            .add(ribbon(title).on(Align.Top, 0, -8)).at(0, -16);
 
     /// <summary>A sheet that fills the screen below the top bar, over deep water. Content is 968 wide and 1540 high.</summary>
     public static SceneObject page(UIWindow window, Words title, params SceneObject[] content)
