@@ -21,6 +21,9 @@ internal sealed unsafe class AudioOutput : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioClip.SampleRate,
         };
+        // With no sound card, ALSA would only fill stderr with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
         if (_stream == null)

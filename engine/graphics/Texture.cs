@@ -6,6 +6,9 @@ namespace Brookmere.Engine;
 /// <summary>A picture in memory. Pixel (0, 0) and texture coordinate (0, 0) are its top left corner.</summary>
 public sealed class Texture : Asset
 {
+    // A few bytes from the network can claim any size.
+    private const long MostDecodedPixels = 8192 * 8192;
+
     private SKImage? _image;
 
     public Texture(int width, int height) : this(width, height, new byte[checked(width * height * 4)]) { }
@@ -64,13 +67,15 @@ public sealed class Texture : Asset
         return texture;
     }
 
-    /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are not a picture.</summary>
+    /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are not a whole picture.</summary>
     public static Texture? Decode(byte[] encoded)
     {
-        if (encoded.Length == 0)
+        using SKData data = SKData.CreateCopy(encoded);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
             return null;
-        using SKImage? image = SKImage.FromEncodedData(encoded);
-        return image == null ? null : FromImage(image);
+        (int width, int height) = (codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(Layout(width, height), out byte[] rgba) == SKCodecResult.Success ? new(width, height, rgba) : null;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
