@@ -104,7 +104,7 @@ void main()
     // A bright thread where the surface touches an object seats it in the water.
     rgb += skyLight.rgb * (0.45 * alpha * finish.z * min(deepWater.w * 99.0, 1.0) * max(1.0 - abs(vWorld.y + 0.012) * 70.0, 0.0));
     // The water has been drawn already, so fading into it lays its surface over whatever is submerged.
-    pixel = vec4(rgb, alpha * emission.w) * seen * (1.0 - min(depth * 20.0, 0.2));
+    pixel = vec4(rgb, alpha * emission.w) * seen * (1.0 - min(depth * 20.0, 0.12));
 #endif
 }
 #endif

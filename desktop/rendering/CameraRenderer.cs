@@ -47,7 +47,7 @@ internal sealed class CameraRenderer
             _gpu.Clear(clears ? camera.Background : default);
         _scenery.Draw(_contents, baked, features);
 
-        if (Quality.AntiAliasing > 1 && small == null && _contents.Solid.Count > 0)
+        if (Quality.AntiAliasing > 1 && _contents.Solid.Count > 0)
             DrawSmoothedObjects(camera, region);
         else
             DrawObjects(camera);

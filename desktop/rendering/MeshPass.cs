@@ -42,8 +42,9 @@ internal sealed class MeshPass(Gpu gpu)
     private ShaderProgram Prepare(Material material, in Matrix4x4 pose, Color tint, bool isBent)
     {
         bool solid = material.Blending <= Blending.Cutout;
-        // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not.
-        bool blend = (!solid || _hasWater) && (_viewFeatures & ShaderFeatures.Bed) == 0;
+        // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not. Bent ones, which
+        // leave the water, always do: a software renderer would stall to compile their shader again for the other state.
+        bool blend = (!solid || _hasWater || isBent) && (_viewFeatures & ShaderFeatures.Bed) == 0;
         gpu.SetState(blend, testDepth: true, writeDepth: solid, cullBacks: !material.DoubleSided);
         gpu.Gl.FrontFace(_mirrored ^ pose.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 

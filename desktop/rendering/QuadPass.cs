@@ -14,8 +14,7 @@ internal sealed class QuadPass(Gpu gpu, MeshPass meshes)
     private readonly Dictionary<ParticleShape, Texture> _shapes = [];
     private readonly Material _material = new() { Lit = false, DoubleSided = true };
 
-    private readonly Texture _softEdges =
-        Texture.Generate(16, 16, (u, _) => new Color(1f, 1f, 1f, MathF.Min(1f, 3.2f * MathF.Min(u, 1f - u))));
+    private readonly Texture _softEdges = CreateSoftEdges();
 
     public void Draw(LineRenderer line, Camera camera)
     {
@@ -68,6 +67,13 @@ internal sealed class QuadPass(Gpu gpu, MeshPass meshes)
             JoinLastFour();
         }
         Flush(PictureOf(emitter.Shape), emitter.Additive, Color.White);
+    }
+
+    private static Texture CreateSoftEdges()
+    {
+        Texture texture = Texture.Generate(16, 16, (u, _) => Color.White.WithAlpha(3.2f * MathF.Min(u, 1f - u)));
+        texture.Repeats = false;
+        return texture;
     }
 
     private Texture PictureOf(ParticleShape shape)

@@ -80,8 +80,13 @@ public sealed class LaunchTests : IDisposable
         return game.StandardError.ReadToEnd().Trim();
     }
 
-    private Process StartGame(params string[] options) =>
-        Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", _dataDir, .. options]);
+    private Process StartGame(params string[] options)
+    {
+        // The game looks through every assembly of ours beside it, which here includes this one and what it depends on.
+        string dependencies = Path.ChangeExtension(typeof(LaunchTests).Assembly.Location, ".deps.json");
+        return Start("dotnet",
+            ["exec", "--depsfile", dependencies, typeof(GameWindow).Assembly.Location, "--data-dir", _dataDir, .. options]);
+    }
 
     private Process Start(string program, params string[] arguments)
     {

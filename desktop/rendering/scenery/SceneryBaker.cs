@@ -5,6 +5,9 @@ namespace Brookmere.Desktop;
 /// <summary>Draws a backdrop into its pictures when it is first seen, and keeps them until another one is.</summary>
 internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 {
+    // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had.
+    private const int MostQueuedTriangles = 40_000;
+
     private static readonly Vector3 DefaultEye = new(0f, 2f, 0f);
 
     private (Water?, Backdrop?, int ScreenHeight) _source;
@@ -26,7 +29,6 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
             _baked?.Dispose();
             _source = (contents.Water, contents.Backdrop, height);
             _baked = BakeAll(contents, air, height);
-            gpu.Gl.Finish();
             SpareMemory.Release();
         }
         return _baked;
@@ -75,6 +77,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         if (contents.Backdrop != null)
             DrawPieces(contents.Backdrop, pieces, picture);
         gpu.Copy(canvas, result.Region, blend: false);
+        gpu.Gl.Finish();
         return result;
     }
 
@@ -87,10 +90,15 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
                 meshes.Draw(near, section);
         }
 
-        foreach (BackdropPiece piece in pieces)
+        int queued = 0;
+        foreach (BackdropPiece piece in pieces.Where(piece => Shows(piece, picture)))
         {
-            if (Shows(piece, picture))
-                meshes.Draw(gpu.Meshes[piece.Mesh], piece.Material, piece.Pose, piece.Tint);
+            meshes.Draw(gpu.Meshes[piece.Mesh], piece.Material, piece.Pose, piece.Tint);
+            queued += piece.Mesh.Indices.Length / 3;
+            if (queued < MostQueuedTriangles)
+                continue;
+            gpu.Gl.Finish();
+            queued = 0;
         }
         gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
