@@ -4,13 +4,13 @@ namespace Brookmere.Game.World;
 static class HandMesher
 {
     static readonly Color s_glove = Color.Hex("24566A"), s_padding = Color.Hex("163846"), s_accent = Color.Hex("FF9A2E");
-    static readonly Color s_skin = Color.Hex("F2B48C"), s_sleeve = Color.Hex("D8503C"), s_cuff = Color.Hex("FFF0D8");
+    static readonly Color s_skin = Color.Hex("F2B48C"), s_sleeve = Color.Hex("6C8450"), s_cuff = Color.Hex("E8DCB4");
 
     /// <summary>Holds the foregrip and moves with the rod.</summary>
     public static Mesh left()
     {
         var builder = new MeshBuilder();
-        addHand(builder, held: 0.02f, toElbow: new(-0.6f, -0.3f, -0.74f));
+        addHand(builder, held: 0.02f, toElbow: new(-0.66f, -0.3f, -0.69f));
         return builder.Build();
     }
 
@@ -53,7 +53,8 @@ static class HandMesher
         addRing(s_accent, (0.025f, 0.052f), (0.029f, 0.055f), (0.029f, 0.069f), (0.024f, 0.072f));
         addRing(s_skin, (0.024f, 0.07f), (0.027f, 0.1f));
         addRing(s_cuff, (0.025f, 0.094f), (0.034f, 0.097f), (0.036f, 0.122f));
-        addRing(s_sleeve, (0.034f, 0.12f), (0.041f, 0.13f), (0.044f, 0.17f), (0.041f, 0.2f), (0.048f, 0.24f), (0.058f, 0.7f));
+        addRing(s_sleeve, (0.034f, 0.12f), (0.043f, 0.13f), (0.047f, 0.16f), (0.043f, 0.18f), (0.052f, 0.21f), (0.049f, 0.24f),
+            (0.058f, 0.28f), (0.072f, 0.7f));
     }
 
     /// <param name="gloved">The share of its length that the glove covers.</param>

@@ -51,7 +51,7 @@ static class RodMesher
     }
 
     // Far thicker than life, so that the tip still shows on a phone.
-    static float radiusAt(float z) => float.Lerp(0.0135f, 0.0056f, MathEx.InverseLerp(Start, Length, z));
+    static float radiusAt(float z) => float.Lerp(0.0135f, 0.0066f, MathEx.InverseLerp(Start, Length, z));
 
     static float ringRadius(float z) => float.Lerp(0.021f, 0.011f, MathEx.InverseLerp(Start, Length, z));
 

@@ -6,7 +6,7 @@ namespace Brookmere.Game.World;
 /// </summary>
 sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bones)
 {
-    const float RestLift = 27, WaitLift = 21;
+    const float RestLift = 31, WaitLift = 26;
 
     static readonly eRodMotion[] s_fightMotions = [eRodMotion.fight_def, eRodMotion.fight_reverse, eRodMotion.fight_not_touch];
 
@@ -17,7 +17,7 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
 
         // After a lost fish the rod springs straight and sinks.
         AnimationClip slack = state(eRodMotion.idle02).To(nameof(eRodMotion.casting), motionIs(eRodMotion.casting), 0.05f).Clip(2);
-        pose(slack, t => new(float.Lerp(42, 19, MathEx.SmoothStep(0.15f, 1.5f, t)), 5 * MathF.Exp(-3 * t), 6 + 55 * ringing(t, 0.3f, 3.4f), 3));
+        pose(slack, t => new(float.Lerp(50, 19, MathEx.SmoothStep(0.15f, 1.5f, t)), 16 * MathF.Exp(-3 * t), 6 + 55 * ringing(t, 0.3f, 3.4f), 3));
 
         addCast(events);
         addFight();
@@ -26,7 +26,7 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
         pose(landing, t =>
         {
             float heave = MathEx.SmoothStep(0, 0.7f, t);
-            return new(float.Lerp(40, 64, heave), float.Lerp(10, 26, heave), float.Lerp(80, 50, heave) + 12 * ringing(t, 0.35f, 2), 26);
+            return new(float.Lerp(50, 62, heave), float.Lerp(27, 38, heave), float.Lerp(52, 44, heave) + 12 * ringing(t, 0.35f, 2), 84);
         });
     }
 
@@ -53,15 +53,15 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
         pose(strike.Clip(0.45f), t =>
         {
             float raised = MathEx.SmoothStep(0, 0.16f, t);
-            return new(float.Lerp(WaitLift, 48, raised), 11 * raised, 7 + raised * (72 + 14 * ringing(t, 0.2f, 4)), 28 * raised);
+            return new(float.Lerp(WaitLift, 54, raised), 27 * raised, 7 + raised * (46 + 14 * ringing(t, 0.2f, 4)), 3 + 78 * raised);
         });
 
         addFightState(eRodMotion.fight_def, new RodFightRunBehaviour(), t =>
-            new(42 + 2.6f * wave(t, 1.2f), 11, 80 + 6 * wave(t - 0.1f, 1.2f) + 2.4f * wave(t, 0.15f), 34 + 2 * wave(t, 0.3f)));
+            new(50 + 2.6f * wave(t, 1.2f), 27, 52 + 6 * wave(t - 0.1f, 1.2f) + 2.4f * wave(t, 0.15f), 84 + 3 * wave(t, 0.3f)));
         addFightState(eRodMotion.fight_reverse, new RodFightReserveBehaviour(), t =>
-            new(27 + wave(t, 1.2f), 7, 44 + 5 * wave(t, 0.6f) + 1.5f * wave(t, 0.2f), 19 + 2 * wave(t, 0.4f)));
+            new(40 + wave(t, 1.2f), 12, 32 + 5 * wave(t, 0.6f) + 1.5f * wave(t, 0.2f), 44 + 2 * wave(t, 0.4f)));
         addFightState(eRodMotion.fight_not_touch, new RodFightReserveBehaviour(), t =>
-            new(20 + 1.5f * wave(t, 1.2f), 5, 30 + 9 * wave(t, 0.4f), 13));
+            new(34 + 1.5f * wave(t, 1.2f), 8, 22 + 9 * wave(t, 0.4f), 30));
     }
 
     /// <summary>The blend is 0 with the fish at the right edge of the view and 1 at the left; the tip follows it.</summary>
@@ -76,7 +76,7 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
             pose(fight.Blend(Rod.BlendParameter, blend, 1.2f), t =>
             {
                 Pose straight = poseAt(t);
-                return straight with { lean = straight.lean + 9 * left, curl = straight.curl + 16 * left };
+                return straight with { lean = straight.lean + 3 * left, curl = straight.curl + 16 * left };
             });
         }
     }

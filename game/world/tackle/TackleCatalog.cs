@@ -14,7 +14,7 @@ static class TackleCatalog
             Assets.Register($"Tackle/Rod{tier}", () => Rod.template(rod));
             Assets.Register($"Tackle/Reel{tier}", () => Reel.template(reel));
             Assets.Register($"Tackle/Rod{tier}Skin", () => TackleSkin.paint(rod, grain: 64));
-            Assets.Register($"Tackle/Grip{tier}Skin", () => TackleSkin.paint(grip, grain: 12));
+            Assets.Register($"Tackle/Grip{tier}Skin", () => TackleSkin.paint(grip, grain: 8));
             Assets.Register($"Tackle/Reel{tier}Skin", () => TackleSkin.paint(reel, grain: 4));
             Assets.Register($"Tackle/Line{tier}Skin", () => TackleSkin.paintWoundLine(line));
             Assets.Register($"Icons/Rod{tier}", () => Illustration.sprite(picture => RodIcon.draw(picture, rod, grip)));

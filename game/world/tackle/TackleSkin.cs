@@ -49,7 +49,8 @@ static class TackleSkin
         var random = new Random(style.tier);
         Ink lighter = new(Ink.White, 0.22f), darker = new(style.dark, 0.4f);
         float step = (float)Height / grain;
-        void across(float y, float slope, float width, Ink ink) => brush.line([new(0, y), new(StripWidth, y + slope)], width, ink);
+        void across(float y, float slope, float height, Ink ink) =>
+            brush.fill([new(0, y), new(StripWidth, y + slope), new(StripWidth, y + slope + height), new(0, y + height)], ink);
 
         switch (style.finish)
         {
@@ -69,8 +70,8 @@ static class TackleSkin
                 float pitch = isInlaid ? step * 2 : step;
                 for (float y = -2 * pitch; y < Height + 2 * pitch; y += pitch)
                 {
-                    across(y, 2 * pitch, step * (isInlaid ? 0.16f : 0.3f), isInlaid ? style.metal : lighter);
-                    across(y, -2 * pitch, step * (isInlaid ? 0.16f : 0.3f), isInlaid ? style.metal : darker);
+                    across(y, 2 * pitch, step * (isInlaid ? 0.2f : 0.35f), isInlaid ? style.metal : lighter);
+                    across(y, -2 * pitch, step * (isInlaid ? 0.2f : 0.35f), isInlaid ? style.metal : darker);
                 }
                 break;
         }

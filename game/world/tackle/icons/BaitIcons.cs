@@ -10,16 +10,17 @@ static class BaitIcons
 
     static void worm(Illustration picture)
     {
-        Func<float, Vector2> body = through((20, 34), (34, 20), (52, 34), (40, 62), (52, 78), (76, 56), (98, 54), (104, 78), (94, 98), (110, 112));
+        Func<float, Vector2> body = t =>
+            new Vector2(17 + 94 * t, 42 + 30 * t) + new Vector2(0, -15) * MathF.Sin(t * 11.5f + 0.2f) * (0.75f + 0.3f * t);
         picture.tube(through((72, 18), (72, 50), (72, 84), (66, 106), (46, 112), (30, 100), (28, 84)), _ => 2.6f, Steel);
         picture.piece([new(27, 70), new(37, 90), new(25.5f, 88)], Steel);
         picture.thread(oval(new(72, 12), 5, 5), 2.6f, Steel);
-        picture.tube(body, t => 9.5f - 4.5f * t * t, 0xF28C84, brush =>
+        picture.tube(body, t => 8.4f - 3.4f * t * t, 0xF28C84, brush =>
         {
-            brush.line(Brush.trace(4, t => body(0.29f + 0.02f * t)), 17, 0xFFC0A8);
+            brush.line(Brush.trace(4, t => body(0.28f + 0.01f * t)), 16, 0xFFC0A8);
             addSegments(brush, body, 0.1f, 0.034f, 8, 0xB84C54);
         });
-        addEye(picture, new(19, 31), 3.4f, Ink.White);
+        addEye(picture, new(18, 36), 3.4f, Ink.White);
     }
 
     static void shrimp(Illustration picture)
@@ -50,9 +51,9 @@ static class BaitIcons
         brush.canvas.Save();
         brush.canvas.Translate(64, 64);
         brush.canvas.RotateDegrees(20);
-        brush.canvas.Scale(0.3f);
+        brush.canvas.Scale(0.275f);
         brush.canvas.Translate(-FishIconPainter.Width / 2f, -FishIconPainter.Height / 2f);
-        FishIconPainter.paint(brush.canvas, outlineWidth: 10, fish: roach with
+        FishIconPainter.paint(brush.canvas, outlineWidth: 13, fish: roach with
         {
             head = roach.head with { eye = new(9, 1.8f, 3.8f, 0xFFF0B8) },
             skin = new(0x1C84A8, 0xC8E8F0, 0xFFFFFF) { scaleRows = 7 },

@@ -61,7 +61,7 @@ sealed class Illustration
     /// <summary>A round-ended tube along a curve, with a highlight down one side and shade down the other.</summary>
     public void tube(Func<float, Vector2> curve, Func<float, float> radius, uint color, Action<Brush>? decorate = null)
     {
-        const int steps = 48;
+        const int steps = 80;
         Vector2[] sides = Brush.ribbon(steps, curve, radius);
         IEnumerable<Vector2> cap(Vector2 center, Vector2 from) => Brush.trace(8, t =>
             center + Vector2.Transform(from - center, Matrix3x2.CreateRotation(-MathF.PI * t)));

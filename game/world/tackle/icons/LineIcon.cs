@@ -46,6 +46,6 @@ static class LineIcon
             picture.gem(new(x, top - 3), 9, 0xF83C68);
 
         picture.thread(Brush.trace(40, through((x + wound - 2, 66), (108, 70), (119, 86), (110, 100), (112, 111), (120, 118))), 2.4f, line.body);
-        picture.sparkle(line.tier, (114, 17, 10), (11, 66, 8), (16, 13, 7));
+        picture.sparkle(line.tier, (114, 17, 10), (9, 112, 7), (12, 11, 7));
     }
 }
