@@ -23,7 +23,7 @@ static class FishMotions
 
         AnimationClip struggle = state(animator, eFishMotion.struggle, new FishStruggleBehaviour()).Loop().Clip(StruggleLength);
         float fit(float time) => 0.55f + 0.45f * wave(time, StruggleLength);
-        addWave(struggle, bones, StruggleLength / 4, time => (12 + 9 * suppleness) * fit(time), lag: 0.42f);
+        addWave(struggle, bones, StruggleLength / 4, time => (13 + 5 * suppleness) * fit(time), lag: 0.42f);
         addBreath(struggle, bones, StruggleLength / 2, gape: 28, flutter: 26);
         // From the side a sideways thrash hardly shows, so the body also arches and rolls.
         struggle.Turn(bones.spine[0], time => new(0, 0, 16 * wave(time, StruggleLength / 2)));

@@ -3,6 +3,8 @@ namespace Brookmere.Game.World;
 /// <summary>Paints the side of a fish, in fish units. The paint runs past the outline, so that no seam shows on the model.</summary>
 static class BodyPainter
 {
+    const float MinScalePixels = 6;
+
     public static Vector2[] outline(BodyShape body) =>
     [
         .. Brush.trace(60, t => body.flank(t * t * body.length, 0)),
@@ -45,23 +47,26 @@ static class BodyPainter
     static void paintScales(Brush brush, FishDescription fish, Random random)
     {
         (BodyShape body, Skin skin) = (fish.body, fish.skin);
-        if (skin.scaleRows == 0)
-            return;
         float fullHeight = body.highest - body.lowest, x = fish.head.gill - 7;
+        // Scales are most of the work, so a small icon gets no more of them than it can show.
+        int rows = Math.Min(skin.scaleRows, (int)(fullHeight * brush.canvas.TotalMatrix.MapRadius(1) / MinScalePixels));
+        if (rows == 0)
+            return;
         for (int column = 0; x < body.length; column++)
         {
             // Rows run the length of the fish, so scales shrink where it narrows: but less in length than in height.
             float height = body.top(x) - body.bottom(x);
-            float radiusY = height / skin.scaleRows * 0.66f, radiusX = MathF.Sqrt(height * fullHeight) / skin.scaleRows * 0.66f;
-            for (float row = column % 2 * 0.5f; row <= skin.scaleRows; row++)
+            float radiusY = height / rows * 0.66f, radiusX = MathF.Sqrt(height * fullHeight) / rows * 0.66f;
+            for (float row = column % 2 * 0.5f; row <= rows; row++)
             {
-                float down = row / skin.scaleRows, strength = skin.scaleContrast * (1.15f - 0.75f * down * down);
+                float down = row / rows, strength = skin.scaleContrast * (1.15f - 0.75f * down * down);
                 if (x < HeadPainter.gillEdge(fish, down).X)
                     continue;
                 Vector2 center = body.flank(x, down);
                 float shine = strength * (0.25f + random.NextSingle()) * (0.3f + 2.4f * down * (1 - down));
                 var glint = new Ink(0xFFFCE8, MathF.Min(shine * 0.65f, 0.24f));
-                brush.oval(center + new Vector2(radiusX * 0.35f, 0), radiusX * 0.42f, radiusY * 0.56f, glint);
+                if (glint.alpha > 0.07f)
+                    brush.oval(center + new Vector2(radiusX * 0.35f, 0), radiusX * 0.42f, radiusY * 0.56f, glint);
                 brush.arc(center, radiusX * 0.9f, radiusY * 0.9f, 66, radiusX * 0.2f, new Ink(skin.scaleEdge, strength));
             }
             x += radiusX * 0.82f;

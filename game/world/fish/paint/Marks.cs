@@ -128,12 +128,29 @@ public sealed record Plates(uint color, int count, float from, float to, float d
             float t = i / MathF.Max(count - 1, 1), uneven = isBony ? 0 : between(random, -1, 1);
             float radius = size * (1 - 0.3f * t + 0.22f * uneven);
             Vector2 center = body.flank(float.Lerp(from, to, t), down + 0.02f * uneven);
-            Vector2[] outline = Brush.trace(isBony ? 4 : 16, turn =>
-                center + new Vector2(MathF.Cos(turn * MathF.Tau) * 0.8f, MathF.Sin(turn * MathF.Tau) * 1.1f) * radius);
-            brush.line(outline, radius * 0.22f, new Ink(Ink.mix(color, 0x201408, 0.75f), 0.6f), isClosed: true);
-            brush.within(outline, () => brush.wash(
-                center + new Vector2(radius * 0.6f), center - new Vector2(radius * 0.7f),
-                Ink.mix(color, Ink.White, 0.6f), color, Ink.mix(color, 0x30200C, 0.5f)));
+            if (isBony)
+                paintDiamond(brush, center, radius);
+            else
+                paintScale(brush, center, radius);
         }
+    }
+
+    void paintDiamond(Brush brush, Vector2 center, float radius)
+    {
+        Vector2 along = new(radius * 0.8f, 0), up = new(0, radius * 1.1f);
+        brush.line([center - along, center + up, center + along, center - up], radius * 0.22f, new Ink(0x283038, 0.6f), isClosed: true);
+        brush.fill([center - along, center + up, center + along], color);
+        brush.fill([center - along, center - up, center + along], Ink.mix(color, 0x48545C, 0.35f));
+    }
+
+    /// <summary>Only the rear edge of a scale stands free; its front runs into the skin.</summary>
+    void paintScale(Brush brush, Vector2 center, float radius)
+    {
+        var along = new Vector2(radius * 0.85f, 0);
+        Vector2[] outline = Brush.trace(16, turn =>
+            center + new Vector2(MathF.Cos(turn * MathF.Tau) * 0.85f, MathF.Sin(turn * MathF.Tau) * 1.1f) * radius);
+        brush.arc(center, along.X + 0.15f, radius * 1.1f, 85, radius * 0.2f, new Ink(0x3C2408, 0.7f));
+        brush.within(outline, () => brush.wash(center - along, center + along,
+            new Ink(0x6C4410, 0), new Ink(0x8C5814, 0.55f), color, Ink.mix(color, Ink.White, 0.55f)));
     }
 }

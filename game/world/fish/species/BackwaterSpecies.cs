@@ -34,7 +34,7 @@ static class BackwaterSpecies
     {
         body = new(82, 6.6f, -1.5f, [5.4f, 12, 18.4f, 21.6f, 18.6f, 10.4f, 4.6f, 4.4f], [7.4f, 12, 17.4f, 20.6f, 18.4f, 10, 4.5f, 4.4f]),
         head = new(25, new(9.4f, 4, 2.9f, 0xEE3418), new(10.4f, -5.4f) { teeth = 2.5f, lips = 1.1f }),
-        skin = new(0x303A44, 0x8494A0, 0xD8846C) { scaleRows = 34, scaleContrast = 0.16f },
+        skin = new(0x303A44, 0x8494A0, 0xD8846C) { scaleRows = 26, scaleContrast = 0.16f },
         marks =
         [
             new Patch(0xEE3414, 24, 0.98f, 36, 17, 0.5f),

@@ -89,7 +89,7 @@ static class LagoonSpecies
     {
         body = new(82, 6.6f, -3, [5, 12.6f, 18, 19.2f, 15.6f, 7.8f, 2.5f, 2.3f], [6.8f, 10, 13.4f, 15.4f, 13.8f, 7, 2.4f, 2.3f]),
         head = new(24, new(9.6f, 4.4f, 2.5f, 0xC8C8A8), new(10, -6) { lips = 1.3f }),
-        skin = new(0x2A3844, 0x9CB0BA, 0xECF2F2) { scaleRows = 34, scaleContrast = 0.1f },
+        skin = new(0x2A3844, 0x9CB0BA, 0xECF2F2) { scaleRows = 26, scaleContrast = 0.1f },
         marks =
         [
             new Bars(new Ink(0xE4F0F4, 0.3f, 0.3f), 6, 28, 60, 1.1f) { bottom = 0.42f, wobble = 0.6f },

@@ -27,7 +27,7 @@ static class LakeSpecies
     {
         body = new(85, 5.6f, 0, [2.7f, 5.6f, 9, 11, 9.8f, 6.4f, 3.7f, 3.8f], [2.6f, 5.3f, 8.4f, 10.6f, 9.8f, 6.2f, 3.6f, 3.8f]),
         head = new(20, new(7.8f, 2, 1.9f, 0xE8C060), new(9.4f, -2)),
-        skin = new(0x1C3C44, 0x5C8478, 0xF8501C) { scaleRows = 30, scaleContrast = 0.1f, shade = 0.36f },
+        skin = new(0x1C3C44, 0x5C8478, 0xF8501C) { scaleRows = 26, scaleContrast = 0.1f, shade = 0.36f },
         marks =
         [
             new Stripe(new Ink(0xF87828, 0.85f, 1.3f), 18, 84, 0.74f, 6),

@@ -66,7 +66,7 @@ static class PondSpecies
     {
         body = new(82, 7, -0.5f, [3.4f, 7.4f, 12, 14.4f, 12.8f, 9, 6.5f, 6.4f], [3.6f, 6.6f, 10, 12, 11.4f, 8.2f, 6.2f, 6.4f]),
         head = new(22, new(9, 2.2f, 1.7f, 0xF03C14), new(4.4f, -1.8f) { lips = 1.2f, lipColor = 0xD8B060 }),
-        skin = new(0x2E461C, 0x84962C, 0xE6B83C) { scaleRows = 32, scaleContrast = 0.2f },
+        skin = new(0x2E461C, 0x84962C, 0xE6B83C) { scaleRows = 26, scaleContrast = 0.2f },
         marks = [new Patch(new Ink(0xC8B43A, 0.45f), 42, 0.58f, 30, 6)],
         finColors = new(0x5C6C24, 0x444E30),
         fins =
@@ -106,10 +106,11 @@ static class PondSpecies
         marks =
         [
             new Blotches(new Ink(0x5A3C16, 0.12f), 22, 3.2f, 22, 76, 0.1f, 0.6f),
-            new Plates(0xB88830, 19, 25, 74, 0.1f, 2.3f) { isOverScales = true },
-            new Plates(0xF2BC48, 4, 28, 41, 0.46f, 3.9f) { isOverScales = true },
-            new Plates(0xF2BC48, 8, 55, 77, 0.5f, 3.2f) { isOverScales = true },
-            new Plates(0xF2BC48, 2, 28, 32, 0.3f, 2.5f) { isOverScales = true },
+            new Plates(0xB88830, 16, 25, 74, 0.1f, 2.3f) { isOverScales = true },
+            new Plates(0xF2BC48, 5, 27, 44, 0.47f, 3.6f) { isOverScales = true },
+            new Plates(0xF2BC48, 8, 53, 77, 0.5f, 2.9f) { isOverScales = true },
+            new Plates(0xE2AC40, 3, 28, 35, 0.29f, 2.6f) { isOverScales = true },
+            new Plates(0xF8D070, 3, 28, 34, 0.64f, 2.5f) { isOverScales = true },
             new Plates(0xF8D070, 5, 56, 68, 0.84f, 2.1f) { isOverScales = true },
         ],
         finColors = new(0xB8782A, 0xD8562A),

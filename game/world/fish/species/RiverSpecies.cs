@@ -51,7 +51,7 @@ static class RiverSpecies
     {
         body = new(85, 5.8f, 0, [2.9f, 6, 9.6f, 11.6f, 10.4f, 7, 4.3f, 4.5f], [2.7f, 5.6f, 8.8f, 11, 10.2f, 6.6f, 4.2f, 4.5f]),
         head = new(21, new(8, 2.2f, 1.9f, 0xE8BC48), new(10, -2.2f)),
-        skin = new(0x4A3A1C, 0xCC9C3E, 0xFAE28C) { scaleRows = 30, scaleContrast = 0.1f },
+        skin = new(0x4A3A1C, 0xCC9C3E, 0xFAE28C) { scaleRows = 26, scaleContrast = 0.1f },
         marks =
         [
             new Spots(0x22140C, 62, 0.72f, 15, 80, 0.08f, 0.52f) { halo = new Ink(0xF6E2A6, 0.45f), isOverScales = true },
