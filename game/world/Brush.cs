@@ -69,7 +69,8 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
     public void glow(Vector2 center, float radiusX, float radiusY, Ink ink, float core = 0)
     {
         SKColor[] colors = [ink.color, (ink with { alpha = ink.alpha * 0.4f }).color, ink.color.WithAlpha(0)];
-        using SKShader shader = SKShader.CreateRadialGradient(default, 1, colors, [core, 0.5f + core / 2, 1], SKShaderTileMode.Clamp);
+        using SKShader shader = SKShader.CreateRadialGradient(
+            default, 1, colors, [core, 0.5f + core / 2, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.Save();
         canvas.Translate(center.X, center.Y);
@@ -104,7 +105,8 @@ public sealed class Brush(SKCanvas canvas) : IDisposable
                     indices.AddRange(new[] { here, here - 1, left, left, here - 1, left - 1 }.Select(index => (ushort)index));
             }
         }
-        canvas.DrawVertices(SKVertexMode.Triangles, [.. points], null, [.. colors], SKBlendMode.Dst, [.. indices], loaded(Ink.White));
+        canvas.DrawVertices(
+            SKVertexMode.Triangles, [.. points], null, [.. colors], SKBlendMode.Dst, [.. indices], loaded(Ink.White));
     }
 
     /// <summary>Paints inside an outline only.</summary>

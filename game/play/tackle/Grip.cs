@@ -16,7 +16,8 @@ public sealed class Grip : TacklePiece
         loadHand(eResource.RodLeftHand, m_handDummy);
     }
 
-    public SceneObject getReelDummy(eReelPosition reelPosition) => reelPosition == eReelPosition.Right ? m_rightReelDummy : m_leftReelDummy;
+    public SceneObject getReelDummy(eReelPosition reelPosition) =>
+        reelPosition == eReelPosition.Right ? m_rightReelDummy : m_leftReelDummy;
 
     public void flashing() => flash(m_meshRenderer);
 
@@ -27,8 +28,10 @@ public sealed class Grip : TacklePiece
         {
             grip.m_meshRenderer = root.AddMesh(mesh, new Material { Gloss = 0.25f, Rim = 0.15f });
             grip.m_meshRenderer.CastsShadow = false;
-            grip.m_leftReelDummy = new SceneObject("LeftReelDummy", root) { LocalPosition = new(-0.003f, GripMesher.SeatRadius, 0) };
-            grip.m_rightReelDummy = new SceneObject("RightReelDummy", root) { LocalPosition = new(0.003f, GripMesher.SeatRadius, 0) };
+            grip.m_leftReelDummy =
+                new SceneObject("LeftReelDummy", root) { LocalPosition = new(-0.003f, GripMesher.SeatRadius, 0) };
+            grip.m_rightReelDummy =
+                new SceneObject("RightReelDummy", root) { LocalPosition = new(0.003f, GripMesher.SeatRadius, 0) };
             grip.m_handDummy = new SceneObject("HandDummy", root) { LocalPosition = new(0, 0, GripMesher.HandZ) };
         }));
     }

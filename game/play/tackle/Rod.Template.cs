@@ -18,9 +18,13 @@ public sealed partial class Rod
 
         var bones = new SceneObject[RodMesher.BoneCount];
         for (int i = 0; i < bones.Length; i++)
-            bones[i] = new SceneObject($"Bone{i}", i == 0 ? pivot : bones[i - 1]) { Position = pivot.TransformPoint(new(0, 0, RodMesher.boneZ(i))) };
+        {
+            bones[i] = new SceneObject($"Bone{i}", i == 0 ? pivot : bones[i - 1]);
+            bones[i].Position = pivot.TransformPoint(new(0, 0, RodMesher.boneZ(i)));
+        }
         foreach (Vector3 guide in RodMesher.guides(style))
-            m_fishLineDummies.Add(new SceneObject("Guide", bones[RodMesher.boneAt(guide.Z)]) { Position = pivot.TransformPoint(guide) });
+            m_fishLineDummies.Add(
+                new SceneObject("Guide", bones[RodMesher.boneAt(guide.Z)]) { Position = pivot.TransformPoint(guide) });
 
         // The bones are not under the stick, because the line hangs from them while the stick is hidden.
         m_stick = new SceneObject("Stick", pivot);

@@ -14,7 +14,8 @@ static class FishMotions
 
         // The default state has no behaviour: one would overwrite a motion that was asked for before the first frame.
         AnimatorState start = animator.State("start");
-        start.To(nameof(eFishMotion.jump), motionIs(eFishMotion.jump)).To(nameof(eFishMotion.struggle), motionIs(eFishMotion.struggle));
+        start.To(nameof(eFishMotion.jump), motionIs(eFishMotion.jump))
+            .To(nameof(eFishMotion.struggle), motionIs(eFishMotion.struggle));
         start.To(nameof(eFishMotion.move), default);
 
         AnimationClip move = state(animator, eFishMotion.move, new FishMoveBehaviour()).Loop().Clip(StrokeLength * 2);
@@ -49,7 +50,8 @@ static class FishMotions
     {
         const float middle = JumpLength / 2;
         float top = depth + JumpHeight;
-        clip.MoveY(bones.body, (0, 0), (0.2f, -0.1f), (0.55f, top * 0.62f), (middle, top), (1.5f, top * 0.58f), (1.85f, -0.16f), (JumpLength, 0))
+        clip.MoveY(bones.body, (0, 0), (0.2f, -0.1f), (0.55f, top * 0.62f), (middle, top),
+                (1.5f, top * 0.58f), (1.85f, -0.16f), (JumpLength, 0))
             .MoveX(bones.body, (0, 0), (0.25f, 0.3f), (middle, 0.04f), (1.75f, -0.26f), (JumpLength, 0))
             .TurnX(bones.body, (0, 0), (0.35f, 62), (0.75f, 44), (middle + 0.1f, 6), (1.7f, -58), (JumpLength, 0))
             .TurnY(bones.body, (0, 0), (0.4f, 72), (1.6f, 100), (JumpLength, 0));

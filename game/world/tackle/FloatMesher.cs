@@ -28,7 +28,8 @@ static class FloatMesher
         float shoulder = upper[^1].y;
         builder.turned(6, (0.009f, shoulder - 0.005f), (0.009f, shoulder + 0.04f)).Paint(s_black);
         builder.turned(6, (0.011f, shoulder + 0.04f), (0.011f, shoulder + 0.08f)).Paint(s_white);
-        builder.turned(6, (0.011f, shoulder + 0.08f), (0.016f, shoulder + 0.1f), (0.016f, shoulder + 0.14f), (0, shoulder + 0.155f)).Paint(top);
+        builder.turned(6, (0.011f, shoulder + 0.08f), (0.016f, shoulder + 0.1f), (0.016f, shoulder + 0.14f), (0, shoulder + 0.155f))
+            .Paint(top);
         addHook(builder, lower[0].y);
         return builder.Build();
     }
@@ -39,9 +40,12 @@ static class FloatMesher
         builder.Tube([new(0, keel, 0), new(0, eye, 0)], 0.003f, sides: 3).Paint(s_white);
         builder.Sphere(0.011f, 6, 4).Move(0, -0.18f, 0).Paint(s_black);
         IEnumerable<Vector3> round = Enumerable.Range(0, 6)
-            .Select(i => new Vector3(bend * (MathF.Cos(i * MathF.PI / 5) - 1), eye - 0.06f - bend * MathF.Sin(i * MathF.PI / 5), 0));
-        builder.Tube([new(0, eye, 0), .. round, new(-2 * bend + 0.004f, eye - 0.025f, 0)], t => t < 1 ? 0.0045f : 0, sides: 4).Paint(s_steel);
-        Vector3[] worm = [.. Enumerable.Range(0, 9).Select(i => new Vector3(0.012f * MathF.Sin(i * 1.3f), eye - 0.02f - 0.013f * i, 0))];
+            .Select(
+                i => new Vector3(bend * (MathF.Cos(i * MathF.PI / 5) - 1), eye - 0.06f - bend * MathF.Sin(i * MathF.PI / 5), 0));
+        builder.Tube([new(0, eye, 0), .. round, new(-2 * bend + 0.004f, eye - 0.025f, 0)], t => t < 1 ? 0.0045f : 0, sides: 4)
+            .Paint(s_steel);
+        Vector3[] worm =
+            [.. Enumerable.Range(0, 9).Select(i => new Vector3(0.012f * MathF.Sin(i * 1.3f), eye - 0.02f - 0.013f * i, 0))];
         builder.Tube(worm, t => t is 0 or 1 ? 0 : 0.008f, sides: 5).Paint(Color.Hex("E87878"));
     }
 }

@@ -9,7 +9,8 @@ static class GripMesher
     {
         var builder = new MeshBuilder();
         builder.alongRod(12, (0, -0.36f), (0.021f, -0.355f), (0.025f, -0.335f), (0.023f, -0.315f)).wear(eSwatch.Dark);
-        builder.alongRod(12, (0.022f, -0.315f), (0.019f, -0.25f), (0.0195f, -0.18f), (0.023f, -0.11f), (0.02f, -0.075f)).wear(eSwatch.Body);
+        builder.alongRod(12, (0.022f, -0.315f), (0.019f, -0.25f), (0.0195f, -0.18f), (0.023f, -0.11f), (0.02f, -0.075f))
+            .wear(eSwatch.Body);
         builder.collar(0.0215f, -0.078f, -0.064f, 12).wear(eSwatch.Trim);
         builder.alongRod(12, (SeatRadius, -0.064f), (SeatRadius, 0.06f)).wear(eSwatch.Dark);
         builder.collar(0.019f, -0.06f, -0.036f, 12).wear(eSwatch.Metal);

@@ -27,7 +27,8 @@ static class HandMesher
     {
         var palm = new Vector3(-held - 0.016f, -0.006f, -0.004f);
         builder.Ellipsoid(new(0.023f, 0.037f, 0.05f), 10, 7).Move(palm).Paint(s_glove);
-        builder.Ellipsoid(new(0.011f, 0.02f, 0.031f), 8, 4).Rotate(0, 0, -16).Move(palm + new Vector3(-0.014f, 0.008f, 0.002f)).Paint(s_padding);
+        builder.Ellipsoid(new(0.011f, 0.02f, 0.031f), 8, 4).Rotate(0, 0, -16).Move(palm + new Vector3(-0.014f, 0.008f, 0.002f))
+            .Paint(s_padding);
 
         // The fingers pass under what is held and come up on its far side.
         for (int i = 0; i < 4; i++)
@@ -43,8 +44,10 @@ static class HandMesher
 
         Vector3 ball = palm + new Vector3(0.002f, 0.016f, -0.026f), knuckle = new(-held * 0.9f - 0.008f, held + 0.022f, 0.008f);
         var thumbTip = new Vector3(-0.004f, held + 0.009f, 0.058f);
-        builder.Ellipsoid(new(0.019f, 0.02f, 0.03f), 8, 5).Rotate(-28, 10, 0).Move(Vector3.Lerp(ball, knuckle, 0.3f)).Paint(s_glove);
-        addDigit(builder, t => Vector3.Lerp(Vector3.Lerp(ball, knuckle, t), Vector3.Lerp(knuckle, thumbTip, t), t), 0.0135f, gloved: 0.64f);
+        builder.Ellipsoid(new(0.019f, 0.02f, 0.03f), 8, 5).Rotate(-28, 10, 0).Move(Vector3.Lerp(ball, knuckle, 0.3f))
+            .Paint(s_glove);
+        Vector3 thumb(float t) => Vector3.Lerp(Vector3.Lerp(ball, knuckle, t), Vector3.Lerp(knuckle, thumbTip, t), t);
+        addDigit(builder, thumb, 0.0135f, gloved: 0.64f);
 
         Quaternion alongArm = Rotations.FromTo(Vector3.UnitY, toElbow);
         void addRing(Color color, params (float, float)[] profile) =>

@@ -27,9 +27,11 @@ sealed class ReelMesher(TackleStyle style)
         }
         builder.Box(new(0.02f, 0.012f, 0.075f)).Move(0, -radius, 0).wear(eSwatch.Trim);
         if (style.tier >= 3)
-            builder.Ellipsoid(new(halfWidth * 1.2f, 0.008f, 0.013f), 8, 4).Move(0, radius * 0.1f, -radius * 0.88f).wear(eSwatch.Dark);
+            builder.Ellipsoid(new(halfWidth * 1.2f, 0.008f, 0.013f), 8, 4).Move(0, radius * 0.1f, -radius * 0.88f)
+                .wear(eSwatch.Dark);
         if (style.tier >= 4)
-            builder.Ellipsoid(new(halfWidth * 1.5f, 0.007f, 0.018f), 8, 4).Move(0, radius * 0.94f, 0).Rotate(38, 0, 0).wear(eSwatch.Trim);
+            builder.Ellipsoid(new(halfWidth * 1.5f, 0.007f, 0.018f), 8, 4).Move(0, radius * 0.94f, 0).Rotate(38, 0, 0)
+                .wear(eSwatch.Trim);
         return builder.Build();
     }
 
@@ -38,11 +40,13 @@ sealed class ReelMesher(TackleStyle style)
         var builder = new MeshBuilder();
         builder.acrossRod(8, (0.006f, -0.02f), (0.006f, 0.003f), (0, 0.005f)).wear(eSwatch.Metal);
         builder.Ellipsoid(new(0.003f, 0.046f, 0.008f), 6, 6).wear(eSwatch.Metal);
-        builder.acrossRod(8, (0.004f, -0.02f), (0.006f, -0.01f), (0.012f, 0.004f), (0.01f, 0.014f), (0, 0.017f)).Move(knob).wear(eSwatch.Dark);
+        builder.acrossRod(8, (0.004f, -0.02f), (0.006f, -0.01f), (0.012f, 0.004f), (0.01f, 0.014f), (0, 0.017f)).Move(knob)
+            .wear(eSwatch.Dark);
         builder.Sphere(0.008f, 6, 4).Move(0.002f, -knob.Y, 0).wear(eSwatch.Trim);
         // The star of the drag, which the starter's reel does without.
         for (int i = 0; style.tier >= 2 && i < 5; i++)
-            builder.turned(4, (0.005f, 0), (0.003f, 0.022f), (0, 0.024f)).Rotate(72 * i, 0, 0).Move(-0.008f, 0, 0).wear(eSwatch.Trim);
+            builder.turned(4, (0.005f, 0), (0.003f, 0.022f), (0, 0.024f)).Rotate(72 * i, 0, 0).Move(-0.008f, 0, 0)
+                .wear(eSwatch.Trim);
         return builder.Build();
     }
 

@@ -25,7 +25,8 @@ static class RodMesher
     public static Mesh build(TackleStyle style)
     {
         var builder = new MeshBuilder();
-        IEnumerable<float> rings = Enumerable.Range(0, 2 * BoneCount + 1).Select(i => float.Lerp(Start, Length, i / (2f * BoneCount)));
+        IEnumerable<float> rings = Enumerable.Range(0, 2 * BoneCount + 1)
+            .Select(i => float.Lerp(Start, Length, i / (2f * BoneCount)));
         builder.alongRod(Sides, [.. rings.Select(z => (radiusAt(z), z))]).wear(eSwatch.Body);
 
         foreach (Vector3 guide in guides(style))

@@ -12,12 +12,14 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
 
     public void add(RodAnimationEvent events)
     {
-        AnimationClip idle = state(eRodMotion.idle01).Loop().To(nameof(eRodMotion.casting), motionIs(eRodMotion.casting), 0.05f).Clip(4);
+        AnimationClip idle = state(eRodMotion.idle01).Loop().To(nameof(eRodMotion.casting), motionIs(eRodMotion.casting), 0.05f)
+            .Clip(4);
         pose(idle, t => new(RestLift + 0.7f * wave(t, 4), 0.4f * wave(t + 1, 4), 7 + 1.2f * wave(t - 0.4f, 4), 3));
 
         // After a lost fish the rod springs straight and sinks.
         AnimationClip slack = state(eRodMotion.idle02).To(nameof(eRodMotion.casting), motionIs(eRodMotion.casting), 0.05f).Clip(2);
-        pose(slack, t => new(float.Lerp(50, 19, MathEx.SmoothStep(0.15f, 1.5f, t)), 16 * MathF.Exp(-3 * t), 6 + 55 * ringing(t, 0.3f, 3.4f), 3));
+        pose(slack, t => new(
+            float.Lerp(50, 19, MathEx.SmoothStep(0.15f, 1.5f, t)), 16 * MathF.Exp(-3 * t), 6 + 55 * ringing(t, 0.3f, 3.4f), 3));
 
         addCast(events);
         addFight();
@@ -26,7 +28,8 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
         pose(landing, t =>
         {
             float heave = MathEx.SmoothStep(0, 0.7f, t);
-            return new(float.Lerp(50, 62, heave), float.Lerp(27, 38, heave), float.Lerp(52, 44, heave) + 12 * ringing(t, 0.35f, 2), 84);
+            return new(
+                float.Lerp(50, 62, heave), float.Lerp(27, 38, heave), float.Lerp(52, 44, heave) + 12 * ringing(t, 0.35f, 2), 84);
         });
     }
 
@@ -53,7 +56,8 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
         pose(strike.Clip(0.45f), t =>
         {
             float raised = MathEx.SmoothStep(0, 0.16f, t);
-            return new(float.Lerp(WaitLift, 54, raised), 27 * raised, 7 + raised * (46 + 14 * ringing(t, 0.2f, 4)), 3 + 78 * raised);
+            return new(
+                float.Lerp(WaitLift, 54, raised), 27 * raised, 7 + raised * (46 + 14 * ringing(t, 0.2f, 4)), 3 + 78 * raised);
         });
 
         addFightState(eRodMotion.fight_def, new RodFightRunBehaviour(), t =>
@@ -99,7 +103,8 @@ sealed class RodMotions(Animator animator, SceneObject pivot, SceneObject[] bone
 
     static float wave(float time, float period) => MathF.Sin(time / period * MathF.Tau);
 
-    static float ringing(float time, float period, float damping) => MathF.Cos(time / period * MathF.Tau) * MathF.Exp(-damping * time);
+    static float ringing(float time, float period, float damping) =>
+        MathF.Cos(time / period * MathF.Tau) * MathF.Exp(-damping * time);
 
     /// <summary>In degrees: the butt is lifted and leans to the right; the blank bends down and curls to the left.</summary>
     readonly record struct Pose(float lift, float lean, float bend, float curl)

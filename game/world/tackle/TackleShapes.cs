@@ -17,5 +17,6 @@ static class TackleShapes
 
     /// <summary>A collar with bevelled ends round the z axis.</summary>
     public static MeshShape collar(this MeshBuilder builder, float radius, float from, float to, int sides = 10) =>
-        builder.alongRod(sides, (radius * 0.6f, from), (radius, from + radius * 0.1f), (radius, to), (radius * 0.6f, to + radius * 0.1f));
+        builder.alongRod(
+            sides, (radius * 0.6f, from), (radius, from + radius * 0.1f), (radius, to), (radius * 0.6f, to + radius * 0.1f));
 }

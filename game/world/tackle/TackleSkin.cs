@@ -63,7 +63,8 @@ static class TackleSkin
                 break;
             case eFinish.Cork:
                 for (int i = 0; i < 320; i++)
-                    brush.oval(new(random.Next(StripWidth), random.Next(Height)), 0.7f, 2 + random.Next(5), i % 3 == 0 ? lighter : darker);
+                    brush.oval(
+                        new(random.Next(StripWidth), random.Next(Height)), 0.7f, 2 + random.Next(5), i % 3 == 0 ? lighter : darker);
                 break;
             case eFinish.Weave or eFinish.Inlaid:
                 bool isInlaid = style.finish == eFinish.Inlaid;

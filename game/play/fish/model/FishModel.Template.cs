@@ -31,6 +31,7 @@ public sealed partial class FishModel
         m_waterDepthDummy = new SceneObject("WaterDepth", Object) { LocalPosition = new(0, depth, 0) };
         m_sizeDummy = new SceneObject("Size", Object) { LocalPosition = new(0, 0, -0.5f) };
         m_mouth = bones.mouth;
+        // The landing carries a fish by its middle, which is where its root is.
         m_landingDummyOffsetZ = 0;
         FishMotions.add(this, bones, fish.suppleness, depth);
     }

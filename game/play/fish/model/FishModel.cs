@@ -44,7 +44,8 @@ public sealed partial class FishModel : GameBasePool
 
     public void setMotion(eFishMotion motion) => m_animator?.SetInt(MotionParameter, (int)motion);
 
-    public float getAnimationLength(eFishMotion motion) => m_animator == null ? 0 : AnimationHelper.getLength(m_animator, motion.ToString());
+    public float getAnimationLength(eFishMotion motion) =>
+        m_animator == null ? 0 : AnimationHelper.getLength(m_animator, motion.ToString());
 
     public float getAnimationEventTime(eFishMotion motion, string functionName) =>
         findClip(motion)?.Events.FirstOrDefault(clipEvent => clipEvent.Name == functionName)?.Time ?? 0;

@@ -60,7 +60,8 @@ public sealed class BodyShape(float length, float width, float nose, float[] bac
     }
 
     // Steep in front, where it overhangs the face, and running out into the back behind.
-    float humpAt(float x) => hump.height * MathF.Exp(-MathF.Pow(MathF.Abs(x - hump.x) / (x < hump.x ? 4.4f : 7), x < hump.x ? 4 : 2));
+    float humpAt(float x) =>
+        hump.height * MathF.Exp(-MathF.Pow(MathF.Abs(x - hump.x) / (x < hump.x ? 4.4f : 7), x < hump.x ? 4 : 2));
 
     float station(float x) => MathF.Sqrt(Math.Clamp(x / length, 0, 1));
 }

@@ -22,7 +22,9 @@ public abstract record Fin
 
     public abstract int rayCount { get; }
 
-    /// <summary>The point <paramref name="reach"/> of the way out along the ray that is <paramref name="across"/> the fan.</summary>
+    /// <summary>
+    /// The point <paramref name="reach"/> of the way out along the ray that is <paramref name="across"/> the fan.
+    /// </summary>
     public Vector2 at(BodyShape body, float across, float reach)
     {
         (Vector2 root, Vector2 tip, float bow) = ray(body, across);

@@ -10,7 +10,8 @@ sealed partial class FishMesher
         bool isOnHammer = fish.head.hammer > 0;
         Vector3 center = isOnHammer ? hammerLine(1) : m_body.surfaceAt(eye.x, eye.y);
         Vector3 outward = isOnHammer ? Vector3.UnitZ : m_body.normal(eye.x, m_body.angleAt(eye.x, eye.y)) + 0.15f * Vector3.UnitZ;
-        Vector2 inDisc(float u, float v) => new Vector2(MathF.Cos(u * MathF.Tau), -MathF.Sin(u * MathF.Tau)) * MathF.Sin(v * MathF.PI / 2);
+        Vector2 inDisc(float u, float v) =>
+            new Vector2(MathF.Cos(u * MathF.Tau), -MathF.Sin(u * MathF.Tau)) * MathF.Sin(v * MathF.PI / 2);
 
         m_builder.Surface(14, 3, (u, v) => new Vector3(inDisc(u, v), 0.45f * MathF.Cos(v * MathF.PI / 2) - 0.12f) * eye.radius * 1.1f)
             .MapUv(vertex => atlas.eyeUv(inDisc(vertex.Uv.X, vertex.Uv.Y) * eye.radius * 1.04f))
@@ -39,7 +40,8 @@ sealed partial class FishMesher
             (float sin, float cos) = MathF.SinCos(u * MathF.Tau);
             return hammerLine(side) + new Vector3(cos * (3.6f - 0.9f * side * side), sin * 1.75f, 0) * fullness;
         });
-        plain(hammer, vertex => Ink.mix(fish.skin.belly, Ink.mix(fish.skin.back, fish.skin.flank, 0.4f), 1 + 1.6f * vertex.Normal.Y));
+        uint top = Ink.mix(fish.skin.back, fish.skin.flank, 0.4f);
+        plain(hammer, vertex => Ink.mix(fish.skin.belly, top, 1 + 1.6f * vertex.Normal.Y));
     }
 
     void addTeeth()
@@ -51,7 +53,8 @@ sealed partial class FishMesher
                 continue;
             addOnBothSides(_ =>
             {
-                MeshShape tooth = plain(m_builder.Lathe([new(MathF.Abs(length) * 0.3f, 0), new(0, MathF.Abs(length))], 3), _ => ToothColor)
+                float height = MathF.Abs(length);
+                MeshShape tooth = plain(m_builder.Lathe([new(height * 0.3f, 0), new(0, height)], 3), _ => ToothColor)
                     .Rotate(length > 0 ? 8 : 172, 0, 0)
                     .Move(gum - new Vector3(0, length * 0.15f, 0.12f));
                 if (length > 0)

@@ -1,6 +1,8 @@
 namespace Brookmere.Game.World;
 
-/// <summary>Builds a species' mesh in fish units. The first section is closed surfaces, the second is seen from both sides.</summary>
+/// <summary>
+/// Builds a species' mesh in fish units. The first section is closed surfaces, the second is seen from both sides.
+/// </summary>
 sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
 {
     const int Rings = 28;
@@ -92,7 +94,8 @@ sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
     {
         float reachAt(float across, float v) => fin.isSpiny ? v * fin.edge(across) : v;
         float length = Vector2.Distance(fin.at(m_body, 0, 0), fin.at(m_body, 0, 1));
-        int columns = fin.isSpiny ? (fin.rayCount - 1) * 2 : length < 3.9f && fin.rayCount < 6 ? 3 : Math.Clamp(fin.rayCount - 1, 7, 16);
+        bool isFinlet = length < 3.9f && fin.rayCount < 6;
+        int columns = fin.isSpiny ? (fin.rayCount - 1) * 2 : isFinlet ? 3 : Math.Clamp(fin.rayCount - 1, 7, 16);
         return m_builder.Surface(columns, length > 10 ? 3 : length > 4 ? 2 : 1, (across, v) => pointAt(across, reachAt(across, v)))
             .MapUv(vertex => atlas.finUv(fin, fin.at(m_body, vertex.Uv.X, reachAt(vertex.Uv.X, vertex.Uv.Y))));
     }
@@ -104,6 +107,7 @@ sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
         Mouth mouth = fish.head.mouth;
         // The throat stretches further back than the corner of the mouth does.
         float x = vertex.Position.X, reach = mouth.x + MathF.Max(0, mouth.y - vertex.Position.Y - 0.5f);
-        return x < reach ? new BoneWeight(0, FishSkeleton.JawBone, 1 - MathEx.SmoothStep(mouth.x * 0.5f, reach, x)) : onSpine(vertex);
+        float share = 1 - MathEx.SmoothStep(mouth.x * 0.5f, reach, x);
+        return x < reach ? new BoneWeight(0, FishSkeleton.JawBone, share) : onSpine(vertex);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brookmere.Game.World;
 
-/// <summary>Paints the side of a fish, in fish units. The paint runs past the outline, so that no seam shows on the model.</summary>
+/// <summary>
+/// Paints the side of a fish, in fish units. The paint runs past the outline, so that no seam shows on the model.
+/// </summary>
 static class BodyPainter
 {
     const float MinScalePixels = 6;

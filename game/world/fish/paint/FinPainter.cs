@@ -57,7 +57,8 @@ static class FinPainter
         {
             float across = (i + 0.5f) / (fin.rayCount - 1), step = 2.9f / Vector2.Distance(at(across, 0), at(across, 1));
             for (float reach = 0.2f + i % 2 * step / 2; reach < 0.9f; reach += step)
-                brush.disc(at(across, reach + 0.04f * random.NextSingle()), 0.28f + 0.3f * random.NextSingle(), new Ink(color, 0.75f));
+                brush.disc(
+                    at(across, reach + 0.04f * random.NextSingle()), 0.28f + 0.3f * random.NextSingle(), new Ink(color, 0.75f));
         }
     }
 }

@@ -81,7 +81,8 @@ public static class FishIconPainter
             var root = new Vector2(x, mouth.heightAt(x, fish.body) - length * 0.2f);
             if (root.Y < fish.body.bottom(x))
                 continue;
-            Vector2[] tooth = [root - new Vector2(length * 0.32f, 0), root + new Vector2(0, length), root + new Vector2(length * 0.32f, 0)];
+            Vector2[] tooth =
+                [root - new Vector2(length * 0.32f, 0), root + new Vector2(0, length), root + new Vector2(length * 0.32f, 0)];
             brush.line(tooth, 0.25f, new Ink(0x2A0E10, 0.7f));
             brush.fill(tooth, 0xFFFDF2);
         }

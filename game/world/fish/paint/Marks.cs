@@ -31,7 +31,8 @@ public sealed record Bars(Ink ink, int count, float from, float to, float width)
             float end = bottom * between(random, 0.88f, 1.05f), half = width * between(random, 0.42f, 0.58f);
             Vector2 middle(float t) => body.flank(
                 x + wobble * MathF.Sin(phase + t * 11) + bow * (1 - MathF.Abs(2 * t - 1)), float.Lerp(top, end, t));
-            brush.fill(Brush.ribbon(18, middle, t => half * MathF.Sqrt(1.02f - t * t) * (1 + 0.15f * MathF.Sin(phase + t * 17))), ink);
+            brush.fill(
+                Brush.ribbon(18, middle, t => half * MathF.Sqrt(1.02f - t * t) * (1 + 0.15f * MathF.Sin(phase + t * 17))), ink);
         }
     }
 }
@@ -138,7 +139,8 @@ public sealed record Plates(uint color, int count, float from, float to, float d
     void paintDiamond(Brush brush, Vector2 center, float radius)
     {
         Vector2 along = new(radius * 0.8f, 0), up = new(0, radius * 1.1f);
-        brush.line([center - along, center + up, center + along, center - up], radius * 0.22f, new Ink(0x283038, 0.6f), isClosed: true);
+        brush.line(
+            [center - along, center + up, center + along, center - up], radius * 0.22f, new Ink(0x283038, 0.6f), isClosed: true);
         brush.fill([center - along, center + up, center + along], color);
         brush.fill([center - along, center - up, center + along], Ink.mix(color, 0x48545C, 0.35f));
     }

@@ -32,7 +32,8 @@ static class BackwaterSpecies
 
     static FishDescription piranha => new("Piranha")
     {
-        body = new(82, 6.6f, -1.5f, [5.4f, 12, 18.4f, 21.6f, 18.6f, 10.4f, 4.6f, 4.4f], [7.4f, 12, 17.4f, 20.6f, 18.4f, 10, 4.5f, 4.4f]),
+        body = new(82, 6.6f, -1.5f, [5.4f, 12, 18.4f, 21.6f, 18.6f, 10.4f, 4.6f, 4.4f],
+            [7.4f, 12, 17.4f, 20.6f, 18.4f, 10, 4.5f, 4.4f]),
         head = new(25, new(9.4f, 4, 2.9f, 0xEE3418), new(10.4f, -5.4f) { teeth = 2.5f, lips = 1.1f }),
         skin = new(0x303A44, 0x8494A0, 0xD8846C) { scaleRows = 26, scaleContrast = 0.16f },
         marks =
@@ -44,7 +45,8 @@ static class BackwaterSpecies
         finColors = new(0xE0502C, 0xE82410),
         fins =
         [
-            dorsal(44, 59, 28, 12, 10, 7, 4.5f) with { colors = new(0x46505A, 0x282E36) }, adipose(68) with { colors = new(0x46505A, 0x282E36) },
+            dorsal(44, 59, 28, 12, 10, 7, 4.5f) with { colors = new(0x46505A, 0x282E36) },
+            adipose(68) with { colors = new(0x46505A, 0x282E36) },
             anal(53, 75, 34, 12, 7, 5, 3.6f), pectoral(25, 0.74f, 14), pelvic(41, 8),
             forked(15, 0.7f) with { colors = new(0x48525C, 0x8C949C), rim = 0x14181E },
         ],
@@ -78,11 +80,16 @@ static class BackwaterSpecies
         body = new(90, 4.4f, 5, [6.2f, 7.2f, 8, 8.2f, 7.4f, 5.4f, 3, 2.4f], [0.6f, 6, 9.4f, 10.4f, 9, 5.8f, 2.9f, 2.4f]),
         head = new(20, new(7.4f, 3.9f, 1.9f, 0xE8D8A0), new(10, -2.8f) { lips = 0.8f }),
         skin = new(0x5C7468, 0xD4DCCC, 0xFAF6EC) { scaleRows = 6, scaleContrast = 0.6f, scaleEdge = 0x8C6C74, shade = 0.32f },
-        marks = [new Stripe(new Ink(0xF4B8B0, 0.45f, 1.2f), 20, 88, 0.62f, 5), new Stripe(new Ink(0x90DCD0, 0.45f, 1), 20, 80, 0.3f, 3.4f)],
+        marks =
+        [
+            new Stripe(new Ink(0xF4B8B0, 0.45f, 1.2f), 20, 88, 0.62f, 5),
+            new Stripe(new Ink(0x90DCD0, 0.45f, 1), 20, 80, 0.3f, 3.4f),
+        ],
         finColors = new(0xAAC0B8, 0x6CA4B0),
         fins =
         [
-            dorsal(56, 87, 44, 3, 5.5f, 6.5f, 7, 5) with { rim = 0xE8887C }, anal(44, 88, 42, 4, 7, 7.5f, 8, 5.5f) with { rim = 0xE8887C },
+            dorsal(56, 87, 44, 3, 5.5f, 6.5f, 7, 5) with { rim = 0xE8887C },
+            anal(44, 88, 42, 4, 7, 7.5f, 8, 5.5f) with { rim = 0xE8887C },
             sickle(20, 0.8f, 20, 16), streamer(36, 12), rounded(6.5f) with { rim = 0xE8887C },
         ],
         spikes = [new(new(0.8f, 4.4f, 0.4f), new(-2.4f, 6.4f, 0.9f), new(-5.4f, 6, 1.6f), 0.45f, 0x4C7478)],
@@ -107,9 +114,11 @@ static class BackwaterSpecies
         finColors = new(0x2A2C30, 0x24242A),
         fins =
         [
-            dorsal(31, 42, 20, 13, 12, 8.5f, 4) with { rim = 0xF05A20 }, dorsal(60, 70, 50, 3, 6, 6, 2) with { isFleshy = true, rim = 0xD85020 },
+            dorsal(31, 42, 20, 13, 12, 8.5f, 4) with { rim = 0xF05A20 },
+            dorsal(60, 70, 50, 3, 6, 6, 2) with { isFleshy = true, rim = 0xD85020 },
             anal(62, 70, 34, 8, 9, 4) with { rim = 0xF05A20 }, pelvic(47, 10) with { rim = 0xF05A20 },
-            pectoral(24, 0.8f, 16) with { droop = 46, fan = -40, spread = 50 }, forked(13.5f, 0.62f) with { colors = new(0xE03A14, 0xFA6420) },
+            pectoral(24, 0.8f, 16) with { droop = 46, fan = -40, spread = 50 },
+            forked(13.5f, 0.62f) with { colors = new(0xE03A14, 0xFA6420) },
         ],
         spikes =
         [
@@ -138,7 +147,8 @@ static class BackwaterSpecies
         finColors = new(0x4C3028, 0x2C2C2C),
         fins =
         [
-            dorsal(66, 88, 48, 2.5f, 5.5f, 7.5f, 8, 5) with { spots = 0xF8402A }, anal(69, 88, 48, 2.5f, 6, 8, 8, 5) with { spots = 0xF8402A },
+            dorsal(66, 88, 48, 2.5f, 5.5f, 7.5f, 8, 5) with { spots = 0xF8402A },
+            anal(69, 88, 48, 2.5f, 6, 8, 8, 5) with { spots = 0xF8402A },
             pectoral(21, 0.82f, 12) with { droop = 14, colors = new(0x4C6048, 0x34403A) }, pelvic(57, 8),
             rounded(7.5f) with { colors = new(0xB4241A, 0x3C2422), spots = 0xF8402A },
         ],

@@ -25,7 +25,8 @@ static class LagoonSpecies
         fins =
         [
             spines(26, 54, 4, 8, 8, 8), dorsal(54, 78, 42, 8, 12, 13, 5) with { rim = 0x22222A, eyeSpot = Ink.White },
-            anal(50, 78, 38, 6, 10, 12, 5) with { rim = 0x22222A }, pelvic(32, 14) with { isPointed = true, colors = new(0xFCFCF4, 0xFFE680) },
+            anal(50, 78, 38, 6, 10, 12, 5) with { rim = 0x22222A },
+            pelvic(32, 14) with { isPointed = true, colors = new(0xFCFCF4, 0xFFE680) },
             pectoral(29, 0.6f, 14) with { colors = new(0xF0ECD8, 0xE2E6E0) }, forked(10.5f, 0.96f) with { rim = 0xDCE8F0 },
         ],
         suppleness = 0.6f,
@@ -47,23 +48,27 @@ static class LagoonSpecies
         finColors = new(0xFF8AA8, 0xF868A0),
         fins =
         [
-            dorsal(23, 73, 36, 4, 6, 6, 6, 6.5f, 5.5f) with { rim = 0x22A4F0 }, anal(51, 73, 38, 4.5f, 6.2f, 6.2f, 5) with { rim = 0x22A4F0 },
+            dorsal(23, 73, 36, 4, 6, 6, 6, 6.5f, 5.5f) with { rim = 0x22A4F0 },
+            anal(51, 73, 38, 4.5f, 6.2f, 6.2f, 5) with { rim = 0x22A4F0 },
             pectoral(25, 0.58f, 15) with { colors = new(0xFFD040, 0x9464E0), leadingEdge = 0x22A4F0 },
-            pelvic(29, 11) with { leadingEdge = 0x22A4F0 }, forked(13, 0.58f) with { colors = new(0x18B4AC, 0xF478B0), rim = 0x22A4F0 },
+            pelvic(29, 11) with { leadingEdge = 0x22A4F0 },
+            forked(13, 0.58f) with { colors = new(0x18B4AC, 0xF478B0), rim = 0x22A4F0 },
         ],
         suppleness = 0.8f,
     };
 
     static FishDescription redSnapper => new("RedSnapper")
     {
-        body = new(81, 6.4f, -2, [1.6f, 7.4f, 14.6f, 17.2f, 14.6f, 8.6f, 4.5f, 4.5f], [4.6f, 7.4f, 11, 12.8f, 11.8f, 7.4f, 4.4f, 4.5f]),
+        body = new(81, 6.4f, -2, [1.6f, 7.4f, 14.6f, 17.2f, 14.6f, 8.6f, 4.5f, 4.5f],
+            [4.6f, 7.4f, 11, 12.8f, 11.8f, 7.4f, 4.4f, 4.5f]),
         head = new(26, new(12, 3.8f, 2.5f, 0xF02C20), new(9.6f, -4.2f) { teeth = 1, lips = 1.1f }),
         skin = new(0xC42028, 0xF46C62, 0xFFE6DC) { scaleRows = 19, scaleContrast = 0.3f, scaleEdge = 0x8C1018 },
         finColors = new(0xE8483E, 0xF0302C),
         fins =
         [
             spines(27, 53, 4, 9.5f, 8, 6), dorsal(53, 71, 42, 6.5f, 8.5f, 9, 4), anal(57, 68, 34, 8, 12, 8, 4),
-            sickle(27, 0.66f, 22) with { colors = new(0xF47C6C, 0xF8584C) }, pelvic(30, 13), forked(15, 0.64f) with { rim = 0x9C141E },
+            sickle(27, 0.66f, 22) with { colors = new(0xF47C6C, 0xF8584C) }, pelvic(30, 13),
+            forked(15, 0.64f) with { rim = 0x9C141E },
         ],
     };
 
@@ -99,7 +104,8 @@ static class LagoonSpecies
         finColors = new(0x52626E, 0x1E262E),
         fins =
         [
-            spines(31, 42, 5, 7, 2), dorsal(44, 76, 40, 16, 4.6f, 3, 2.6f, 2.4f, 2.4f), anal(49, 76, 40, 14, 4.2f, 2.8f, 2.4f, 2.4f),
+            spines(31, 42, 5, 7, 2), dorsal(44, 76, 40, 16, 4.6f, 3, 2.6f, 2.4f, 2.4f),
+            anal(49, 76, 40, 14, 4.2f, 2.8f, 2.4f, 2.4f),
             sickle(25, 0.6f, 28, 6), pelvic(29, 9), crescent(19),
         ],
         suppleness = 0.7f,
@@ -125,8 +131,10 @@ static class LagoonSpecies
         finColors = new(0x1C8C94, 0x1C6CA8),
         fins =
         [
-            dorsal(30, 75, 42, 3, 5, 5.5f, 7, 12, 9) with { spots = 0x8CE8B8 }, anal(50, 75, 42, 4, 7, 12, 9) with { spots = 0x8CE8B8 },
-            pectoral(30, 0.62f, 16) with { fan = 54, colors = new(0x3CB4A0, 0xB8DC78) }, pelvic(32, 12), rounded(14) with { rim = 0xD8E868 },
+            dorsal(30, 75, 42, 3, 5, 5.5f, 7, 12, 9) with { spots = 0x8CE8B8 },
+            anal(50, 75, 42, 4, 7, 12, 9) with { spots = 0x8CE8B8 },
+            pectoral(30, 0.62f, 16) with { fan = 54, colors = new(0x3CB4A0, 0xB8DC78) }, pelvic(32, 12),
+            rounded(14) with { rim = 0xD8E868 },
         ],
         suppleness = 0.75f,
     };

@@ -75,8 +75,10 @@ static class LakeSpecies
         finColors = new(0x8C9880, 0xBEBC9E),
         fins =
         [
-            spines(26, 49, 7, 11, 10.5f, 8, 3) with { spots = 0x222A26 }, dorsal(51, 72, 30, 9, 8.5f, 6.5f, 4) with { spots = 0x222A26 },
-            anal(60, 71, 34, 9.5f, 7.5f, 4), pectoral(25, 0.68f, 12), pelvic(29, 11), forked(11.5f, 0.56f) with { spots = 0x222A26 },
+            spines(26, 49, 7, 11, 10.5f, 8, 3) with { spots = 0x222A26 },
+            dorsal(51, 72, 30, 9, 8.5f, 6.5f, 4) with { spots = 0x222A26 },
+            anal(60, 71, 34, 9.5f, 7.5f, 4), pectoral(25, 0.68f, 12), pelvic(29, 11),
+            forked(11.5f, 0.56f) with { spots = 0x222A26 },
         ],
     };
 
@@ -95,7 +97,8 @@ static class LakeSpecies
         fins =
         [
             dorsal(42, 53, 32, 10, 8.5f, 6, 4), adipose(70), anal(62, 73, 34, 10, 7, 4), pelvic(47, 10),
-            pectoral(24, 0.82f, 13) with { colors = new(0x5C7434, 0x3E5428) }, forked(12.5f, 0.7f) with { colors = new(0x7C6830, 0x486830) },
+            pectoral(24, 0.82f, 13) with { colors = new(0x5C7434, 0x3E5428) },
+            forked(12.5f, 0.7f) with { colors = new(0x7C6830, 0x486830) },
         ],
         spikes = [new(new(3, 0.2f, 0), new(-2.2f, 0.4f, 0), new(-1.4f, -4.4f, 0), 1.6f, 0x466A2C)],
     };

@@ -48,7 +48,8 @@ static class PondSpecies
 
     static FishDescription perch => new("Perch")
     {
-        body = new(83, 6.2f, -0.5f, [2.6f, 7, 13.4f, 15.4f, 12.4f, 7.2f, 3.9f, 3.9f], [3.3f, 6.2f, 9.8f, 11.6f, 10.6f, 6.6f, 3.8f, 3.9f]),
+        body = new(83, 6.2f, -0.5f, [2.6f, 7, 13.4f, 15.4f, 12.4f, 7.2f, 3.9f, 3.9f],
+            [3.3f, 6.2f, 9.8f, 11.6f, 10.6f, 6.6f, 3.8f, 3.9f]),
         head = new(24, new(9, 2.4f, 2.5f, 0xF2B42A), new(7.6f, -2.8f)),
         skin = new(0x2C4A22, 0xB2BC4A, 0xF7F2CE) { scaleRows = 24 },
         marks = [new Bars(new Ink(0x16280F, 0.8f, 0.35f), 6, 27, 75, 5.4f)],

@@ -97,7 +97,8 @@ static class RiverSpecies
         finColors = new(0x7C8438, 0xC8702E),
         fins =
         [
-            dorsal(65, 77, 32, 8, 10.5f, 9, 4) with { spots = 0x26280F }, anal(67, 77, 34, 8, 10, 8.5f, 4) with { spots = 0x26280F },
+            dorsal(65, 77, 32, 8, 10.5f, 9, 4) with { spots = 0x26280F },
+            anal(67, 77, 34, 8, 10, 8.5f, 4) with { spots = 0x26280F },
             pectoral(25, 0.86f, 10) with { droop = 16 }, pelvic(48, 10), forked(11, 0.58f) with { spots = 0x26280F },
         ],
         suppleness = 1.1f,

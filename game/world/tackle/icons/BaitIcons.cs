@@ -97,7 +97,8 @@ static class BaitIcons
             for (float t = 0.34f; t < 0.95f; t += 0.085f)
             {
                 for (int row = -2; row <= 2; row++)
-                    brush.arc(spine(t + 0.042f * (row & 1)) + new Vector2(-2.2f, 5.4f) * row, 4.4f, 4, 70, 1.1f, new Ink(0xA85C08, 0.7f));
+                    brush.arc(
+                        spine(t + 0.042f * (row & 1)) + new Vector2(-2.2f, 5.4f) * row, 4.4f, 4, 70, 1.1f, new Ink(0xA85C08, 0.7f));
             }
             brush.arc(spine(0.1f), 13, 17, 58, 2.6f, 0xF83C68);
         });
@@ -105,7 +106,8 @@ static class BaitIcons
         picture.sparkle(TackleStyle.TopTier, (109, 22, 12), (18, 102, 11), (74, 112, 7));
     }
 
-    static void addSegments(Brush brush, Func<float, Vector2> body, float from, float step, float reach, uint color, float width = 1.3f)
+    static void addSegments(
+        Brush brush, Func<float, Vector2> body, float from, float step, float reach, uint color, float width = 1.3f)
     {
         for (float t = from; t < 0.98f; t += step)
         {
@@ -126,7 +128,8 @@ static class BaitIcons
     /// <summary>A three-pointed hook that hangs from its eye, turned clockwise by some degrees.</summary>
     static void addTreble(Illustration picture, Vector2 eye, float degrees, float size, uint color)
     {
-        Matrix3x2 place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(degrees * MathEx.Deg2Rad) * Matrix3x2.CreateTranslation(eye);
+        Matrix3x2 place =
+            Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(degrees * MathEx.Deg2Rad) * Matrix3x2.CreateTranslation(eye);
         foreach (float side in (float[])[-1, 1])
         {
             Func<float, Vector2> hook = through((0, 2), (0, 14), (side, 26), (7 * side, 32), (14 * side, 27), (14 * side, 15));

@@ -65,9 +65,11 @@ sealed class Illustration
         Vector2[] sides = Brush.ribbon(steps, curve, radius);
         IEnumerable<Vector2> cap(Vector2 center, Vector2 from) => Brush.trace(8, t =>
             center + Vector2.Transform(from - center, Matrix3x2.CreateRotation(-MathF.PI * t)));
-        Vector2[] offset(float by, float width) => Brush.ribbon(steps, t => curve(t) + new Vector2(by * radius(t)), t => radius(t) * width);
+        Vector2[] offset(float by, float width) =>
+            Brush.ribbon(steps, t => curve(t) + new Vector2(by * radius(t)), t => radius(t) * width);
 
-        piece([.. sides[..(steps + 1)], .. cap(curve(1), sides[steps]), .. sides[(steps + 1)..], .. cap(curve(0), sides[^1])], color, brush =>
+        Vector2[] left = sides[..(steps + 1)], right = sides[(steps + 1)..];
+        piece([.. left, .. cap(curve(1), left[^1]), .. right, .. cap(curve(0), right[^1])], color, brush =>
         {
             brush.canvas.DrawColor(new Ink(color).color);
             decorate?.Invoke(brush);
@@ -88,18 +90,23 @@ sealed class Illustration
         brush.line(points, width, color);
     });
 
-    public void gem(Vector2 center, float radius, uint color) => piece(Brush.trace(6, t => center + polar(360 * t + 30, radius)), color, brush =>
+    public void gem(Vector2 center, float radius, uint color)
     {
-        brush.fill(Brush.trace(6, t => center + polar(360 * t + 30, radius * 0.55f)), new Ink(Ink.White, 0.35f));
-        brush.disc(center - new Vector2(radius * 0.35f), radius * 0.2f, Ink.White);
-    });
+        Vector2[] hexagon(float share) => Brush.trace(6, t => center + polar(360 * t + 30, radius * share));
+        piece(hexagon(1), color, brush =>
+        {
+            brush.fill(hexagon(0.55f), new Ink(Ink.White, 0.35f));
+            brush.disc(center - new Vector2(radius * 0.35f), radius * 0.2f, Ink.White);
+        });
+    }
 
     /// <summary>Glints for the two best tiers: one on the fourth, all of them on the fifth.</summary>
     public void sparkle(int tier, params (float x, float y, float size)[] places)
     {
         foreach ((float x, float y, float size) in places.Take(tier == TackleStyle.TopTier ? places.Length : tier - 3))
         {
-            Vector2[] star = Brush.trace(8, t => new Vector2(x, y) + polar(360 * t, (int)MathF.Round(t * 8) % 2 == 0 ? size : size * 0.36f));
+            Vector2[] star = Brush.trace(
+                8, t => new Vector2(x, y) + polar(360 * t, (int)MathF.Round(t * 8) % 2 == 0 ? size : size * 0.36f));
             detail(brush =>
             {
                 brush.line(star, 2.6f, Outline, isClosed: true);

@@ -29,7 +29,8 @@ static class LineIcon
                     brush.line([turn(t), turn(t + 0.025f) + new Vector2(0, 4)], 0.8f, new Ink(Outline, 0.25f));
             }
             brush.wash(new(x - wound, 0), new(x + wound, 0),
-                new Ink(Outline, 0.15f), new Ink(Ink.White, 0.5f), new Ink(Ink.White, 0), new Ink(Outline, 0.1f), new Ink(Outline, 0.4f));
+                new Ink(Outline, 0.15f), new Ink(Ink.White, 0.5f), new Ink(Ink.White, 0),
+                new Ink(Outline, 0.1f), new Ink(Outline, 0.4f));
         });
         picture.piece(drum(flange, top, top + 6), line.trim);
         picture.piece(face(top, flange), line.trim, brush =>
@@ -45,7 +46,8 @@ static class LineIcon
         if (line.tier == TackleStyle.TopTier)
             picture.gem(new(x, top - 3), 9, 0xF83C68);
 
-        picture.thread(Brush.trace(40, through((x + wound - 2, 66), (108, 70), (119, 86), (110, 100), (112, 111), (120, 118))), 2.4f, line.body);
+        Func<float, Vector2> looseEnd = through((x + wound - 2, 66), (108, 70), (119, 86), (110, 100), (112, 111), (120, 118));
+        picture.thread(Brush.trace(40, looseEnd), 2.4f, line.body);
         picture.sparkle(line.tier, (114, 17, 10), (9, 112, 7), (12, 11, 7));
     }
 }

@@ -27,7 +27,8 @@ static class ReelIcon
             {
                 Vector2 hole = face + new Vector2(1.5f, 0) + polar(360f * i / holes - 70, radius * 0.57f) * new Vector2(0.9f, 1);
                 float size = reel.tier < 3 ? 2.4f : 5;
-                brush.disc(hole + new Vector2(0.7f), size + 0.5f, reel.tier == TackleStyle.TopTier ? reel.trim : new Ink(Ink.White, 0.6f));
+                brush.disc(
+                    hole + new Vector2(0.7f), size + 0.5f, reel.tier == TackleStyle.TopTier ? reel.trim : new Ink(Ink.White, 0.6f));
                 brush.disc(hole, size, reel.tier == 4 ? reel.trim : Ink.mix(reel.body, Outline, 0.75f));
             }
             brush.line(Brush.trace(10, t => face + polar(195 + 55 * t, radius * 0.68f)), 2.6f, new Ink(Ink.White, 0.6f));

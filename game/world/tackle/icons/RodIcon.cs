@@ -13,7 +13,8 @@ static class RodIcon
         float radius(float t) => float.Lerp(5.4f, 1.9f, t);
         void band(Brush brush, float t, float width, uint color) => brush.line([beside(t, -9), beside(t, 9)], width, color);
 
-        float[] guides = [.. Enumerable.Range(0, rod.guideCount - 2).Select(i => float.Lerp(0.46f, 0.93f, i / (rod.guideCount - 3f)))];
+        float[] guides =
+            [.. Enumerable.Range(0, rod.guideCount - 2).Select(i => float.Lerp(0.46f, 0.93f, i / (rod.guideCount - 3f)))];
         Vector2 hang = new(tip.X - 2, 66);
         picture.thread([beside(0.24f, 15), .. guides.Select(t => beside(t, radius(t) + 4)), tip, hang], 1, 0xFFFFFF);
         foreach (float t in guides)
@@ -22,7 +23,8 @@ static class RodIcon
         picture.tube(at, radius, rod.body, brush =>
         {
             for (float t = 0.3f; t < 1 && rod.finish is eFinish.Weave or eFinish.Inlaid; t += 0.035f)
-                brush.line([beside(t, -6), beside(t + 0.06f, 6)], 1, rod.finish == eFinish.Weave ? new Ink(Ink.White, 0.3f) : rod.metal);
+                brush.line(
+                    [beside(t, -6), beside(t + 0.06f, 6)], 1, rod.finish == eFinish.Weave ? new Ink(Ink.White, 0.3f) : rod.metal);
             for (float t = 0.37f; t < 1 && rod.finish == eFinish.Bamboo; t += 0.155f)
                 band(brush, t, 1.8f, rod.dark);
             foreach (float t in guides)
@@ -43,7 +45,8 @@ static class RodIcon
         if (rod.tier == TackleStyle.TopTier)
             picture.gem(at(0.02f), 7.5f, 0xF83C68);
 
-        picture.thread(Brush.trace(20, through((hang.X, 78), (hang.X, 90), (hang.X - 1, 98), (hang.X - 7, 101), (hang.X - 11, 93))), 1.8f, 0xD4DEE4);
+        Func<float, Vector2> hook = through((hang.X, 78), (hang.X, 90), (hang.X - 1, 98), (hang.X - 7, 101), (hang.X - 11, 93));
+        picture.thread(Brush.trace(20, hook), 1.8f, 0xD4DEE4);
         picture.disc(hang + new Vector2(0, 5), 8, 0xFFFAF0, brush => brush.oval(hang - new Vector2(0, 3), 14, 8, 0xF2594B));
         picture.sparkle(rod.tier, (22, 36, 11), (82, 74, 9), (42, 13, 7));
     }
