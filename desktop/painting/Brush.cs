@@ -9,6 +9,9 @@ internal sealed class Brush : IDisposable
 
     private const int MostFilters = 512;
 
+    /// <summary>Greyed pictures are also paled toward a cool white, so that they recede instead of looking dirty.</summary>
+    private const float GreyLift = 0.3f;
+
     private readonly SKPaint _paint = new();
     private readonly Dictionary<uint, SKColorFilter> _filters = [];
 
@@ -49,13 +52,14 @@ internal sealed class Brush : IDisposable
 
         float grey = key.Alpha / 255f;
         var tint = new Vector3(key.Red, key.Green, key.Blue) / 255;
-        var light = new Vector3(0.3f, 0.59f, 0.11f) * tint * grey;
+        var light = new Vector3(0.3f, 0.59f, 0.11f) * tint * grey * (1 - GreyLift);
+        var lift = tint * grey * GreyLift * new Vector3(0.85f, 0.95f, 1);
         var own = tint * (1 - grey);
         return _filters[(uint)key] = SKColorFilter.CreateColorMatrix(
         [
-            light.X + own.X, light.Y, light.Z, 0, 0,
-            light.X, light.Y + own.Y, light.Z, 0, 0,
-            light.X, light.Y, light.Z + own.Z, 0, 0,
+            light.X + own.X, light.Y, light.Z, 0, lift.X,
+            light.X, light.Y + own.Y, light.Z, 0, lift.Y,
+            light.X, light.Y, light.Z + own.Z, 0, lift.Z,
             0, 0, 0, 1, 0,
         ]);
     }

@@ -41,6 +41,8 @@ internal sealed class FrameRenderer : IDisposable
                 _cameras.Draw(cameras[i], _targets[target].Target.Region.Within(cameras[i].Viewport));
             else if (cameras[i].Clear == CameraClear.Color && screen.Within(cameras[i].Viewport) == screen)
                 firstVisible = i;
+            else if (ScreenCover.IsBefore(cameras[i]))
+                firstVisible = i;
         }
         for (int i = firstVisible; i < cameras.Count; i++)
         {

@@ -172,7 +172,7 @@ public sealed partial class Driver
         var why = found == null ? "is not on screen"
             : HitTest.Receiver(found)?.Get<Control>() is { IsUsable: false } ? "is disabled"
             : $"does not get the press, which goes to '{HitTest.At(CenterOf(found))}'";
-        throw new InvalidOperationException(
-            $"'{what}' {why}. Tappable: {string.Join(", ", Tappable().Select(o => o.Name))}.{string.Concat(Errors.Take(3).Select(Describe))}");
+        var others = string.Join(", ", Tappable().Select(o => o.Name));
+        throw new InvalidOperationException($"'{what}' {why}. Tappable: {others}.{string.Concat(Errors.Take(3).Select(Describe))}");
     }
 }

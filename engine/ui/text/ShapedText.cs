@@ -27,6 +27,8 @@ internal sealed class ShapedText
             index += rune.Utf16SequenceLength;
         }
         face?.Shape(Plain, start, index - start, Glyphs);
+        if (bold)
+            Loosen();
 
         var lines = new List<TextLine>();
         Break(float.MaxValue, lines);
@@ -74,6 +76,16 @@ internal sealed class ShapedText
         }
         lines.Add(Line(start, Glyphs.Count, trim: false));
         return wordsWhole;
+    }
+
+    // Bold text is painted thickened and often outlined, which would close the gaps that the typeface leaves.
+    private void Loosen()
+    {
+        for (int i = 0; i < Glyphs.Count; i++)
+        {
+            if (Glyphs[i].Advance > 0 && Glyphs[i].Face == Fonts.Main(bold: true))
+                Glyphs[i] = Glyphs[i] with { Advance = Glyphs[i].Advance + (Plain[Glyphs[i].Index] == ' ' ? 0.06f : 0.02f) };
+        }
     }
 
     private TextLine Line(int start, int end, bool trim = true)

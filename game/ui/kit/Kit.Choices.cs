@@ -7,6 +7,7 @@ public static partial class Kit
 
     private static readonly PanelStyle Chosen = Skins.raised(Palette.Blue.Darker(0.08f), 28) with { Lip = 8, Shadow = 0, Gloss = 0.16f };
     private static readonly PanelStyle Unchosen = Skins.Card with { Radius = 28, Fill = Palette.Cream, FillBottom = Palette.Sand, LipColor = Skins.Card.OutlineColor };
+    private static readonly PanelStyle Knob = Skins.raised(Palette.Cream, Skins.ROUND) with { Lip = 8, LipColor = Skins.Window.LipColor };
     private static readonly PanelStyle Field = Skins.Well with { Fill = Palette.White, Radius = 28, Outline = 4, OutlineColor = Palette.Teal, RimColor = Palette.Sand };
 
     /// <summary>Makes the bar's object a row of tabs. Its owner calls <c>initialize</c> and <c>setTab</c>.</summary>
@@ -56,7 +57,7 @@ public static partial class Kit
     /// <summary>An on-off switch. Bind its <see cref="Toggle"/>; the handler hears changes from code too, unless set silently.</summary>
     public static SceneObject toggle(Action<bool>? onChanged = null)
     {
-        static SceneObject knob(Align side) => box(92, 96).skin(Skins.raised(Palette.Cream, Skins.ROUND) with { Lip = 8, LipColor = Skins.Window.LipColor }).at(side);
+        static SceneObject knob(Align side) => box(92, 96).skin(Knob).at(side);
         static SceneObject groove(PanelStyle skin) => node("Groove").skin(skin).fill(new Edges(4, 18));
 
         var off = group(groove(Skins.Track with { Fill = Palette.Slate }), knob(Align.Left));
@@ -68,7 +69,7 @@ public static partial class Kit
 
     public static SceneObject slider(float min, float max, Action<float>? onChanged) => node("Slider").height(FIELD_HEIGHT).fillWidth().with<Slider>(slider =>
     {
-        slider.Object.add(gauge(Palette.Blue, out var fill, 36), box(72, 76).skin(Skins.raised(Palette.Cream, Skins.ROUND)).bind(out UiRect handle));
+        slider.Object.add(gauge(Palette.Blue, out var fill, 36), box(72, 76).skin(Knob).bind(out UiRect handle));
         (slider.Min, slider.Max, slider.Changed, slider.Fill, slider.Handle) = (min, max, onChanged, fill, handle);
     });
 

@@ -12,7 +12,7 @@ public static partial class Kit
 
     /// <summary>The sprite at a path, fitted into a box. Null leaves it empty, for code to fill in.</summary>
     public static SceneObject picture(string? path, float width, float height) =>
-        node("Picture").size(width, height).skin(path == null ? Skins.ring(0) : sprite(path)).set<Image>(image => image.KeepAspect = true);
+        node("Picture").size(width, height).skin(path == null ? Skins.Nothing : sprite(path)).set<Image>(image => image.KeepAspect = true);
 
     /// <summary>A flat sheet of colour over the parent.</summary>
     public static SceneObject sheet(Color color) => node("Sheet").cover().with<Image>(image => image.Color = color);

@@ -6,7 +6,7 @@ public static partial class Kit
     public const float DIALOG_WIDTH = 936;
 
     /// <summary>The room that a page leaves at the top for the bar with the player's level and money.</summary>
-    public const float TOP_BAR_HEIGHT = 144;
+    public const float TOP_BAR_HEIGHT = 156;
 
     /// <summary>A sheet as tall as its content, under a title ribbon, with a close button. Content is 840 wide.</summary>
     public static SceneObject dialog(UIWindow window, Words title, params SceneObject[] content) =>
@@ -24,10 +24,10 @@ public static partial class Kit
     /// <summary>A sheet that fills the screen below the top bar, over deep water. Content is 968 wide and 1540 high.</summary>
     public static SceneObject page(UIWindow window, Words title, params SceneObject[] content)
     {
-        var sheet = column(content).named("Sheet").skin(Skins.Window).fill(new Edges(GAP, TOP_BAR_HEIGHT + 72, GAP, GAP))
-            .pad(new Edges(32, 96, 32, 44)).align(Align.Top)
+        var sheet = column(content).named("Sheet").skin(Skins.Window).fill(new Edges(GAP, TOP_BAR_HEIGHT + 68, GAP, GAP))
+            .pad(new Edges(32, 92, 32, 40)).align(Align.Top)
             .add(ribbon(title).on(Align.Top, 0, -8)).withClose(window.onClose);
-        return frame(window, node("Backdrop").skin(sprite("Kit/Deep")).fill().blocking().with<UIBackdrop>(), sheet);
+        return frame(window, node("Backdrop").skin(sprite("Kit/Deep")).fill().blocking().with<UIBackdrop>().with<ScreenCover>(), sheet);
     }
 
     /// <summary>Any content over a dimmed backdrop, for a window of its own shape.</summary>
@@ -40,7 +40,7 @@ public static partial class Kit
     public static SceneObject block() => node("Block").cover().blocking().hidden();
 
     /// <summary>The banner that carries a title. Its label is named "Title".</summary>
-    public static SceneObject ribbon(Words title, float width = 740) =>
+    public static SceneObject ribbon(Words title, float width = 712) =>
         box(width, 152, outlined(title, 56).named("Title").fill(new Edges(96, 12, 96, 44))).named("Ribbon").skin(sprite("Kit/Ribbon"));
 
     /// <summary>Stores the title's label, for a title that code fills in.</summary>
@@ -52,7 +52,7 @@ public static partial class Kit
 
     /// <summary>A close button on the sheet's corner, for a prompt that closes in its own way.</summary>
     public static SceneObject withClose(this SceneObject sheet, Action onClose) =>
-        sheet.add(closeButton(onClose).sound(eSoundId.CloseWindow).on(Align.TopRight, -40, -24));
+        sheet.add(closeButton(onClose).sound(eSoundId.CloseWindow).on(Align.TopRight, -52, -20));
 
     /// <summary>The place where a scene shows its toasts.</summary>
     public static SceneObject toasts() => part<UIInstanceMessageManager>(manager =>

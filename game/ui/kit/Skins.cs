@@ -80,17 +80,20 @@ public static class Skins
     /// <summary>A plain white disc or pill, to be tinted.</summary>
     public static readonly PanelStyle Dot = new() { Radius = ROUND };
 
+    /// <summary>For an image that has yet to be given its picture, which with no sprite would be a white square.</summary>
+    public static readonly PanelStyle Nothing = new() { Fill = Color.Clear };
+
     /// <summary>A thick, shiny key of any colour: every button is one.</summary>
     public static PanelStyle raised(Color color, float radius = 36) => new()
     {
-        Fill = color.Lighter(0.22f),
+        Fill = sunlit(color),
         FillBottom = color,
         Radius = radius,
         Outline = 5,
         OutlineColor = Palette.Teal,
         Lip = 12,
         LipColor = shade(color),
-        Gloss = 0.28f,
+        Gloss = 0.24f,
         Shadow = 6,
     };
 
@@ -108,6 +111,10 @@ public static class Skins
     /// <summary>A white ring, to be tinted or filled radially.</summary>
     public static PanelStyle ring(float thickness) =>
         new() { Fill = Color.Clear, Radius = ROUND, Outline = thickness, OutlineColor = Palette.White };
+
+    /// <summary>A colour in full light: brighter without turning pastel.</summary>
+    public static Color sunlit(Color color) =>
+        new(MathF.Min(1, color.R * 1.25f + 0.04f), MathF.Min(1, color.G * 1.14f + 0.04f), MathF.Min(1, color.B * 1.08f), color.A);
 
     /// <summary>A colour in shadow. Its weaker channels fall faster, which keeps it rich where plain darkening turns muddy.</summary>
     public static Color shade(Color color, float depth = 0.22f) => Color.Lerp(color, color * color, 0.6f).Darker(depth);

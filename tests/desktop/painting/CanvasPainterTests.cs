@@ -1,0 +1,83 @@
+using Brookmere.Desktop;
+using SkiaSharp;
+
+namespace Brookmere.Tests;
+
+public sealed class CanvasPainterTests : WidgetTest
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    private readonly CanvasPainter _painter = new(texture => texture.Image);
+    private readonly SKBitmap _picture = new(540, 960);
+    private readonly SKCanvas _target;
+
+    public CanvasPainterTests() => _target = new SKCanvas(_picture);
+
+    // Which quarters are painted: top right, bottom right, bottom left, top left.
+    [Theory]
+    [InlineData(FillMode.LeftToRight, 0.5f, "..##")]
+    [InlineData(FillMode.BottomToTop, 0.5f, ".##.")]
+    [InlineData(FillMode.Clockwise, 0.75f, "###.")]
+    [InlineData(FillMode.CounterClockwise, 0.25f, "...#")]
+    [InlineData(FillMode.Clockwise, 0, "....")]
+    public void FillsShowTheirShareOfATintedSprite(FillMode mode, float amount, string quarters)
+    {
+        Box("fill", 400, 400).Add<Image>(i => (i.Sprite, i.Color, i.Fill, i.FillAmount) = (new PanelStyle(), Red, mode, amount));
+        Paint();
+        SKColor[] seen = [Pixel(100, 100), Pixel(100, -100), Pixel(-100, -100), Pixel(-100, 100)];
+        Assert.Equal(quarters, string.Concat(seen.Select(color => color == SKColors.Red ? '#' : '.')));
+    }
+
+    [Fact]
+    public void ALayerLeavesItsParentsClipAndOrderButNotItsFade()
+    {
+        var parent = Box("parent", 100, 100);
+        parent.Add<Clip>();
+        parent.Add<UiGroup>().Alpha = 0.5f;
+        Box("clipped", 400, 100, parent: parent).Add<Image>().Color = Red;
+        var lifted = Box("lifted", 100, 100, 0, 300, parent);
+        lifted.Add<Image>().Color = Red;
+        lifted.Add<Canvas>(canvas => (canvas.IsLayer, canvas.SortOrder) = (true, 1));
+        Box("later", 100, 100, 0, 300).Add<Image>().Color = Blue;
+        Paint();
+
+        Assert.Equal(SKColors.Black, Pixel(150, 0));
+        Assert.InRange(Pixel(0, 300).Red, 125, 130);
+        Assert.InRange(Pixel(0, 300).Blue, 125, 130);
+    }
+
+    [Fact]
+    public void ALabelIsPaintedAnewOnlyWhenItChanges()
+    {
+        Box("panel", 600, 300).Add<Image>(image => (image.Sprite, image.Color) = (new PanelStyle { Radius = 20 }, Color.Black));
+        var label = Box("label", 600, 300).Add<Label>(l => (l.Text, l.FontSize, l.Color) = ("I", 200, Red));
+        Paint();
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+
+        label.Text = "<color=#0000ff>I</color>";
+        Paint();
+        Assert.Equal(SKColors.Blue, Pixel(0, 0));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Paint();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    public override void Dispose()
+    {
+        _painter.Dispose();
+        _target.Dispose();
+        _picture.Dispose();
+        base.Dispose();
+    }
+
+    private void Paint()
+    {
+        Runtime.Step(0.01f);
+        _target.Clear(SKColors.Black);
+        _painter.Paint(_target, null, 540, 960);
+        _painter.EndFrame();
+    }
+
+    private SKColor Pixel(int x, int y) => _picture.GetPixel(270 + x / 2, 480 - y / 2);
+}
