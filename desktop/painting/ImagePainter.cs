@@ -77,8 +77,10 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     private static Vector2 ShownSize(Image image)
     {
         var room = image.Rect.Size;
-        var own = image.Texture is { } texture ? new Vector2(texture.Width, texture.Height) : image.Sprite?.Size ?? room;
-        return image.KeepAspect && own.X > 0 && own.Y > 0 ? own * MathF.Min(room.X / own.X, room.Y / own.Y) : room;
+        var own = image.Texture is { } texture ? new Vector2(texture.Width, texture.Height) : image.Sprite?.Size ?? default;
+        if (!image.KeepAspect)
+            return room;
+        return own.X > 0 && own.Y > 0 ? own * MathF.Min(room.X / own.X, room.Y / own.Y) : Vector2.Zero;
     }
 
     private static bool IsRadial(Image image) =>
@@ -105,7 +107,8 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         paint.IsAntialias = true;
         target.Save();
         target.ClipRect(SKRect.Create(size.X, size.Y));
-        target.DrawArc(SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius), image.FillStart - 90, sweep, true, paint);
+        target.DrawArc(SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius), image.FillStart - 90,
+            sweep, true, paint);
         target.Restore();
     }
 }

@@ -22,12 +22,14 @@ internal sealed class LabelPainter(RasterCache rasters, Brush brush)
         {
             if (painted is not null)
                 rasters.Free(painted.Raster);
-            label.PaintState = painted = new Painted(rasters.Add(Rasterise(label, scale, margin)), label.Revision, label.Color.Rgb, scale);
+            label.PaintState = painted =
+                new Painted(rasters.Add(Rasterise(label, scale, margin)), label.Revision, label.Color.Rgb, scale);
         }
 
         var raster = rasters.Use(painted.Raster);
         target.Scale(1 / scale);
-        target.DrawImage(raster.Image, -raster.Margin, -raster.Margin, Brush.Smooth, brush.Tinting(Color.White.WithAlpha(label.Alpha), shade));
+        target.DrawImage(
+            raster.Image, -raster.Margin, -raster.Margin, Brush.Smooth, brush.Tinting(Color.White.WithAlpha(label.Alpha), shade));
     }
 
     private static Raster Rasterise(Label label, float scale, float margin)

@@ -33,7 +33,8 @@ internal sealed class ParticlePainter(Brush brush) : IDisposable
     private SKImage Picture(ParticleShape shape)
     {
         if (!_pictures.TryGetValue(shape, out var picture))
-            _pictures[shape] = picture = new Texture(ParticlePictures.Size, ParticlePictures.Size, ParticlePictures.Paint(shape)).Image;
+            _pictures[shape] = picture =
+                new Texture(ParticlePictures.Size, ParticlePictures.Size, ParticlePictures.Paint(shape)).Image;
         return picture;
     }
 }

@@ -13,7 +13,8 @@ public sealed class ScreenCover : Widget
         foreach (var cover in Live)
         {
             var o = cover.Object;
-            if (o.Get<Image>() is { Enabled: true, Alpha: >= 1 } && UiGroup.AlphaAt(o) >= 1 && Canvas.RootAbove(o)?.ViewCamera == camera)
+            if (o.Get<Image>() is { Enabled: true, Alpha: >= 1 } && UiGroup.AlphaAt(o) >= 1
+                && Canvas.RootAbove(o)?.ViewCamera == camera)
                 return true;
         }
         return false;

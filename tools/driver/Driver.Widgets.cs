@@ -12,7 +12,9 @@ public sealed partial class Driver
         new(0.1f, 0.9f), new(0.9f, 0.9f), new(0.1f, 0.1f), new(0.9f, 0.1f),
     ];
 
-    /// <summary>Active on a canvas, not faded out, not shrunk to nothing and not wholly off the screen or clipped. It may be covered.</summary>
+    /// <summary>
+    /// Active on a canvas, not faded out, not shrunk to nothing and not wholly off the screen or clipped. It may be covered.
+    /// </summary>
     public bool IsVisible(SceneObject o)
     {
         if (!o.Exists() || !o.ActiveInTree || Canvas.RootAbove(o) is not { IsLive: true } || UiGroup.AlphaAt(o) <= 0.01f)
@@ -54,7 +56,9 @@ public sealed partial class Driver
             .Select(label => $"{label.Object}: \"{label.PlainText}\" {(label.IsClipped ? "is clipped" : "lacks glyphs")}"),
     ];
 
-    /// <summary>A screen point at which a press reaches the widget, or the control it is part of. Null if it is covered or disabled.</summary>
+    /// <summary>
+    /// A screen point at which a press reaches the widget, or the control it is part of. Null if it is covered or disabled.
+    /// </summary>
     public Vector2? Aim(SceneObject widget)
     {
         var receiver = HitTest.Receiver(widget) ?? widget;
@@ -63,7 +67,8 @@ public sealed partial class Driver
         foreach (var fraction in AimPoints)
         {
             var point = rect.LocalToScreen(rect.Min + rect.Size * fraction);
-            if (Screen.SafeArea.Contains(point) && HitTest.At(point) is { } hit && (hit == widget || HitTest.Receiver(hit) == receiver))
+            if (Screen.SafeArea.Contains(point) && HitTest.At(point) is { } hit
+                && (hit == widget || HitTest.Receiver(hit) == receiver))
                 return point;
         }
         return null;

@@ -11,7 +11,7 @@ public sealed class Image : Graphic
     /// <summary>Shown in place of the sprite: a photograph, or what a camera sees.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>Fits the picture inside the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the picture inside the rectangle instead of stretching it. With no picture, nothing is shown.</summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>From 0, full colour, to 1, shades of grey.</summary>

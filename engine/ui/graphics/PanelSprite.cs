@@ -22,7 +22,8 @@ internal sealed class PanelSprite(PanelStyle style) : Sprite
         using var outer = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
         using var inner = new SKRoundRect(outer);
         inner.Deflate(style.Outline, style.Outline);
-        using var face = new SKRoundRect(inner.Rect with { Bottom = inner.Rect.Bottom - style.Lip }, MathF.Max(0, radius - style.Outline));
+        using var face =
+            new SKRoundRect(inner.Rect with { Bottom = inner.Rect.Bottom - style.Lip }, MathF.Max(0, radius - style.Outline));
         using var paint = new SKPaint { IsAntialias = true };
 
         if (style.Shadow > 0)
@@ -81,7 +82,8 @@ internal sealed class PanelSprite(PanelStyle style) : Sprite
     private static void PaintGradient(SKCanvas canvas, SKRoundRect shape, Color top, Color bottom)
     {
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, shape.Rect.Top), new SKPoint(0, shape.Rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0, shape.Rect.Top), new SKPoint(0, shape.Rect.Bottom), [top.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawRoundRect(shape, paint);
     }

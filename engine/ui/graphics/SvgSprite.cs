@@ -29,7 +29,8 @@ public sealed partial class SvgSprite : Sprite
 
     [AssetCatalog]
     private static void Register() =>
-        Assets.AddLoader<Sprite>(path => Assets.LoadText(path + ".svg") is { } source ? new SvgSprite(source) { Name = path } : null);
+        Assets.AddLoader<Sprite>(path =>
+            Assets.LoadText(path + ".svg") is { } source ? new SvgSprite(source) { Name = path } : null);
 
     [GeneratedRegex("""data-slice="([\d.]+) ([\d.]+) ([\d.]+) ([\d.]+)" ?""")]
     private static partial Regex SliceAttribute();

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Brookmere.Engine;
 
-/// <summary>Reads <c>&lt;color=#RRGGBB[AA]&gt;...&lt;/color&gt;</c>. Anything else between angle brackets is ordinary text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#RRGGBB[AA]&gt;...&lt;/color&gt;</c>. Anything else between angle brackets is ordinary text.
+/// </summary>
 internal static partial class ColorTags
 {
     /// <summary>The text without its tags, and each character's colour where it has one. No tags, no colours.</summary>

@@ -37,7 +37,8 @@ internal sealed class Face
         for (int i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / UnitsPerEm;
-            glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, positions[i].XAdvance / (float)UnitsPerEm, offset));
+            glyphs.Add(new Glyph(
+                this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, positions[i].XAdvance / (float)UnitsPerEm, offset));
         }
     }
 }

@@ -26,5 +26,6 @@ internal static class LineBreaks
 
     private static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
 
-    private static bool IsIdeographic(char c) => c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF9F');
+    private static bool IsIdeographic(char c) =>
+        c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF9F');
 }

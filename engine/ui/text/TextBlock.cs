@@ -64,7 +64,13 @@ internal sealed class TextBlock
     private void PaintGlyphs(SKCanvas canvas, SKPaint paint, Color? fill, float drop)
     {
         var glyphs = _text!.Glyphs;
-        using var font = new SKFont { Size = FontSize, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont
+        {
+            Size = FontSize,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
         using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < _lines.Count; row++)
         {

@@ -58,23 +58,31 @@ public partial class GameUIManager : UIManager<GameUIManager>
     public void openFishBaitMessageBox() =>
         openWindow(new GameUIWindowCreateData { resourceId = eResource.UIAdsFreeFishBaitMessageBox, lastWindowDeactive = false });
 
-    public void openCurrencyNotEnoughWindow(eCurrency currencyType, bool isLoadUITop) => openWindow(new UICurrencyNotEnoughWindowCreateData
-    {
-        resourceId = eResource.UICurrencyNotEnoughWindow,
-        lastWindowDeactive = false,
-        currencyType = currencyType,
-        isLoadUITop = isLoadUITop,
-    });
+    public void openCurrencyNotEnoughWindow(eCurrency currencyType, bool isLoadUITop) =>
+        openWindow(new UICurrencyNotEnoughWindowCreateData
+        {
+            resourceId = eResource.UICurrencyNotEnoughWindow,
+            lastWindowDeactive = false,
+            currencyType = currencyType,
+            isLoadUITop = isLoadUITop,
+        });
 
     public void openShopWindow(eItem itemType, int nextItemId, bool loadUITop) => openWindow(
-        new UIShopWindowCreateData { resourceId = eResource.UIShopWindow, itemType = itemType, nextItemId = nextItemId, loadUITop = loadUITop });
+        new UIShopWindowCreateData
+        {
+            resourceId = eResource.UIShopWindow,
+            itemType = itemType,
+            nextItemId = nextItemId,
+            loadUITop = loadUITop
+        });
 
     /// <summary>It stands outside the navigation stack, so nothing can close it.</summary>
     public void openRestartWindow() =>
         GameResourceManager.instance.instantate<UIWindow>(eResource.UIRestartWindow, m_canvas?.Object, true, true)
             ?.initialize(new GameUIWindowCreateData());
 
-    public Vector3 screenToCanvasPosition(Vector2 screenPosition) => ZarvHelper.ScreenToCanvasPosition(m_canvas!.Rect, screenPosition);
+    public Vector3 screenToCanvasPosition(Vector2 screenPosition) =>
+        ZarvHelper.ScreenToCanvasPosition(m_canvas!.Rect, screenPosition);
 
     // WIRE UIMissionTargetArrow: public void registMissionTargetArrow(int missionId, UIMissionTargetArrow arrow) => m_missionTargetArrows.TryAdd(missionId, arrow);
 

@@ -4,7 +4,8 @@ namespace Brookmere.Game;
 public class GameUIWindowQueue : UIWindowQueue
 {
     protected override void openWindow(QueueData queueData) =>
-        GameUIManager.instance.openWindow<UIWindow>(GameTableManager.instance.getResourcePath(queueData.resourceId), queueData.createData);
+        GameUIManager.instance.openWindow<UIWindow>(
+            GameTableManager.instance.getResourcePath(queueData.resourceId), queueData.createData);
 
     protected override bool existWindow(int resourceId) => GameUIManager.instance.existWindow(((eResource)resourceId).ToString());
 }

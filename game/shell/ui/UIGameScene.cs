@@ -1,6 +1,8 @@
 namespace Brookmere.Game;
 
-/// <summary>The root of a game scene's interface: it answers every press with a ripple, and the back key with an offer to quit.</summary>
+/// <summary>
+/// The root of a game scene's interface: it answers every press with a ripple, and the back key with an offer to quit.
+/// </summary>
 public class UIGameScene : UIScene
 {
     /// <summary>The parent of the scene's windows.</summary>
@@ -13,7 +15,8 @@ public class UIGameScene : UIScene
     }
 
     public override void back() =>
-        GameUIManager.instance.openWindow(new UICrossAppWindowCreateData { resourceId = eResource.UICrossAppWindow, isQuit = true });
+        GameUIManager.instance.openWindow(
+            new UICrossAppWindowCreateData { resourceId = eResource.UICrossAppWindow, isQuit = true });
 
     public void updateTouchFeedback()
     {

@@ -28,7 +28,8 @@ public static class Dressing
     }
 
     /// <summary>Adds a component.</summary>
-    public static SceneObject with<T>(this SceneObject o, Action<T>? setup = null) where T : Component, new() => o.Add(setup).Object;
+    public static SceneObject with<T>(this SceneObject o, Action<T>? setup = null) where T : Component, new() =>
+        o.Add(setup).Object;
 
     /// <summary>Adjusts the first component of that type, on the object or below it.</summary>
     public static SceneObject set<T>(this SceneObject o, Action<T> edit) where T : Component
@@ -68,7 +69,8 @@ public static class Dressing
         return o;
     }
 
-    public static SceneObject clipped(this SceneObject o, float cornerRadius = 0) => o.with<Clip>(clip => clip.CornerRadius = cornerRadius);
+    public static SceneObject clipped(this SceneObject o, float cornerRadius = 0) =>
+        o.with<Clip>(clip => clip.CornerRadius = cornerRadius);
 
     /// <summary>Shows only a part of a picture. Bind its <see cref="Image"/> and set the fill amount.</summary>
     public static SceneObject filled(this SceneObject o, FillMode mode, float amount = 1) =>
@@ -100,14 +102,16 @@ public static class Dressing
     public static SceneObject verbatim(this SceneObject o) => o.set<Label>(label => label.ColorTags = false);
 
     /// <summary>Breathes, to draw the eye.</summary>
-    public static SceneObject pulsing(this SceneObject o, float amount = 0.06f) => o.with<UIIdleMotion>(motion => motion.m_pulse = amount);
+    public static SceneObject pulsing(this SceneObject o, float amount = 0.06f) =>
+        o.with<UIIdleMotion>(motion => motion.m_pulse = amount);
 
     /// <summary>Turns clockwise for ever.</summary>
     public static SceneObject spinning(this SceneObject o, float degreesPerSecond = 20) =>
         o.with<UIIdleMotion>(motion => motion.m_spin = degreesPerSecond);
 
     /// <summary>Floats up and down. Not for a child in the flow of a row or column: put it in a box first.</summary>
-    public static SceneObject bobbing(this SceneObject o, float distance = 10) => o.with<UIIdleMotion>(motion => motion.m_bob = distance);
+    public static SceneObject bobbing(this SceneObject o, float distance = 10) =>
+        o.with<UIIdleMotion>(motion => motion.m_bob = distance);
 
     /// <summary>Springs up from nothing whenever it is shown.</summary>
     public static SceneObject popping(this SceneObject o, float delay = 0) => o.with<UIPopIn>(pop => pop.m_delay = delay);

@@ -21,7 +21,13 @@ public static class GradeBadges
     {
         var color = Palette.grade(grade);
         using var shield = SKPath.ParseSvgPathData(SHIELD);
-        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 6 };
+        using var outline = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 6,
+        };
         using var fill = new SKPaint { IsAntialias = true };
 
         fill.Color = (grade >= eFishGrade.Grade_S ? Palette.Amber.Lighter(0.55f) : color.Lighter(0.65f)).ToSkia();
@@ -30,7 +36,8 @@ public static class GradeBadges
         canvas.DrawPath(shield, outline);
 
         using var gradient = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, SIZE), [color.Lighter(0.2f).ToSkia(), Skins.shade(color, 0.08f).ToSkia()], SKShaderTileMode.Clamp);
+            default, new SKPoint(0, SIZE), [color.Lighter(0.2f).ToSkia(), Skins.shade(color, 0.08f).ToSkia()],
+            SKShaderTileMode.Clamp);
         fill.Shader = gradient;
         canvas.Save();
         canvas.Scale(0.8f, 0.8f, SIZE / 2, SIZE / 2);
@@ -38,7 +45,11 @@ public static class GradeBadges
         canvas.Restore();
 
         string letters = StringHelper.get(grade);
-        using var font = new SKFont(Fonts.BoldTypeface, 74 - 9 * letters.Length) { Embolden = true, ScaleX = letters.Length > 2 ? 0.88f : 1 };
+        using var font = new SKFont(Fonts.BoldTypeface, 74 - 9 * letters.Length)
+        {
+            Embolden = true,
+            ScaleX = letters.Length > 2 ? 0.88f : 1,
+        };
         float baseline = 60 + font.Size * 0.36f;
         (outline.StrokeWidth, fill.Shader, fill.Color) = (10, null, SKColors.White);
         canvas.DrawText(letters, SIZE / 2, baseline, SKTextAlign.Center, font, outline);

@@ -21,10 +21,12 @@ public static partial class Kit
 
     /// <summary>A button with any row of content.</summary>
     public static SceneObject button(Color color, Action? onClick, params SceneObject[] content) =>
-        row(content).skin(Skins.raised(color)).gap(14).pad(new Edges(36, 10, 36, 22)).fitWidth(min: 320).fitHeight(min: 136).clickable(onClick);
+        row(content).skin(Skins.raised(color)).gap(14).pad(new Edges(36, 10, 36, 22)).fitWidth(min: 320).fitHeight(min: 136)
+            .clickable(onClick);
 
     /// <summary>The lettering for a button of that colour.</summary>
-    public static SceneObject buttonText(Color color, Words words, float size = 48) => outlined(words, size, Skins.shade(color, 0.52f));
+    public static SceneObject buttonText(Color color, Words words, float size = 48) =>
+        outlined(words, size, Skins.shade(color, 0.52f));
 
     /// <summary>A button that shows what it costs or pays.</summary>
     public static SceneObject priceButton(Color color, Action? onClick, out Image currencyIcon, out Label price) =>
@@ -38,12 +40,14 @@ public static partial class Kit
 
     /// <summary>A large illustration with a caption over its foot: the main menu, the offers beside the view.</summary>
     public static SceneObject menuButton(string iconName, Words caption, Action? onClick, float size = 160) => box(size, size + 24,
-        box(size - 12, size - 12).skin(Skins.raised(Palette.Cream, 40) with { LipColor = Skins.Window.LipColor }).at(Align.Top, 0, -6),
+        box(size - 12, size - 12).skin(Skins.raised(Palette.Cream, 40) with { LipColor = Skins.Window.LipColor })
+            .at(Align.Top, 0, -6),
         icon(iconName, size * 0.7f).at(Align.Top, 0, -14),
         outlined(caption, 34).size(size + 24, 44).at(Align.Bottom)).clickable(onClick);
 
     /// <summary>Buttons side by side, equally wide, across the window. The main action goes last.</summary>
-    public static SceneObject buttonRow(params SceneObject[] buttons) => row([.. buttons.Select(button => button.fillWidth())]).fillWidth();
+    public static SceneObject buttonRow(params SceneObject[] buttons) =>
+        row([.. buttons.Select(button => button.fillWidth())]).fillWidth();
 
     /// <summary>The mark of a rewarded advertisement, which turns into a spinner while none is ready.</summary>
     public static SceneObject adIcon(float size = AD_ICON_SIZE)
@@ -66,7 +70,8 @@ public static partial class Kit
     public static SceneObject onClick(this SceneObject o, Action handler) => o.set<Button>(button => button.Clicked += handler);
 
     /// <summary>Another click sound. <see cref="eSoundId.None"/> is for a handler that plays its own.</summary>
-    public static SceneObject sound(this SceneObject o, eSoundId soundId) => o.set<UIPlayButtonSound>(sound => sound.m_soundId = soundId);
+    public static SceneObject sound(this SceneObject o, eSoundId soundId) =>
+        o.set<UIPlayButtonSound>(sound => sound.m_soundId = soundId);
 
     /// <summary>Puts an icon before a button's or a chip's text.</summary>
     public static SceneObject withIcon(this SceneObject o, string iconName, float size = 68) => prepend(o, icon(iconName, size));
@@ -75,7 +80,8 @@ public static partial class Kit
     public static SceneObject withAd(this SceneObject o) => prepend(o, adIcon());
 
     /// <summary>The size for a button on a card.</summary>
-    public static SceneObject small(this SceneObject o) => o.fitWidth(min: 220).fitHeight(min: 112).pad(new Edges(24, 6, 24, 18)).fontSize(40);
+    public static SceneObject small(this SceneObject o) =>
+        o.fitWidth(min: 220).fitHeight(min: 112).pad(new Edges(24, 6, 24, 18)).fontSize(40);
 
     /// <summary>The size for the one button that a screen is about.</summary>
     public static SceneObject large(this SceneObject o) => o.fitWidth(min: 520).fitHeight(min: 184).fontSize(72);

@@ -5,10 +5,32 @@ public static partial class Kit
 {
     private const float FIELD_HEIGHT = 112;
 
-    private static readonly PanelStyle Chosen = Skins.raised(Palette.Blue.Darker(0.08f), 28) with { Lip = 8, Shadow = 0, Gloss = 0.16f };
-    private static readonly PanelStyle Unchosen = Skins.Card with { Radius = 28, Fill = Palette.Cream, FillBottom = Palette.Sand, LipColor = Skins.Card.OutlineColor };
-    private static readonly PanelStyle Knob = Skins.raised(Palette.Cream, Skins.ROUND) with { Lip = 8, LipColor = Skins.Window.LipColor };
-    private static readonly PanelStyle Field = Skins.Well with { Fill = Palette.White, Radius = 28, Outline = 4, OutlineColor = Palette.Teal, RimColor = Palette.Sand };
+    private static readonly PanelStyle Chosen = Skins.raised(Palette.Blue.Darker(0.08f), 28) with
+    {
+        Lip = 8,
+        Shadow = 0,
+        Gloss = 0.16f,
+    };
+    private static readonly PanelStyle Unchosen = Skins.Card with
+    {
+        Radius = 28,
+        Fill = Palette.Cream,
+        FillBottom = Palette.Sand,
+        LipColor = Skins.Card.OutlineColor,
+    };
+    private static readonly PanelStyle Knob = Skins.raised(Palette.Cream, Skins.ROUND) with
+    {
+        Lip = 8,
+        LipColor = Skins.Window.LipColor,
+    };
+    private static readonly PanelStyle Field = Skins.Well with
+    {
+        Fill = Palette.White,
+        Radius = 28,
+        Outline = 4,
+        OutlineColor = Palette.Teal,
+        RimColor = Palette.Sand,
+    };
 
     /// <summary>Makes the bar's object a row of tabs. Its owner calls <c>initialize</c> and <c>setTab</c>.</summary>
     public static SceneObject tabs(UITab bar, params SceneObject[] tabs)
@@ -24,7 +46,8 @@ public static partial class Kit
     public static SceneObject tab<T>(int id, Words words, SceneObject? content = null) where T : UITabItem, new() => part<T>(item =>
     {
         (item.m_id, item.m_content) = (id, content);
-        choice(item.Object, words, item.onClick).named($"Tab{id}").bind(out item.m_bg).bind(out item.m_text).bind(out item.m_button);
+        choice(item.Object, words, item.onClick).named($"Tab{id}").bind(out item.m_bg).bind(out item.m_text)
+            .bind(out item.m_button);
     });
 
     /// <summary>Makes the group's object a row of radio buttons. Its owner calls <c>initialize</c>.</summary>
@@ -50,11 +73,14 @@ public static partial class Kit
             iconButton("ArrowLeft", Palette.Blue, page.onPrev, 112).bind(out page.m_prev.button),
             column(
                 heading("", 50).fillWidth().bind(out page.m_name),
-                box(320, GAP, node("Dot").size(22).skin(Skins.Dot).bind(out dots.instancePoint)).bind(out dots.pointParent)).gap(10).fillWidth(),
+                box(320, GAP, node("Dot").size(22).skin(Skins.Dot).bind(out dots.instancePoint)).bind(out dots.pointParent))
+                    .gap(10).fillWidth(),
             iconButton("ArrowRight", Palette.Blue, page.onNext, 112).bind(out page.m_next.button)).fillWidth();
     }
 
-    /// <summary>An on-off switch. Bind its <see cref="Toggle"/>; the handler hears changes from code too, unless set silently.</summary>
+    /// <summary>
+    /// An on-off switch. Bind its <see cref="Toggle"/>; the handler hears changes from code too, unless set silently.
+    /// </summary>
     public static SceneObject toggle(Action<bool>? onChanged = null)
     {
         static SceneObject knob(Align side) => box(92, 96).skin(Knob).at(side);
@@ -64,10 +90,12 @@ public static partial class Kit
         var on = group(groove(Skins.Track with { Fill = Palette.Green }), icon("Check", 48).at(-42, 0), knob(Align.Right));
         var o = box(184, FIELD_HEIGHT, off, on).named(onChanged?.Method.Name ?? "Toggle");
         var sound = o.Add<UIPlayButtonSound>();
-        return o.with<Toggle>(toggle => (toggle.ShownWhenOn, toggle.ShownWhenOff, toggle.Changed, toggle.Clicked) = (on, off, onChanged, sound.onClick));
+        return o.with<Toggle>(toggle =>
+            (toggle.ShownWhenOn, toggle.ShownWhenOff, toggle.Changed, toggle.Clicked) = (on, off, onChanged, sound.onClick));
     }
 
-    public static SceneObject slider(float min, float max, Action<float>? onChanged) => node("Slider").height(FIELD_HEIGHT).fillWidth().with<Slider>(slider =>
+    public static SceneObject slider(float min, float max, Action<float>? onChanged) =>
+        node("Slider").height(FIELD_HEIGHT).fillWidth().with<Slider>(slider =>
     {
         slider.Object.add(gauge(Palette.Blue, out var fill, 36), box(72, 76).skin(Knob).bind(out UiRect handle));
         (slider.Min, slider.Max, slider.Changed, slider.Fill, slider.Handle) = (min, max, onChanged, fill, handle);
@@ -79,16 +107,19 @@ public static partial class Kit
         var margin = new Edges(32, 8);
         field.Object.skin(Field).height(FIELD_HEIGHT).fillWidth().clipped().add(
             text(placeholder).color(Palette.Slate).fill(margin).bind(out Label hint),
-            heading("", 44).fill(margin).bind(out Label typed).add(node("Caret").size(4, 56).with<Image>().color(Palette.Blue).bind(out UiRect caret)));
+            heading("", 44).fill(margin).bind(out Label typed)
+                .add(node("Caret").size(4, 56).with<Image>().color(Palette.Blue).bind(out UiRect caret)));
         (field.Placeholder, field.Label, field.Caret, field.MaxLength) = (hint, typed, caret, maxLength);
     });
 
     /// <summary>Bind its <see cref="DropDown"/>. The options can be set later.</summary>
     public static SceneObject dropDown(Action<int>? onChanged, params string[] options) => part<DropDown>(dropDown =>
     {
-        var outside = box(2 * Screen.DesignSize.X, 2 * Screen.DesignSize.Y).at(0, 0).with<Button>(button => button.Clicked = dropDown.Close);
+        var outside = box(2 * Screen.DesignSize.X, 2 * Screen.DesignSize.Y).at(0, 0)
+            .with<Button>(button => button.Clicked = dropDown.Close);
         var option = row(text("")).height(96).fillWidth().clickable(null).hidden();
-        var popup = group(outside, column(option).skin(Skins.Window with { Radius = 28, Lip = 8 }).gap(0).pad(16).fillWidth().at(Align.Top));
+        var popup = group(outside, column(option).skin(Skins.Window with { Radius = 28, Lip = 8 }).gap(0).pad(16)
+            .fillWidth().at(Align.Top));
         dropDown.Object.asRow(heading("", 40).align(Align.Left).fillWidth().bind(out Label caption), icon("ArrowDown", 48))
             .skin(Field).pad(28, 0).size(400, FIELD_HEIGHT).add(popup.cover().onTop(UIInstanceMessage.SORT_ORDER - 1).hidden());
         (dropDown.Caption, dropDown.Popup, dropDown.Row) = (caption, popup, option.need<Button>());
@@ -96,5 +127,6 @@ public static partial class Kit
     });
 
     private static SceneObject choice(SceneObject o, Words words, Action onClick) =>
-        o.asRow(heading(words, 40)).skin(Unchosen).gap(10).pad(new Edges(16, 0, 16, 8)).height(FIELD_HEIGHT).fillWidth().clickable(onClick);
+        o.asRow(heading(words, 40)).skin(Unchosen).gap(10).pad(new Edges(16, 0, 16, 8)).height(FIELD_HEIGHT).fillWidth()
+            .clickable(onClick);
 }

@@ -11,16 +11,19 @@ public static partial class Kit
     /// <summary>Pages side by side that snap into place, each as large as the view. Bind its <see cref="ScrollArea"/>.</summary>
     public static SceneObject pages(float width, float height, params SceneObject[] pages)
     {
-        var content = row([.. pages.Select(page => page.size(width, height))]).named("Content").gap(0).pivot(Align.Left).at(Align.Left);
+        var content = row([.. pages.Select(page => page.size(width, height))]).named("Content").gap(0).pivot(Align.Left)
+            .at(Align.Left);
         return box(width, height, content).clipped()
             .with<ScrollArea>(area => (area.Content, area.Horizontal, area.PageSize) = (content.Rect, true, width));
     }
 
     /// <summary>Makes the view's object a list, whose items are copies of the given ones, by index.</summary>
-    public static SceneObject list(UIScrollView view, params SceneObject[] itemPrefabs) => list(view, column().gap(LIST_GAP), itemPrefabs);
+    public static SceneObject list(UIScrollView view, params SceneObject[] itemPrefabs) =>
+        list(view, column().gap(LIST_GAP), itemPrefabs);
 
     /// <summary>A list in columns.</summary>
-    public static SceneObject gridList(UIScrollView view, int columns, float cellWidth, float cellHeight, params SceneObject[] itemPrefabs) =>
+    public static SceneObject gridList(
+        UIScrollView view, int columns, float cellWidth, float cellHeight, params SceneObject[] itemPrefabs) =>
         list(view, grid(columns, cellWidth, cellHeight).gap(LIST_GAP), itemPrefabs);
 
     private static SceneObject list(UIScrollView view, SceneObject content, SceneObject[] itemPrefabs)

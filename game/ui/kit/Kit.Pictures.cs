@@ -4,7 +4,8 @@ namespace Brookmere.Game;
 public static partial class Kit
 {
     /// <summary>The sprite at a resource path, which must exist.</summary>
-    public static Sprite sprite(string path) => Assets.Load<Sprite>(path) ?? throw new InvalidOperationException($"There is no sprite {path}.");
+    public static Sprite sprite(string path) =>
+        Assets.Load<Sprite>(path) ?? throw new InvalidOperationException($"There is no sprite {path}.");
 
     /// <summary>One of content/Icons. Null leaves it empty, for code to fill in.</summary>
     public static SceneObject icon(string? name, float size = 80) =>
@@ -12,7 +13,8 @@ public static partial class Kit
 
     /// <summary>The sprite at a path, fitted into a box. Null leaves it empty, for code to fill in.</summary>
     public static SceneObject picture(string? path, float width, float height) =>
-        node("Picture").size(width, height).skin(path == null ? Skins.Nothing : sprite(path)).set<Image>(image => image.KeepAspect = true);
+        node("Picture").size(width, height)
+            .with<Image>(image => (image.Sprite, image.KeepAspect) = (path == null ? null : sprite(path), true));
 
     /// <summary>A flat sheet of colour over the parent.</summary>
     public static SceneObject sheet(Color color) => node("Sheet").cover().with<Image>(image => image.Color = color);
@@ -32,7 +34,8 @@ public static partial class Kit
 
     /// <summary>The red mark on the corner of something that wants attention. Bind its label to show a count.</summary>
     public static SceneObject badge(string text = "!") =>
-        row(outlined(text, 36, Skins.shade(Palette.Coral, 0.4f))).skin(Skins.chip(Palette.Coral)).pad(14, 0).fitWidth(min: 56).height(56)
+        row(outlined(text, 36, Skins.shade(Palette.Coral, 0.4f))).skin(Skins.chip(Palette.Coral)).pad(14, 0)
+            .fitWidth(min: 56).height(56)
             .named("Badge").on(Align.TopRight, -14, -14).pulsing(0.12f);
 
     /// <summary>A small coloured label: a level, a discount, "new".</summary>
@@ -54,10 +57,13 @@ public static partial class Kit
             outlined("0", 40).fill(new Edges(100, 0, onPlus == null ? 24 : 84, 0)).bind(out value.m_valueText),
             icon(iconName, 92).at(Align.Left).bind(out value.m_icon));
         if (onPlus != null)
-            value.Object.clickable(onPlus).add(box(76, 80, icon("Plus", 50).at(0, 5)).skin(Skins.raised(Palette.Green, 24)).at(Align.Right, 0, -2));
+            value.Object.clickable(onPlus).add(box(76, 80, icon("Plus", 50).at(0, 5)).skin(Skins.raised(Palette.Green, 24))
+                .at(Align.Right, 0, -2));
     });
 
-    /// <summary>A bar across the parent. Bind <paramref name="fill"/>'s amount, or the <see cref="UIGauge"/> to animate it.</summary>
+    /// <summary>
+    /// A bar across the parent. Bind <paramref name="fill"/>'s amount, or the <see cref="UIGauge"/> to animate it.
+    /// </summary>
     public static SceneObject gauge(Color color, out Image fill, float height = 48) =>
         node("Gauge").skin(Skins.Track).height(height).fillWidth()
             .add(node("Fill").skin(Skins.liquid(color)).fill(5).filled(FillMode.LeftToRight, 0).with<UIGauge>().bind(out fill));

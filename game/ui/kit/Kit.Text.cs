@@ -7,7 +7,8 @@ public static partial class Kit
     public static SceneObject text(Words words, float size = 40) => label(words, new TextStyle { Size = size }, Palette.Ink);
 
     /// <summary>A bold line of ink: a name, a number.</summary>
-    public static SceneObject heading(Words words, float size = 46) => label(words, new TextStyle { Size = size, Bold = true }, Palette.Ink);
+    public static SceneObject heading(Words words, float size = 46) =>
+        label(words, new TextStyle { Size = size, Bold = true }, Palette.Ink);
 
     /// <summary>A smaller, paler remark, which wraps.</summary>
     public static SceneObject note(Words words) => label(words, new TextStyle { Size = 34, Wrap = true }, Palette.Muted);

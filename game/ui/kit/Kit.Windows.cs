@@ -27,7 +27,8 @@ public static partial class Kit
         var sheet = column(content).named("Sheet").skin(Skins.Window).fill(new Edges(GAP, TOP_BAR_HEIGHT + 68, GAP, GAP))
             .pad(new Edges(32, 92, 32, 40)).align(Align.Top)
             .add(ribbon(title).on(Align.Top, 0, -8)).withClose(window.onClose);
-        return frame(window, node("Backdrop").skin(sprite("Kit/Deep")).fill().blocking().with<UIBackdrop>().with<ScreenCover>(), sheet);
+        return frame(window, node("Backdrop").skin(sprite("Kit/Deep")).fill().blocking().with<UIBackdrop>()
+            .with<ScreenCover>(), sheet);
     }
 
     /// <summary>Any content over a dimmed backdrop, for a window of its own shape.</summary>
@@ -41,7 +42,8 @@ public static partial class Kit
 
     /// <summary>The banner that carries a title. Its label is named "Title".</summary>
     public static SceneObject ribbon(Words title, float width = 712) =>
-        box(width, 152, outlined(title, 56).named("Title").fill(new Edges(96, 12, 96, 44))).named("Ribbon").skin(sprite("Kit/Ribbon"));
+        box(width, 152, outlined(title, 56).named("Title").fill(new Edges(96, 12, 96, 44))).named("Ribbon")
+            .skin(sprite("Kit/Ribbon"));
 
     /// <summary>Stores the title's label, for a title that code fills in.</summary>
     public static SceneObject bindTitle(this SceneObject sheet, out Label title)
@@ -56,7 +58,8 @@ public static partial class Kit
 
     /// <summary>The place where a scene shows its toasts.</summary>
     public static SceneObject toasts() => part<UIInstanceMessageManager>(manager =>
-        manager.Object.size(DIALOG_WIDTH, 200).at(0, 380).onTop(UIInstanceMessage.SORT_ORDER).bind(out manager.m_instanceMessageParent));
+        manager.Object.size(DIALOG_WIDTH, 200).at(0, 380).onTop(UIInstanceMessage.SORT_ORDER)
+            .bind(out manager.m_instanceMessageParent));
 
     private static SceneObject frame(UIWindow window, SceneObject behind, SceneObject content)
     {

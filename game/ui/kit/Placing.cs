@@ -41,16 +41,19 @@ public static class Placing
     public static SceneObject at(this SceneObject o, float x, float y) => o.at(Align.Center, x, y);
 
     /// <summary>With its middle on that side or corner of the parent, as a badge sits.</summary>
-    public static SceneObject on(this SceneObject o, Align place, float x = 0, float y = 0) => anchor(o, place, Align.Center, new(x, y));
+    public static SceneObject on(this SceneObject o, Align place, float x = 0, float y = 0) =>
+        anchor(o, place, Align.Center, new(x, y));
 
     /// <summary>Covers the parent even if that is a row or column.</summary>
-    public static SceneObject cover(this SceneObject o, Edges margin = default) => change(o.fill(margin), rect => rect.IgnoreLayout = true);
+    public static SceneObject cover(this SceneObject o, Edges margin = default) =>
+        change(o.fill(margin), rect => rect.IgnoreLayout = true);
 
     /// <summary>The point about which it turns and scales.</summary>
     public static SceneObject pivot(this SceneObject o, Align place) => change(o, rect => rect.Pivot = place.Point());
 
     /// <summary>Counter-clockwise.</summary>
-    public static SceneObject turned(this SceneObject o, float degrees) => change(o, _ => o.LocalEuler = new Vector3(0, 0, degrees));
+    public static SceneObject turned(this SceneObject o, float degrees) =>
+        change(o, _ => o.LocalEuler = new Vector3(0, 0, degrees));
 
     public static SceneObject scaled(this SceneObject o, float scale) => change(o, _ => o.LocalScale = new Vector3(scale));
 
@@ -62,7 +65,8 @@ public static class Placing
     public static SceneObject asCard(this SceneObject o, params SceneObject[] children) =>
         o.asRow(children).skin(Skins.Card).pad(new Edges(Kit.GAP, 20, Kit.GAP, 28)).fillWidth();
 
-    public static SceneObject asGrid(this SceneObject o, int columns, float cellWidth, float cellHeight, params SceneObject[] children) =>
+    public static SceneObject asGrid(
+        this SceneObject o, int columns, float cellWidth, float cellHeight, params SceneObject[] children) =>
         fitUnlessFilling(o)
             .with<GridLayout>(grid => (grid.Columns, grid.CellSize) = (columns, new Vector2(cellWidth, cellHeight)))
             .gap(Kit.GAP).align(Align.Top).add(children);

@@ -80,9 +80,6 @@ public static class Skins
     /// <summary>A plain white disc or pill, to be tinted.</summary>
     public static readonly PanelStyle Dot = new() { Radius = ROUND };
 
-    /// <summary>For an image that has yet to be given its picture, which with no sprite would be a white square.</summary>
-    public static readonly PanelStyle Nothing = new() { Fill = Color.Clear };
-
     /// <summary>A thick, shiny key of any colour: every button is one.</summary>
     public static PanelStyle raised(Color color, float radius = 36) => new()
     {
@@ -103,10 +100,18 @@ public static class Skins
 
     /// <summary>A card that is chosen, equipped or due.</summary>
     public static PanelStyle highlighted(Color color) =>
-        Card with { Fill = color.Lighter(0.88f), FillBottom = color.Lighter(0.7f), Outline = 6, OutlineColor = color, LipColor = color.Lighter(0.4f) };
+        Card with
+        {
+            Fill = color.Lighter(0.88f),
+            FillBottom = color.Lighter(0.7f),
+            Outline = 6,
+            OutlineColor = color,
+            LipColor = color.Lighter(0.4f),
+        };
 
     /// <summary>The filling of a gauge.</summary>
-    public static PanelStyle liquid(Color color) => new() { Fill = color.Lighter(0.25f), FillBottom = color, Radius = ROUND, Gloss = 0.45f };
+    public static PanelStyle liquid(Color color) =>
+        new() { Fill = color.Lighter(0.25f), FillBottom = color, Radius = ROUND, Gloss = 0.45f };
 
     /// <summary>A white ring, to be tinted or filled radially.</summary>
     public static PanelStyle ring(float thickness) =>
@@ -116,6 +121,8 @@ public static class Skins
     public static Color sunlit(Color color) =>
         new(MathF.Min(1, color.R * 1.25f + 0.04f), MathF.Min(1, color.G * 1.14f + 0.04f), MathF.Min(1, color.B * 1.08f), color.A);
 
-    /// <summary>A colour in shadow. Its weaker channels fall faster, which keeps it rich where plain darkening turns muddy.</summary>
+    /// <summary>
+    /// A colour in shadow. Its weaker channels fall faster, which keeps it rich where plain darkening turns muddy.
+    /// </summary>
     public static Color shade(Color color, float depth = 0.22f) => Color.Lerp(color, color * color, 0.6f).Darker(depth);
 }

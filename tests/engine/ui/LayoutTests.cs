@@ -34,7 +34,8 @@ public sealed class LayoutTests : WidgetTest
     {
         var row = Box("row", 1000, 200);
         row.Add<StackLayout>(stack => (stack.Horizontal, stack.Spacing, stack.Padding) = (true, 20, 30));
-        var (first, hidden, second, third) = (Box("", 300, 50, parent: row), Box("", 99, 99, parent: row), Fill(row, 1), Fill(row, 2));
+        var (first, hidden, second, third) =
+            (Box("", 300, 50, parent: row), Box("", 99, 99, parent: row), Fill(row, 1), Fill(row, 2));
         hidden.Active = false;
 
         Assert.Equal(new Vector2(200, 140), second.Size);

@@ -150,7 +150,8 @@ public sealed class PointerTests : WidgetTest
     private SceneObject Listen(SceneObject o)
     {
         Action<PointerEvent> Note(string what) => _ => _heard.Add($"{o.Name} {what}");
-        o.Add<PointerRelay>(r => (r.Down, r.Up, r.Click, r.Enter, r.Exit) = (Note("down"), Note("up"), Note("click"), Note("enter"), Note("exit")));
+        o.Add<PointerRelay>(r =>
+            (r.Down, r.Up, r.Click, r.Enter, r.Exit) = (Note("down"), Note("up"), Note("click"), Note("enter"), Note("exit")));
         return o;
     }
 }

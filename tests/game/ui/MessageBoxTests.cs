@@ -19,6 +19,7 @@ public sealed class MessageBoxTests : GameTest
 
         Windows.openAdsMessageBox("Title", "Body", () => _answers.Add("plain"), () => _answers.Add("ad"));
         Driver.Escape();
+        Driver.Run(1);
         Windows.openOkCenterMsgBox(eString.Information, eString.Pause, false, () => _answers.Add("ok"));
         Driver.Escape();
         Driver.Run(0.5f);

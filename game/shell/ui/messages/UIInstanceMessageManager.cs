@@ -50,7 +50,8 @@ public class UIInstanceMessageManager : Component
 
     private void createInstanceMessage(string message)
     {
-        m_instanceMessage = GameResourceManager.instance.instantate<UIInstanceMessage>(eResource.UIInstanceMessage, m_instanceMessageParent, true);
+        m_instanceMessage = GameResourceManager.instance.instantate<UIInstanceMessage>(
+            eResource.UIInstanceMessage, m_instanceMessageParent, true);
         m_instanceMessage?.initialize(new UIInstanceMessageCreateData { text = message });
     }
 

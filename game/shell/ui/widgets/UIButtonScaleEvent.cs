@@ -10,6 +10,7 @@ public class UIButtonScaleEvent : Component
     public void onClick()
     {
         if (m_target is { } target && target.Exists() && Object.ActiveInTree)
-            CoroutineHelper.pingPongValue(this, 1, m_upScale, m_speed, false, (scale, _) => target.LocalScale = new Vector3((float)scale));
+            CoroutineHelper.pingPongValue(this, 1, m_upScale, m_speed, false, (scale, _) =>
+                target.LocalScale = new Vector3((float)scale));
     }
 }
