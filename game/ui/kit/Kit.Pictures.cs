@@ -72,6 +72,6 @@ public static partial class Kit
     public static SceneObject gauge(Color color, out Image fill, out Label caption) =>
         gauge(color, out fill, 56).add(outlined("", 34).fill(new Edges(20, 0)).bind(out caption));
 
-    /// <summary>A turning ring of dots, for a wait.</summary>
+    /// <summary>A turning ring, for a wait.</summary>
     public static SceneObject spinner(float size = 128) => icon("LoadingCircle", size).spinning(240);
 }
