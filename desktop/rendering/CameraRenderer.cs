@@ -39,7 +39,9 @@ internal sealed class CameraRenderer
 
         // A blurred view is drawn small: the detail would be lost anyway.
         float blur = camera.Object.Get<CameraBlur>() is { Enabled: true } effect ? effect.Size : 0f;
-        RenderTarget? small = blur > 0f ? _gpu.Scratch[(BlurredHeight * output.Width / output.Height + 1, BlurredHeight, true, 0)] : null;
+        RenderTarget? small = blur > 0f
+            ? _gpu.Scratch[(BlurredHeight * output.Width / output.Height + 1, BlurredHeight, true, 0)]
+            : null;
         Region region = small?.Region ?? output;
 
         _gpu.DrawInto(region);
@@ -70,7 +72,9 @@ internal sealed class CameraRenderer
         return features;
     }
 
-    /// <summary>Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery.</summary>
+    /// <summary>
+    /// Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery.
+    /// </summary>
     private void DrawSmoothedObjects(Camera camera, Region output)
     {
         RenderTarget sheet = _gpu.Scratch[(output.Width, output.Height, true, _gpu.SamplesFor(Quality.AntiAliasing))];

@@ -16,7 +16,8 @@ internal sealed class SkiaBridge : IDisposable
     public SkiaBridge()
     {
         // GLX answers every name with a pointer, and Skia would call the EGL ones that it takes for real.
-        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _context = GRContext.CreateGl(_functions) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
     }
 

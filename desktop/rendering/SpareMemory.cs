@@ -4,12 +4,15 @@ namespace Brookmere.Desktop;
 
 internal static class SpareMemory
 {
-    /// <summary>Hands freed memory back to the system. Left alone, the runtime and a software renderer keep it in reserve.</summary>
+    /// <summary>
+    /// Hands freed memory back to the system. Left alone, the runtime and a software renderer keep it in reserve.
+    /// </summary>
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Only glibc has this call, and only its allocator needs it.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
         {
             unsafe
             {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brookmere.Desktop;
 
-/// <summary>What every shader knows about the view. It mirrors the block in common.glsl, which explains the spare components.</summary>
+/// <summary>
+/// What every shader knows about the view. It mirrors the block in common.glsl, which explains the spare components.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms
 {

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Brookmere.Desktop;
 
-/// <summary>Turns the desktop into a phone: the left button is the finger, Escape goes back, minimising leaves for the background.</summary>
+/// <summary>
+/// Turns the desktop into a phone: the left button is the finger, Escape goes back, minimising leaves for the background.
+/// </summary>
 internal sealed unsafe class WindowEvents(GlWindow window, Func<Vector2, Vector2> toScreen)
 {
     private bool _typing;

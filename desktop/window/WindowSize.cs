@@ -19,5 +19,8 @@ public readonly record struct WindowSize(int Width, int Height)
         : new(Math.Max(1, Width), Math.Max(1, (Width * 16 + 4) / 9));
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side)
+            && side is >= Smallest and <= Largest
+            ? side
+            : null;
 }

@@ -38,7 +38,8 @@ public class RenderingTests : EngineTest
         Square(Green, new(0, 2, 0), size: 2);
         Square(Red, new(0, -2, 0), size: 2).Object.Layer = 8;
         _camera.Object.Add<CameraBlur>();
-        new SceneObject("sharp", _camera.Object).Add<Camera>(c => (c.LayerMask, c.Depth, c.Clear) = (1 << 8, 1, CameraClear.DepthOnly));
+        new SceneObject("sharp", _camera.Object)
+            .Add<Camera>(c => (c.LayerMask, c.Depth, c.Clear) = (1 << 8, 1, CameraClear.DepthOnly));
 
         Draw();
 
@@ -74,7 +75,8 @@ public class RenderingTests : EngineTest
         var tip = new SceneObject("tip", root) { LocalPosition = new(0, 2, 0) };
         root.Add<BentMeshRenderer>(bent => (bent.Mesh, bent.Material) = (builder.Build(), new() { Lit = false })).Bind([root, tip]);
         tip.LocalPosition = new(3, 2, 0);
-        new SceneObject("line").Add<LineRenderer>(line => line.StartWidth = line.EndWidth = 0.0001f).SetPoints([new(-2, -4, 0), new(2, -4, 0)]);
+        new SceneObject("line").Add<LineRenderer>(line => line.StartWidth = line.EndWidth = 0.0001f)
+            .SetPoints([new(-2, -4, 0), new(2, -4, 0)]);
 
         Draw();
 
@@ -93,7 +95,8 @@ public class RenderingTests : EngineTest
         Quality.AntiAliasing = 0;
         Assert.Equal(0, GreyPixels());
 
-        Square(Color.White, new(0, 0, -8), size: 3).Material.Texture = Texture.Generate(64, 64, (u, _) => Color.White * ((int)(u * 64) % 2));
+        Square(Color.White, new(0, 0, -8), size: 3)
+            .Material.Texture = Texture.Generate(64, 64, (u, _) => Color.White * ((int)(u * 64) % 2));
         Assert.True(Draw().Pixels.Count(channel => channel < 60) > 1000);
         Quality.TextureReduction = 1;
         Assert.DoesNotContain(Draw().Pixels, channel => channel < 60);
@@ -142,7 +145,8 @@ public class RenderingTests : EngineTest
     {
         var builder = new MeshBuilder();
         builder.Quad(size, size);
-        return new SceneObject("square") { Position = position }.AddMesh(builder.Build(), new Material { Lit = false, Tint = color });
+        return new SceneObject("square") { Position = position }.AddMesh(builder.Build(),
+            new Material { Lit = false, Tint = color });
     }
 
     private Texture Draw()
@@ -166,5 +170,6 @@ public class RenderingTests : EngineTest
     }
 
     private void Expect(Color color, Vector3 world) =>
-        Assert.True(Vector3.Distance(color.Rgb, At(world).Rgb) < 0.06f, $"Expected {color.ToHex()} at {world}, found {At(world).ToHex()}.");
+        Assert.True(Vector3.Distance(color.Rgb, At(world).Rgb) < 0.06f,
+            $"Expected {color.ToHex()} at {world}, found {At(world).ToHex()}.");
 }

@@ -14,9 +14,17 @@ internal sealed class ShotCommand : ToolCommand
         Arity = ArgumentArity.OneOrMore,
     };
 
-    private readonly Option<string> _out = new("--out") { Description = "The PNG or JPG to write", DefaultValueFactory = _ => "shot.png" };
-    private readonly Option<float> _seconds = new("--seconds") { Description = "Game time to run first", DefaultValueFactory = _ => 1f };
-    private readonly Option<float> _yaw = new("--yaw") { Description = "Degrees to turn the camera that is added when there is none" };
+    private readonly Option<string> _out = new("--out")
+    {
+        Description = "The PNG or JPG to write",
+        DefaultValueFactory = _ => "shot.png"
+    };
+    private readonly Option<float> _seconds = new("--seconds")
+    {
+        Description = "Game time to run first",
+        DefaultValueFactory = _ => 1f
+    };
+    private readonly Option<float> _yaw = new("--yaw") { Description = "Degrees to turn the camera, if one is added" };
     private readonly Option<float?> _pitch = new("--pitch") { Description = "Degrees for that camera to look down" };
 
     public ShotCommand() : base("shot", "Takes a picture of a scene or of templates")

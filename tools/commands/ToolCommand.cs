@@ -9,8 +9,12 @@ namespace Brookmere.Tools;
 /// </summary>
 internal abstract class ToolCommand : Command
 {
-    private readonly Option<string?> _dataDir = new("--data-dir") { Description = "The folder for the save (default: a scratch one)" };
-    private readonly Option<int> _seed = new("--seed") { Description = "Seeds the game's random source", DefaultValueFactory = _ => 1 };
+    private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Where to save (default: a scratch folder)" };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Seeds the game's random source",
+        DefaultValueFactory = _ => 1
+    };
 
     protected ToolCommand(string name, string description) : base(name, description)
     {

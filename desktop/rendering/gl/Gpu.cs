@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Brookmere.Desktop;
 
-/// <summary>The OpenGL context, with what every pass shares: shaders, uploaded data and state changes. Destroying the context frees it all.</summary>
+/// <summary>
+/// The OpenGL context, with what every pass shares: shaders, uploaded data and state changes. Destroying the context frees it
+/// all.
+/// </summary>
 internal sealed class Gpu
 {
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];

@@ -105,7 +105,9 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 
     private static float Distance(BackdropPiece piece) => Vector3.Transform(piece.Mesh.Center, piece.Pose).Z;
 
-    /// <summary>Pieces stand more or less upright, so their own lowest and highest points tell which side of the water they reach.</summary>
+    /// <summary>
+    /// Pieces stand more or less upright, so their own lowest and highest points tell which side of the water they reach.
+    /// </summary>
     private static bool Shows(BackdropPiece piece, Picture picture)
     {
         Vector3 extreme = piece.Mesh.Center with { Y = picture == Picture.Bed ? piece.Mesh.Min.Y : piece.Mesh.Max.Y };

@@ -2,7 +2,9 @@ using static Brookmere.Game.World.Fractal;
 
 namespace Brookmere.Game.World;
 
-/// <summary>A creek deep in the jungle: mist, shafts of light and hanging roots, with a waterfall beyond, seen from a canoe.</summary>
+/// <summary>
+/// A creek deep in the jungle: mist, shafts of light and hanging roots, with a waterfall beyond, seen from a canoe.
+/// </summary>
 public static class EmeraldBackwater
 {
     private static readonly Palette m_dark = "0A2A22 15543A 2F8A44 8CC850";
@@ -18,7 +20,8 @@ public static class EmeraldBackwater
     private static void light(Landscape land)
     {
         land.air.ToSun = SkyPainter.toward(70f, 58f);
-        (land.air.SunLight, land.air.SkyLight, land.air.GroundLight) = (Color.Hex("ACA464"), Color.Hex("84A49C"), Color.Hex("587466"));
+        land.air.SunLight = Color.Hex("ACA464");
+        (land.air.SkyLight, land.air.GroundLight) = (Color.Hex("84A49C"), Color.Hex("587466"));
         (land.air.FogColor, land.air.FogDensity) = (Color.Hex("8ED0B4"), 0.0052f);
         (land.sky.ToSun, land.sky.SunColor, land.sky.SunSize) = (SkyPainter.toward(5f, 19f), Color.Hex("E8DC90"), 1.1f);
         SkyPainter.paint(land, "B4E4C0 BCE6B8 92D4BC 5CB4B0", new Clouds("9CCCB8 E8F4D4", heaps: 6, streaks: 0.4f, flatness: 3f));
@@ -27,7 +30,8 @@ public static class EmeraldBackwater
     }
 
     private static float fromBank(float x, float z) =>
-        MathF.Max(MathF.Abs(x - 1f) - 9f - ramp(42f, 28f, z) * 7f - ramp(28f, 14f, z) * 14f, z - 122f) + hills(x * 0.15f, z * 0.11f) * 3f;
+        MathF.Max(MathF.Abs(x - 1f) - 9f - ramp(42f, 28f, z) * 7f - ramp(28f, 14f, z) * 14f, z - 122f)
+            + hills(x * 0.15f, z * 0.11f) * 3f;
 
     private static void shape(Scenery land, Dice dice)
     {
@@ -50,7 +54,8 @@ public static class EmeraldBackwater
         });
         land.place(Meshes.of(builder => waterfall(builder, dice)), new Vector3(1f, 0f, 121f), material: Surfaces.haze());
         land.place(Buildings.stiltHut(dice, "4A3A1E 8A7238 C2A858"), new Vector3(7.6f, 0f, 58f), 0.9f, 24f);
-        land.scatter([WaterPlants.tuft(dice, "1A4A24 5A9A34", 20, 0.03f)], 160, (1.5f, 11f), (0.3f, 0.6f), spot => noise(spot.X * 0.7f, spot.Z * 0.7f) > 0.1f);
+        land.scatter([WaterPlants.tuft(dice, "1A4A24 5A9A34", 20, 0.03f)], 160, (1.5f, 11f), (0.3f, 0.6f),
+            spot => noise(spot.X * 0.7f, spot.Z * 0.7f) > 0.1f);
     }
 
     private static void waterfall(MeshBuilder builder, Dice dice)
@@ -76,18 +81,22 @@ public static class EmeraldBackwater
         land.place(palms[0], land.onGround(12f, 70f), 11f, 180f);
         land.scatter(giants, 10, (26f, 50f), (11f, 16f), spot => spot.Y > 0.3f && MathF.Abs(spot.X) / spot.Z > 0.48f);
         land.scatter([.. canopy, .. palms], 100, (40f, 122f), (7f, 14f), spot => fromBank(spot.X, spot.Z) is > 3f and < 30f);
-        land.scatter([Broadleaves.tree(dice, m_dark, 0.15f, 1.2f, 0.1f), Broadleaves.tree(dice, m_bright, 0.15f, 1.1f, 0.1f)], 260, (128f, 400f), (5f, 9f),
+        land.scatter([Broadleaves.tree(dice, m_dark, 0.15f, 1.2f, 0.1f), Broadleaves.tree(dice, m_bright, 0.15f, 1.1f, 0.1f)], 260,
+            (128f, 400f), (5f, 9f),
             spot => spot.Y > 17f && (spot.Z < 150f ? MathF.Abs(spot.X - 1f) > 5f : spot.Y > 30f));
-        land.scatter([Palms.fern(dice, m_bright), Palms.fern(dice, m_dark), Broadleaves.bush(dice, m_dark), Broadleaves.bush(dice, m_bright, Color.Hex("FF4F6A"))],
+        land.scatter([Palms.fern(dice, m_bright), Palms.fern(dice, m_dark), Broadleaves.bush(dice, m_dark),
+            Broadleaves.bush(dice, m_bright, Color.Hex("FF4F6A"))],
             260, (24f, 122f), (1.4f, 3f), spot => fromBank(spot.X, spot.Z) is > 0f and < 5f);
 
-        land.scatter([Broadleaves.bush(dice, m_dark)], 60, (123f, 131f), (1.6f, 3f), spot => spot.Y > 2f && MathF.Abs(spot.X - 1f) is > 4.5f and < 24f);
+        land.scatter([Broadleaves.bush(dice, m_dark)], 60, (123f, 131f), (1.6f, 3f),
+            spot => spot.Y > 2f && MathF.Abs(spot.X - 1f) is > 4.5f and < 24f);
 
         Mesh pad = Meshes.of(builder => giantPad(builder, dice));
         for (int i = 0; i < 44; i++)
         {
             float z = dice.between(21f, 42f);
-            land.place(pad, new Vector3((i % 2 * 2 - 1) * z * dice.between(0.2f, 0.6f), 0.01f + i * 0.001f, z), dice.between(0.5f, 0.9f), i * 50f);
+            land.place(pad, new Vector3((i % 2 * 2 - 1) * z * dice.between(0.2f, 0.6f), 0.01f + i * 0.001f, z),
+                dice.between(0.5f, 0.9f), i * 50f);
         }
     }
 
@@ -98,7 +107,8 @@ public static class EmeraldBackwater
         for (int i = 0; i < 16; i++)
         {
             Vector3 foot = dice.levelDirection() * dice.between(0.08f, 0.2f), top = Vector3.UnitY * dice.between(0.08f, 0.25f);
-            builder.Tube(Meshes.arc(top, foot + top * 0.6f, foot - Vector3.UnitY * 0.03f, 5), 0.007f, 4).Paint(Color.Hex("5E4E30") * dice.between(0.7f, 1.2f));
+            builder.Tube(Meshes.arc(top, foot + top * 0.6f, foot - Vector3.UnitY * 0.03f, 5), 0.007f, 4)
+                .Paint(Color.Hex("5E4E30") * dice.between(0.7f, 1.2f));
         }
         for (int i = 0; i < 34; i++)
         {
@@ -116,23 +126,31 @@ public static class EmeraldBackwater
         for (int i = 0; i < 22; i++)
         {
             float z = dice.between(46f, 115f);
-            land.place(bank, new Vector3(dice.spread(z * 0.5f), dice.between(0.8f, 2f), z), z * 0.06f, tint: Color.Hex("D2F4DC58"), material: Surfaces.haze());
+            land.place(bank, new Vector3(dice.spread(z * 0.5f), dice.between(0.8f, 2f), z), z * 0.06f, tint: Color.Hex("D2F4DC58"),
+                material: Surfaces.haze());
         }
         for (int i = 0; i < 9; i++)
         {
             Mesh shaft = Meshes.of(builder => builder.Quad(dice.between(0.8f, 2.4f), 34f).Rotate(0f, 0f, -17f - i));
-            land.place(shaft, new Vector3(8f - i * 1.7f + dice.spread(0.6f), 12f, 40f + i), tint: Color.Hex("FFF0902E"), material: Surfaces.haze(Blending.Additive));
+            land.place(shaft, new Vector3(8f - i * 1.7f + dice.spread(0.6f), 12f, 40f + i), tint: Color.Hex("FFF0902E"),
+                material: Surfaces.haze(Blending.Additive));
         }
     }
 
     private static void frame(Landscape land, Dice dice)
     {
-        land.near("Canoe", builder => Boats.open(builder, 5f, 1.15f, 0.5f, Color.Hex("7A4A2A"), "4A3018 8A5E34 BC8C50").Move(0f, 0f, -0.45f), Surfaces.wood())
+        land.near("Canoe", builder => Boats.open(builder, 5f, 1.15f, 0.5f, Color.Hex("7A4A2A"), "4A3018 8A5E34 BC8C50")
+            .Move(0f, 0f, -0.45f), Surfaces.wood())
             .Add<Bobbing>(bobbing => (bobbing.m_heave, bobbing.m_rollDegrees) = (0.008f, 0.4f));
         land.near("Growth", builder =>
         {
-            foreach (Vector3 pad in new Vector3[] { new(-1.55f, 0.52f, 3.5f), new(-2.25f, 0.66f, 5.6f), new(1.95f, 0.58f, 4.7f), new(3f, 0.7f, 8.4f), new(-3.4f, 0.75f, 10f), new(4.3f, 0.7f, 13f) })
-                giantPad(builder, dice).Scale(pad.Y).Move(pad with { Y = 0.01f });
+            Spot[] padSpots =
+            [
+                new(-1.55f, 3.5f, 0.52f), new(-2.25f, 5.6f, 0.66f), new(1.95f, 4.7f, 0.58f), new(3f, 8.4f, 0.7f),
+                new(-3.4f, 10f, 0.75f), new(4.3f, 13f, 0.7f),
+            ];
+            foreach (Spot pad in padSpots)
+                giantPad(builder, dice).Scale(pad.size).Move(pad.at(0.01f));
             WaterPlants.lilyFlower(builder, "F06AA8 FFF0F8").Scale(0.24f).Move(-1.55f, 0.03f, 4.6f);
             WaterPlants.lilyFlower(builder, "FFE0EC FFFFFF").Scale(0.24f).Move(2.25f, 0.03f, 6.6f);
             for (int i = 0; i < 12; i++)

@@ -47,6 +47,7 @@ public static class MapCatalog
     private static TextureSprite loadPicture(string name)
     {
         string file = Assets.ContentFile($"MapPictures/{name}.jpg");
-        return new TextureSprite(Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture."));
+        Texture? picture = Texture.Decode(File.ReadAllBytes(file));
+        return new TextureSprite(picture ?? throw new InvalidDataException($"{file} is not a picture."));
     }
 }

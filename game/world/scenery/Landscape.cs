@@ -35,7 +35,9 @@ public sealed class Landscape
         return scenery.pieces;
     };
 
-    /// <summary>Adds a live mesh. These are drawn every frame, so together they should stay within a few thousand triangles.</summary>
+    /// <summary>
+    /// Adds a live mesh. These are drawn every frame, so together they should stay within a few thousand triangles.
+    /// </summary>
     public SceneObject near(string name, Action<MeshBuilder> build, params Material[] materials)
     {
         var holder = new SceneObject(name, root);

@@ -23,7 +23,9 @@ public static class Meshes
     public static MeshShape block(this MeshBuilder builder, Vector3 from, Vector3 to, Color color) =>
         builder.Box(Vector3.Abs(to - from)).Move((from + to) / 2f).Paint(color);
 
-    /// <summary>A diamond from a stalk to a tip. It takes the normal of the crown that it grows on, so that foliage shades as a mass.</summary>
+    /// <summary>
+    /// A diamond from a stalk to a tip. It takes the normal of the crown that it grows on, so that foliage shades as a mass.
+    /// </summary>
     public static void leaf(this MeshBuilder builder, Vector3 stalk, Vector3 along, Vector3 across, Color color, Vector3 normal)
     {
         int first = builder.AddVertex(stalk, default, color * 0.88f, normal);
@@ -34,7 +36,9 @@ public static class Meshes
         builder.AddTriangle(first, first + 2, first + 3);
     }
 
-    /// <summary>A strip along a path that narrows to a point, coloured from root to tip, and swaying more towards the tip.</summary>
+    /// <summary>
+    /// A strip along a path that narrows to a point, coloured from root to tip, and swaying more towards the tip.
+    /// </summary>
     public static MeshShape blade(this MeshBuilder builder, Vector3[] path, Vector3 across, Palette colors, float shade = 1f) =>
         builder.Group(() =>
         {

@@ -30,7 +30,8 @@ public sealed class Scenery(Dice dice)
             float x = side * (0.55f + 0.45f * side * side) * WIDEST_SLOPE * distance, z = distance + Eye.Z;
             return new Vector3(x, ground(x, z), z);
         });
-        (faceted ? grid.Flat() : grid).Edit(vertex => vertex with { Color = colorOf(vertex), Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
+        (faceted ? grid.Flat() : grid)
+            .Edit(vertex => vertex with { Color = colorOf(vertex), Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
         place(builder.Build(), Vector3.Zero, material: material);
     }
 
@@ -44,7 +45,9 @@ public sealed class Scenery(Dice dice)
         pieces.Add(new BackdropPiece(mesh, material ?? m_matt, pose, tint ?? Color.White));
     }
 
-    /// <summary>Stands up to <paramref name="count"/> of the meshes on the ground between two distances, on spots that suit them.</summary>
+    /// <summary>
+    /// Stands up to <paramref name="count"/> of the meshes on the ground between two distances, on spots that suit them.
+    /// </summary>
     public void scatter(IReadOnlyList<Mesh> meshes, int count, Between z, Between scale, Func<Vector3, bool> suits)
     {
         for (int tries = count * 60; tries > 0 && count > 0; tries--)

@@ -9,7 +9,8 @@ public static class Surfaces
     {
         float rings = Fractal.hills(u * 2.5f, v * 5f) * 2.5f + v * 7f;
         float edge = Fractal.ramp(0f, 0.09f, MathF.Min(v, 1f - v));
-        return Color.White * ((0.9f + 0.05f * MathF.Sin(rings * MathF.Tau) + 0.08f * Fractal.noise(u * 9f, v * 30f)) * (0.8f + 0.2f * edge));
+        return Color.White * ((0.9f + 0.05f * MathF.Sin(rings * MathF.Tau) + 0.08f * Fractal.noise(u * 9f, v * 30f)) * (0.8f
+            + 0.2f * edge));
     }));
 
     private static readonly Lazy<Texture> m_pebbles = new(paintPebbles);
@@ -24,12 +25,14 @@ public static class Surfaces
 
     private static readonly Lazy<Texture> m_ripples = new(() => Texture.Generate(128, 128, (u, v) =>
     {
-        float wave = v * 5f + 0.3f * MathF.Sin(u * MathF.Tau + MathF.Sin(v * MathF.Tau) * 2f) + 0.1f * MathF.Sin((u * 3f + v) * MathF.Tau);
+        float wave = v * 5f + 0.3f * MathF.Sin(u * MathF.Tau + MathF.Sin(v * MathF.Tau) * 2f)
+            + 0.1f * MathF.Sin((u * 3f + v) * MathF.Tau);
         return Color.White * (0.94f + 0.06f * MathF.Sin(wave * MathF.Tau));
     }));
 
     private static readonly Lazy<Texture> m_puff = new(() => Texture.Generate(128, 64, (u, v) =>
-        Color.White.WithAlpha(Fractal.ramp(0f, 1f, Fractal.mound(u, v, 0.5f, 0.5f, 0.5f, 0.5f)) * (0.8f + 0.3f * Fractal.hills(u * 5f, v * 4f)))));
+        Color.White.WithAlpha(Fractal.ramp(0f, 1f,
+            Fractal.mound(u, v, 0.5f, 0.5f, 0.5f, 0.5f)) * (0.8f + 0.3f * Fractal.hills(u * 5f, v * 4f)))));
 
     public static Material wood() => new() { Texture = m_grain.Value };
 
@@ -52,7 +55,8 @@ public static class Surfaces
         canvas.Clear(new SKColor(190, 186, 176));
         for (int i = 0; i < 420; i++)
         {
-            float x = dice.between(0f, 256f), y = dice.between(0f, 256f), size = 3f + 11f * MathF.Pow(dice.between(0f, i / 420f), 2f);
+            float x = dice.between(0f, 256f), y = dice.between(0f, 256f),
+                size = 3f + 11f * MathF.Pow(dice.between(0f, i / 420f), 2f);
             Color color = new Color(1f, dice.between(0.92f, 1f), dice.between(0.82f, 1f)) * dice.between(0.66f, 1f);
             for (int tile = 0; tile < 9; tile++)
             {

@@ -9,7 +9,8 @@ public class MeshBuilderTests
         ["ellipsoid"] = (builder => builder.Ellipsoid(new Vector3(1, 2, 0.5f), 48, 32), 4 * MathF.PI / 3),
         ["faceted cone"] = (builder => builder.Cylinder(1, 0, 3, 48).Rotate(40, 10, 70).Flat(), MathF.PI),
         ["torus"] = (builder => builder.Torus(2, 0.5f, 48, 32), MathF.PI * MathF.PI),
-        ["tube"] = (builder => builder.Tube([Vector3.Zero, Vector3.UnitX, Vector3.UnitX * 2], t => t == 0.5f ? 1 : 0, 48), 2 * MathF.PI / 3),
+        ["tube"] = (builder => builder.Tube([Vector3.Zero, Vector3.UnitX, Vector3.UnitX * 2], t => t == 0.5f ? 1 : 0, 48),
+            2 * MathF.PI / 3),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

@@ -10,7 +10,8 @@ public static class Broadleaves
     /// <param name="detail">1 for a tree that stands close; less gives fewer and larger leaves.</param>
     /// <param name="width">Of the crown: 0.4 for a poplar, 1 for an oak.</param>
     /// <param name="trunk">The height at which the crown begins.</param>
-    public static Mesh tree(Dice dice, Palette leaves, float detail = 1f, float width = 0.85f, float trunk = 0.2f) => Meshes.of(builder =>
+    public static Mesh tree(Dice dice, Palette leaves, float detail = 1f, float width = 0.85f, float trunk = 0.2f) =>
+        Meshes.of(builder =>
     {
         var radii = new Vector3(width, 1f - trunk, width) / 2f;
         var center = new Vector3(dice.spread(0.04f), trunk + radii.Y, 0f);
@@ -47,7 +48,8 @@ public static class Broadleaves
     /// <summary>A dome of long, hanging shoots.</summary>
     public static Mesh willow(Dice dice, Palette leaves) => Meshes.of(builder =>
     {
-        builder.Tube(Meshes.arc(new(0f, -0.05f, 0f), new(0.08f, 0.3f, 0f), new(0f, 0.7f, 0f), 4), t => 0.05f - t * 0.03f, 6).Paint(m_bark);
+        builder.Tube(Meshes.arc(new(0f, -0.05f, 0f), new(0.08f, 0.3f, 0f), new(0f, 0.7f, 0f), 4), t => 0.05f - t * 0.03f, 6)
+            .Paint(m_bark);
         builder.Ellipsoid(new Vector3(0.27f, 0.2f, 0.27f), 8, 5).Move(0f, 0.64f, 0f).Paint(leaves.at(0.2f));
         for (int tress = 0; tress < 44; tress++)
         {
@@ -60,7 +62,8 @@ public static class Broadleaves
                 for (int i = 0; i < path.Length - 1; i++)
                 {
                     Color color = leaves.at(0.95f - i * 0.04f + dice.spread(0.12f) + (outward.Y - 0.6f) * 0.2f);
-                    builder.leaf(path[i], (path[i + 1] - path[i]) * 1.5f + dice.direction() * 0.012f, dice.levelDirection() * 0.009f,
+                    builder.leaf(path[i], (path[i + 1] - path[i]) * 1.5f + dice.direction() * 0.012f,
+                        dice.levelDirection() * 0.009f,
                         color, Vector3.Normalize(outward + side * 0.6f));
                 }
             }
@@ -68,7 +71,8 @@ public static class Broadleaves
     });
 
     /// <summary>A dark core under a shell of leaves, lighter on top and towards the outside of the crown.</summary>
-    private static void clump(MeshBuilder builder, Dice dice, Vector3 center, float radius, Vector3 outward, Palette leaves, float detail)
+    private static void clump(MeshBuilder builder, Dice dice, Vector3 center, float radius, Vector3 outward, Palette leaves,
+        float detail)
     {
         float tone = 0.45f + outward.Y * 0.2f + dice.spread(0.1f);
         builder.Ellipsoid(new Vector3(0.85f, 0.7f, 0.85f) * radius, 6, 4)

@@ -4,7 +4,9 @@ public static class Conifers
 {
     private static readonly Color m_snow = Color.Hex("F4FAFF");
 
-    /// <summary>A fir one unit tall, of drooping boughs in tiers; <paramref name="snow"/> is the share of them that carry snow.</summary>
+    /// <summary>
+    /// A fir one unit tall, of drooping boughs in tiers; <paramref name="snow"/> is the share of them that carry snow.
+    /// </summary>
     public static Mesh fir(Dice dice, Palette needles, float snow = 0f, int tiers = 13) => Meshes.of(builder =>
     {
         builder.Cylinder(0.018f, 0.012f, 0.2f, 4).Move(0f, -0.04f, 0f).Paint(Color.Hex("4A3828"));
@@ -15,7 +17,8 @@ public static class Conifers
             int boughs = 5 + (int)((1f - height) * tiers * 0.9f);
             for (int i = 0; i < boughs; i++)
             {
-                Vector3 outward = Rotations.Euler(0f, (i + dice.spread(0.4f)) * 360f / boughs + tier * 23f, 0f).Rotate(Vector3.UnitX);
+                Vector3 outward = Rotations.Euler(0f, (i + dice.spread(0.4f)) * 360f / boughs + tier * 23f, 0f)
+                    .Rotate(Vector3.UnitX);
                 float reach = (0.03f + 0.24f * (1f - height)) * dice.between(0.8f, 1.15f);
                 var root = new Vector3(0f, 0.2f + height * 0.78f + dice.spread(0.015f), 0f);
                 Vector3 along = outward * reach - Vector3.UnitY * (reach * 0.4f + 0.55f / tiers);

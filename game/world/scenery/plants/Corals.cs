@@ -15,13 +15,15 @@ public static class Corals
 
     public static Mesh brain(Palette colors) => Meshes.of(builder => builder
         .Ellipsoid(new Vector3(0.42f, 0.34f, 0.42f), 22, 14)
-        .Paint(vertex => colors.at(vertex.Normal.Y * 0.4f + Fractal.billows(vertex.Position.X * 9f, vertex.Position.Z * 9f, 1) * 1.4f)));
+        .Paint(vertex => colors.at(vertex.Normal.Y * 0.4f
+        + Fractal.billows(vertex.Position.X * 9f, vertex.Position.Z * 9f, 1) * 1.4f)));
 
     public static Mesh plates(Dice dice, Palette colors) => Meshes.of(builder =>
     {
         for (int i = 0; i < 5; i++)
         {
-            builder.Lathe([new(0.34f, 0.06f), new(0.27f, 0.02f), new(0f, 0f)], 10).Paint(vertex => colors.at(vertex.Uv.Y * vertex.Uv.Y))
+            builder.Lathe([new(0.34f, 0.06f), new(0.27f, 0.02f), new(0f, 0f)], 10)
+                .Paint(vertex => colors.at(vertex.Uv.Y * vertex.Uv.Y))
                 .Scale(1f - i * 0.1f).Move(dice.levelDirection() * (0.3f - i * 0.05f) + Vector3.UnitY * (0.08f + i * 0.08f));
         }
     });

@@ -31,7 +31,8 @@ public static class Palms
     });
 
     /// <summary>A rib with a drooping leaflet to each side at every point.</summary>
-    public static MeshShape frond(MeshBuilder builder, Dice dice, Vector3[] rib, float width, Palette leaves, float tone) => builder.Group(() =>
+    public static MeshShape frond(MeshBuilder builder, Dice dice, Vector3[] rib, float width, Palette leaves, float tone) =>
+        builder.Group(() =>
     {
         for (int i = 1; i < rib.Length; i++)
         {
@@ -40,7 +41,8 @@ public static class Palms
             builder.leaf(rib[i - 1] - step * 0.5f, step * 2f, Vector3.UnitY * width * 0.025f, leaves.at(tone), Vector3.UnitY);
             for (int sign = -1; sign <= 1; sign += 2)
             {
-                Vector3 along = (side * sign * 0.75f + ahead * (0.3f + t * 0.6f) - Vector3.UnitY * dice.between(0.45f, 0.7f)) * length;
+                Vector3 along = (side * sign * 0.75f
+                    + ahead * (0.3f + t * 0.6f) - Vector3.UnitY * dice.between(0.45f, 0.7f)) * length;
                 builder.leaf(rib[i], along, step * 0.5f, leaves.at(tone + dice.spread(0.1f) + sign * 0.1f),
                     (Vector3.UnitY + side * sign * 0.5f).Normalized());
             }

@@ -13,7 +13,8 @@ public static class WaterPlants
                 float height = dice.between(0.55f, 1f), bow = dice.between(0.05f, 0.36f);
                 Vector3 tip = root + outward * bow + Vector3.UnitY * (height - bow * bow);
                 Vector3 across = new Vector3(1f, 0f, dice.spread(0.7f)) * width;
-                builder.blade(Meshes.arc(root, root + Vector3.UnitY * height * 0.8f, tip, steps), across, colors, dice.between(0.78f, 1.08f));
+                builder.blade(Meshes.arc(root, root + Vector3.UnitY * height * 0.8f, tip, steps), across, colors,
+                    dice.between(0.78f, 1.08f));
             }
         });
 
@@ -28,7 +29,9 @@ public static class WaterPlants
         builder.Lathe([new(0f, 0.76f), new(0.02f, 0.775f), new(0.02f, 0.9f), new(0f, 0.915f)], 5).Paint(Color.Hex("7A4826"));
     }).Edit(vertex => vertex with { Sway = vertex.Position.Y * vertex.Position.Y }).Rotate(dice.spread(7f), 0f, dice.spread(7f));
 
-    /// <summary>A floating leaf of radius 1 with a notch or, given a <paramref name="rim"/>, a whole one with a raised edge.</summary>
+    /// <summary>
+    /// A floating leaf of radius 1 with a notch or, given a <paramref name="rim"/>, a whole one with a raised edge.
+    /// </summary>
     public static MeshShape lilyPad(MeshBuilder builder, Dice dice, Palette colors, Color? rim = null) => builder.Group(() =>
     {
         int sides = rim == null ? 14 : 26;
@@ -42,7 +45,8 @@ public static class WaterPlants
                 builder.AddTriangle(center, center + i + 1, center + i);
         }
         if (rim != null)
-            builder.Lathe([new(1f, 0f), new(1.03f, 0.12f)], sides).Paint(vertex => vertex.Position.Y > 0f ? colors.at(0.9f) : rim.Value);
+            builder.Lathe([new(1f, 0f), new(1.03f, 0.12f)], sides)
+                .Paint(vertex => vertex.Position.Y > 0f ? colors.at(0.9f) : rim.Value);
     }).Rotate(0f, dice.between(0f, 360f), 0f);
 
     /// <summary>A cup of pointed petals of radius 1, coloured from their bases to their tips.</summary>

@@ -47,11 +47,13 @@ public static class Buildings
     public static Mesh stiltHut(Dice dice, Palette thatch) => Meshes.of(builder =>
     {
         for (int i = 0; i < 12; i++)
-            builder.Cylinder(0.09f, 0.09f, i < 4 ? 3.9f : 3f, 5).Move(i % 4 * 1.6f - 2.4f, -2f, i / 4 * 2.2f - 2.2f).Paint(m_timber);
+            builder.Cylinder(0.09f, 0.09f, i < 4 ? 3.9f : 3f, 5).Move(i % 4 * 1.6f - 2.4f, -2f, i / 4 * 2.2f - 2.2f)
+                .Paint(m_timber);
         builder.block(new(-2.6f, 0.95f, -2.4f), new(2.6f, 1.15f, 2.4f), m_timber * 1.5f);
         builder.block(new(-2.5f, 1.8f, -2.25f), new(2.5f, 1.88f, -2.15f), m_timber * 1.3f);
         for (int i = 0; i < 12; i++)
-            builder.block(new(i * 0.3f - 1.8f, 1.15f, -1.5f), new(i * 0.3f - 1.5f, 3.2f, 1.8f), Color.Hex("C9A06A") * dice.between(0.82f, 1f));
+            builder.block(new(i * 0.3f - 1.8f, 1.15f, -1.5f), new(i * 0.3f - 1.5f, 3.2f, 1.8f),
+                Color.Hex("C9A06A") * dice.between(0.82f, 1f));
         builder.block(new(-0.45f, 1.15f, -1.55f), new(0.45f, 2.8f, -1.4f), m_timber * 0.45f);
         builder.Lathe([new(2.9f, 3f), new(0f, 5.3f)], 10).Paint(thatch.at(0f));
         for (int i = 0; i < 700; i++)
@@ -59,7 +61,8 @@ public static class Buildings
             float down = MathF.Sqrt(dice.between(0f, 1f));
             Vector3 outward = dice.levelDirection();
             builder.leaf(outward * down * 2.7f + Vector3.UnitY * (5.45f - down * 2.15f), outward * 0.6f - Vector3.UnitY * 0.6f,
-                Vector3.Cross(outward, Vector3.UnitY) * 0.1f, thatch.at(dice.between(0.3f, 1f)), (outward + Vector3.UnitY).Normalized());
+                Vector3.Cross(outward, Vector3.UnitY) * 0.1f, thatch.at(dice.between(0.3f, 1f)), (outward + Vector3.UnitY)
+                    .Normalized());
         }
     });
 
@@ -68,7 +71,8 @@ public static class Buildings
     {
         Color red = Color.Hex("E0402F"), iron = Color.Hex("3A3040");
         for (int band = -1; band < 5; band++)
-            builder.Cylinder(2.3f - band * 0.18f, 2.12f - band * 0.18f, 2.7f, 16).Move(0f, band * 2.7f, 0f).Paint(band % 2 == 0 ? m_white : red);
+            builder.Cylinder(2.3f - band * 0.18f, 2.12f - band * 0.18f, 2.7f, 16).Move(0f, band * 2.7f, 0f)
+                .Paint(band % 2 == 0 ? m_white : red);
         builder.Cylinder(1.5f, 2.2f, 0.6f, 16).Move(0f, 13.3f, 0f).Paint(iron);
         builder.Torus(2.1f, 0.06f, 16, 3).Move(0f, 14.8f, 0f).Paint(iron);
         for (int i = 0; i < 12; i++)

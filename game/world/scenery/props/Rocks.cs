@@ -2,10 +2,13 @@ namespace Brookmere.Game.World;
 
 public static class Rocks
 {
-    /// <summary>A boulder of about radius 1, worn to facets, with a <paramref name="cap"/> of moss or snow where it faces up.</summary>
+    /// <summary>
+    /// A boulder of about radius 1, worn to facets, with a <paramref name="cap"/> of moss or snow where it faces up.
+    /// </summary>
     public static MeshShape boulder(MeshBuilder builder, Dice dice, Palette stone, Color? cap = null, int sides = 12)
     {
-        (Vector3 normal, float reach)[] cuts = [.. Enumerable.Range(0, 20).Select(_ => (dice.direction(), dice.between(0.62f, 0.86f)))];
+        (Vector3 normal, float reach)[] cuts = [.. Enumerable.Range(0, 20)
+            .Select(_ => (dice.direction(), dice.between(0.62f, 0.86f)))];
         var radii = new Vector3(dice.between(1f, 1.3f), dice.between(0.7f, 0.9f), dice.between(0.9f, 1.1f));
         float seed = dice.spread(50f);
         return builder.Sphere(1f, sides, sides * 2 / 3).Deform(point =>
@@ -34,11 +37,16 @@ public static class Rocks
         const int SIDES = 14;
         float[] reach = [.. Enumerable.Range(0, SIDES).Select(_ => dice.between(0.78f, 1.08f))];
         Palette ice = "5DB4D6 B5E4F4 FFFFFF";
-        return builder.Lathe([new(0.9f, -thickness * 2f), new(1.04f, 0f), new(1f, thickness * 0.6f), new(0.82f, thickness), new(0f, thickness * 2f)], SIDES)
+        return builder.Lathe([new(0.9f, -thickness * 2f), new(1.04f, 0f), new(1f, thickness * 0.6f), new(0.82f, thickness),
+            new(0f, thickness * 2f)], SIDES)
             .Edit(vertex =>
             {
                 float scale = reach[(int)MathF.Round(vertex.Uv.X * SIDES) % SIDES];
-                return vertex with { Position = vertex.Position * new Vector3(scale, 1f, scale), Color = ice.at(0.2f + vertex.Position.Y / thickness * 0.8f) };
+                return vertex with
+                {
+                    Position = vertex.Position * new Vector3(scale, 1f, scale),
+                    Color = ice.at(0.2f + vertex.Position.Y / thickness * 0.8f)
+                };
             }).Flat();
     }
 }
