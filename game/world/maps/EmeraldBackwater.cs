@@ -140,7 +140,7 @@ public static class EmeraldBackwater
     private static void frame(Landscape land, Dice dice)
     {
         land.near("Canoe", builder => Boats.open(builder, 5f, 1.15f, 0.5f, Color.Hex("7A4A2A"), "4A3018 8A5E34 BC8C50")
-            .Move(0f, 0f, -0.45f), Surfaces.wood())
+            .Move(0f, 0f, -0.65f), Surfaces.wood())
             .Add<Bobbing>(bobbing => (bobbing.m_heave, bobbing.m_rollDegrees) = (0.008f, 0.4f));
         land.near("Growth", builder =>
         {

@@ -72,10 +72,10 @@ public static class FarBanks
     {
         land.near("Boat", builder =>
         {
-            Boats.open(builder, 6f, 2.5f, 0.72f, Color.Hex("F6EEE4"), "6A4028 B0703C E0A460").Move(0f, 0f, -1.2f);
+            Boats.open(builder, 6f, 2.5f, 0.72f, Color.Hex("F6EEE4"), "6A4028 B0703C E0A460").Move(0f, 0f, -1.55f);
             builder.Torus(0.16f, 0.045f, 24, 6)
                 .Paint(vertex => (int)(vertex.Uv.X * 8f + 0.01f) % 2 == 0 ? Color.White : Color.Hex("F03828"))
-                .MapUv(_ => Vector2.One / 2f).Move(-0.15f, 0.78f, 1.22f);
+                .MapUv(_ => Vector2.One / 2f).Move(-0.15f, 0.78f, 0.87f);
         }, Surfaces.wood()).Add<Bobbing>();
 
         SceneObject buoy = land.near("Buoy", builder =>
