@@ -5,6 +5,7 @@ public sealed class UIPortraitController : UICrossAppController
 {
     private const float QUIT_ROW_HEIGHT = 166;
     private const float FEATURED_HEIGHT = 300;
+    private const float CONTENT_HEIGHT = 954;
 
     private readonly List<SceneObject> m_crossAppObjects = [];
     private readonly List<SceneObject> m_quitObjects = [];
@@ -21,7 +22,8 @@ public sealed class UIPortraitController : UICrossAppController
     {
         m_quitObjects.ForEach(o => o.Active = isQuit);
         m_crossAppObjects.ForEach(o => o.Active = !isQuit);
-        normalRoot.fill(new Edges(0, FEATURED_HEIGHT + Kit.GAP, 0, isQuit ? QUIT_ROW_HEIGHT : 0));
+        var bottom = isQuit ? QUIT_ROW_HEIGHT : 0;
+        normalRoot.fill(new Edges(0, FEATURED_HEIGHT + Kit.GAP, 0, bottom)).Parent!.height(CONTENT_HEIGHT + bottom);
     }
 
     public override void RequestAppData()
@@ -51,7 +53,7 @@ public sealed class UIPortraitController : UICrossAppController
     [Template("UI/UICrossAppWindow")]
     private static void template(UIPortraitController w)
     {
-        var sheet = Kit.dialog(w, eString.CrossAppTitle, Kit.box(840, 1120,
+        var sheet = Kit.dialog(w, eString.CrossAppTitle, Kit.box(840, CONTENT_HEIGHT,
             w.featured().height(FEATURED_HEIGHT).fillWidth().at(Align.Top),
             w.list(),
             w.failure(),

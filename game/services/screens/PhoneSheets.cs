@@ -19,7 +19,7 @@ public static class PhoneSheets
             Kit.primary(eString.PurchaseConfirm, screen.Confirm))).withClose(screen.Dismiss);
 
     public static SceneObject sharedPicture(SharedPictureScreen screen) => notice(screen, eString.ShareTitle,
-        Kit.box(540, 940, photo(screen.Png).fill(new Edges(20, 20, 20, 28))).skin(Skins.Card).turned(1.5f),
+        Kit.box(540, 940, photo(screen.Png).fill(new Edges(20, 20, 20, 28))).skin(Skins.Card),
         screen.SavedPath == null
             ? Kit.paragraph(eString.ShareNotSaved)
             : Kit.well(Kit.heading(eString.ShareSavedAs, 38), Kit.note(screen.SavedPath).verbatim().fillWidth()).gap(8));

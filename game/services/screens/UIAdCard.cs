@@ -62,7 +62,7 @@ public sealed class UIAdCard : Component
         return m_screen.Format == AdFormat.Rewarded
             ? Kit.column(
                 Kit.row(countdown, Kit.outlined(eString.AdRewardIn).fitWidth(max: 760)),
-                Kit.button(Palette.Slate, eString.AdLeaveEarly, onLeave).small()).gap(40)
+                Kit.secondary(eString.AdLeaveEarly, onLeave).small().fitWidth(min: 440)).gap(40)
             : Kit.box(132, 312, countdown);
     }
 

@@ -108,7 +108,11 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
 
     public void OnPurchaseFailed(string productId, PurchaseFailure reason)
     {
-        Console.error(LogPrefix + "OnPurchaseFailed {0}, resion {1}", productId, reason);
+        const string line = LogPrefix + "OnPurchaseFailed {0}, resion {1}";
+        if (reason == PurchaseFailure.Cancelled)
+            Console.trace(line, productId, reason);
+        else
+            Console.error(line, productId, reason);
         if (m_purchaseCallbacks.Remove(productId, out var callback))
             callback?.Invoke(false, reason, productId);
     }
