@@ -7,7 +7,8 @@ public sealed class AdsController(GameAdsManager manager)
 
     public AdsControllerData? getData(eAdsController type)
     {
-        if (!m_datas.ContainsKey(type) && GameTableManager.instance.getRow<AdsControllerRow>(eTable.AdsController, (int)type) is { } row)
+        if (!m_datas.ContainsKey(type) &&
+            GameTableManager.instance.getRow<AdsControllerRow>(eTable.AdsController, (int)type) is { } row)
             m_datas[type] = new AdsControllerData(row);
         return m_datas.GetValueOrDefault(type);
     }

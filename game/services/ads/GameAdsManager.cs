@@ -90,7 +90,8 @@ public sealed partial class GameAdsManager : AdsManager<GameAdsManager>
 
     public bool isAffectedNoAds(eAdsController type)
     {
-        if (!isNoAds || GameTableManager.instance.getRow<AdsControllerRow>(eTable.AdsController, (int)type) is not { isAffectNoAds: true })
+        if (!isNoAds ||
+            GameTableManager.instance.getRow<AdsControllerRow>(eTable.AdsController, (int)type) is not { isAffectNoAds: true })
             return false;
         Console.trace("---------> No Ads affected");
         return true;

@@ -25,7 +25,8 @@ public static class FirebaseAnalytics
         }, TaskContinuationOptions.ExecuteSynchronously);
     }
 
-    public static void logEvent(string name, params KeyValuePair<string, object>[] parameters) => Phone.Analytics.Record(name, parameters);
+    public static void logEvent(string name, params KeyValuePair<string, object>[] parameters) =>
+        Phone.Analytics.Record(name, parameters);
 
     /// <param name="parameterValue">A text or a number.</param>
     public static void logEvent(string name, string parameterName, object parameterValue) =>

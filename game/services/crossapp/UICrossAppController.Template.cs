@@ -7,7 +7,8 @@ public abstract partial class UICrossAppController
             Kit.column(
                 Kit.chip(eString.CrossAppFeatured, Palette.Amber),
                 Kit.heading("", 56).verbatim().align(Align.Left).fillWidth().bind(out mainTitle),
-                Kit.note("").verbatim().align(Align.TopLeft).fillWidth().height(92).bind(out mainDesc)).gap(6).align(Align.Left).fillWidth())
+                Kit.note("").verbatim().align(Align.TopLeft).fillWidth().height(92).bind(out mainDesc))
+                .gap(6).align(Align.Left).fillWidth())
         .skin(Skins.highlighted(Palette.Amber)).gap(32).pad(new Edges(32, 24, 32, 32)).clickable(onFeatured).bind(out mainRoot);
 
     protected SceneObject list()

@@ -78,6 +78,7 @@ public abstract partial class UICrossAppController : UIGameWindow
 
     private void fill(AppData document)
     {
+        var manager = CrossAppManager.instance;
         var listed = document.normalDatas.FindAll(app => app.package != Phone.Device.AppId);
         var arrived = 0;
 
@@ -95,7 +96,7 @@ public abstract partial class UICrossAppController : UIGameWindow
             requestIcon(app, item.Icon, item.Object);
         }
 
-        void requestIcon(PromotedApp app, Image icon, SceneObject? item) => CrossAppManager.instance.RequestIcon(app, (success, sprite) =>
+        void requestIcon(PromotedApp app, Image icon, SceneObject? item) => manager.RequestIcon(app, (success, sprite) =>
         {
             if (!success || !icon.Exists())
                 return;

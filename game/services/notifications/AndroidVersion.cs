@@ -14,7 +14,8 @@ public static class AndroidVersion
     public static string INCREMENTAL => Phone.Device.BuildField(nameof(INCREMENTAL));
     public static string BASE_OS => Phone.Device.BuildField(nameof(BASE_OS));
     public static string SECURITY_PATCH => Phone.Device.BuildField(nameof(SECURITY_PATCH));
-    public static string ALL_VERSION => string.Join(", ", SDK, PREVIEW_SDK_INT, RELEASE, CODENAME, INCREMENTAL, BASE_OS, SECURITY_PATCH);
+    public static string ALL_VERSION =>
+        string.Join(", ", SDK, PREVIEW_SDK_INT, RELEASE, CODENAME, INCREMENTAL, BASE_OS, SECURITY_PATCH);
 
     public static bool isOreoAndAbove() => SDK_INT > 25;
 

@@ -85,11 +85,13 @@ public sealed class FirebaseDatabaseHelper
         return task.IsCompletedSuccessfully;
     }
 
-    public static DateTime stsToUtc(long serverTimeStamp) => DateTime.UnixEpoch.AddTicks(serverTimeStamp * TimeSpan.TicksPerMillisecond);
+    public static DateTime stsToUtc(long serverTimeStamp) =>
+        DateTime.UnixEpoch.AddTicks(serverTimeStamp * TimeSpan.TicksPerMillisecond);
 
-    public static FirebaseDatabaseTimeStamp parseTimeStamp(JsonNode? value) => parseLong(value) is > 0 and var ts && ts < LatestTimeStamp
-        ? new FirebaseDatabaseTimeStamp(ts, stsToUtc(ts).Ticks)
-        : FirebaseDatabaseTimeStamp.empty();
+    public static FirebaseDatabaseTimeStamp parseTimeStamp(JsonNode? value) =>
+        parseLong(value) is > 0 and var ts && ts < LatestTimeStamp
+            ? new FirebaseDatabaseTimeStamp(ts, stsToUtc(ts).Ticks)
+            : FirebaseDatabaseTimeStamp.empty();
 
     /// <summary>Copies of a list node's records, without whatever else it holds.</summary>
     public static List<JsonObject> parseRecords(JsonNode? list) =>
@@ -106,10 +108,12 @@ public sealed class FirebaseDatabaseHelper
 
     public static int parseInt(JsonObject record, string key) => parseInt(record[key]);
 
-    public static int parseInt(JsonNode? value) => parseLong(value) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : 0;
+    public static int parseInt(JsonNode? value) =>
+        parseLong(value) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : 0;
 
     private static long parseLong(JsonNode? value) =>
-        decimal.TryParse(toText(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && Math.Abs(number) < long.MaxValue
+        decimal.TryParse(toText(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) &&
+        Math.Abs(number) < long.MaxValue
             ? (long)Math.Round(number)
             : 0;
 

@@ -18,8 +18,9 @@ public sealed partial class FirebaseDatabaseManager
         Console.trace("fakeRanking {0}", getFakeRanking(score));
     }
 
-    public void testSetReceiveReward(string myUuid) =>
-        run(() => setRecieveRewardAsync(myUuid), success => Console.trace(success ? "Success receive reward" : "Failed receive reward"));
+    public void testSetReceiveReward(string myUuid) => run(
+        () => setRecieveRewardAsync(myUuid),
+        success => Console.trace(success ? "Success receive reward" : "Failed receive reward"));
 
     public void testSetTodayTimeStamp(Action<bool>? callback) => run(setTodayTimeStampAsync, callback);
 

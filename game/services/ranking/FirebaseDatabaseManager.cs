@@ -45,7 +45,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
         setDisplayMaxRank();
     });
 
-    /// <summary>Refreshes the clock and both lists, rolling the day over when due. Refused during the cool-down unless immediate.</summary>
+    /// <summary>Refreshes the clock and both lists, rolling the day over when due. The cool-down may refuse it.</summary>
     public void getRanking(bool isImmediately, Action<bool>? callback)
     {
         Console.trace("getRanking isImmediately {0}", isImmediately);
@@ -69,7 +69,8 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     public bool isCoolTime(long tick) => tick > Clock.Now.Ticks;
 
-    public void setGetRankingCoolTime() => locked(() => m_getRankingCoolTime = Clock.Now.AddSeconds(rankingRow.todayReqCoolTime).Ticks);
+    public void setGetRankingCoolTime() =>
+        locked(() => m_getRankingCoolTime = Clock.Now.AddSeconds(rankingRow.todayReqCoolTime).Ticks);
 
     protected override void OnUpdate()
     {

@@ -13,7 +13,8 @@ public static class PhoneSheets
         goods(screen.Product),
         Kit.well(
             Kit.line(eString.PurchaseListPrice, Kit.heading(screen.Product.Price)),
-            Kit.row(Kit.icon("Info", 72), Kit.paragraph(eString.PurchaseNoCharge, 38).bold().align(Align.Left)).fillWidth()).pad(36, 28),
+            Kit.row(Kit.icon("Info", 72), Kit.paragraph(eString.PurchaseNoCharge, 38).bold().align(Align.Left)).fillWidth())
+            .pad(36, 28),
         Kit.buttonRow(
             Kit.secondary(eString.Cancel, screen.Dismiss),
             Kit.primary(eString.PurchaseConfirm, screen.Confirm))).withClose(screen.Dismiss);

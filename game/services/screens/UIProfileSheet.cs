@@ -15,7 +15,8 @@ public sealed class UIProfileSheet : Component
         var isAchievements = screen.Page == ProfilePage.Achievements;
         Object.fill().add(Kit.titledSheet(isAchievements ? eString.ProfileAchievements : eString.ProfileLeaderboards,
             Kit.column(
-                Kit.row(Kit.icon("Pencil", 88), Kit.textField(eString.ProfileName, LocalProfile.MaxNameLength).bind(out m_name)).fillWidth(),
+                Kit.row(Kit.icon("Pencil", 88), Kit.textField(eString.ProfileName, LocalProfile.MaxNameLength).bind(out m_name))
+                    .fillWidth(),
                 Kit.note(eString.ProfileNameHint).fillWidth()).gap(12).fillWidth(),
             isAchievements ? achievements() : leaderboards()).withClose(screen.Dismiss).popping());
         m_name.Text = screen.Profile.Name;
@@ -56,7 +57,8 @@ public sealed class UIProfileSheet : Component
                 bestOf(eLeaderBoard.NumberOfFishing), goals.numberOfFishing, toCount));
     }
 
-    private SceneObject achievement(eAchievement type, string icon, eString title, eString task, long best, int goal, Func<long, string> format)
+    private SceneObject achievement(
+        eAchievement type, string icon, eString title, eString task, long best, int goal, Func<long, string> format)
     {
         var isUnlocked = m_screen.Profile.Unlocked.TryGetValue(GameSocialManager.typeToAchievementId(type)!, out var date);
         return Kit.card(
@@ -84,13 +86,15 @@ public sealed class UIProfileSheet : Component
 
     private static SceneObject leaderboard(string icon, eString title, List<ScoreRecord> records, Func<long, string> format)
     {
-        var board = Kit.well(Kit.row(Kit.icon(icon, 72), Kit.heading(title).align(Align.Left).fillWidth()).gap(16).fillWidth()).gap(12);
+        var board = Kit.well(Kit.row(Kit.icon(icon, 72), Kit.heading(title).align(Align.Left).fillWidth()).gap(16).fillWidth())
+            .gap(12);
         if (records.Count == 0)
             return board.add(Kit.note(eString.LeaderboardEmpty).fillWidth());
 
-        board.add(Kit.card(Kit.icon("Trophy", 72), Kit.heading(format(records[0].Score), 52), Kit.spacer(), Kit.note(toDate(records[0].Date))));
+        var best = records[0];
+        board.add(Kit.card(Kit.icon("Trophy", 72), Kit.heading(format(best.Score), 52), Kit.spacer(), Kit.note(toDate(best.Date))));
         foreach (var record in records.Skip(1))
-            board.add(Kit.row(Kit.text(format(record.Score)), Kit.spacer(), Kit.note(toDate(record.Date))).pad(new Edges(120, 4, 24, 4)).fillWidth());
+            board.add(Kit.line(format(record.Score), Kit.note(toDate(record.Date))).pad(new Edges(120, 4, 24, 4)));
         return board;
     }
 }

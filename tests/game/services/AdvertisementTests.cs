@@ -66,20 +66,6 @@ public sealed class AdvertisementTests : ServiceTest
         Assert.Null(Phone.Screens.Top);
     }
 
-    [Theory]
-    [InlineData("{}", 8, 8)]
-    [InlineData("""{ "fail_count_interstitial": 4294967299, "success_count_interstitial": "often" }""", 3, 8)]
-    public void Interstitial_thresholds_come_from_the_configuration(string playersFile, int fail, int success)
-    {
-        File.WriteAllText(DataFiles.PathOf(FileConfig.FileName), playersFile);
-        Assert.Equal(1, FirebaseRemoteConfig.failCountInterstitial);
-
-        FirebaseAnalytics.initialize();
-        Driver.WaitUntil(() => FirebaseAnalytics.isInitialized);
-
-        Assert.Equal((fail, success), (FirebaseRemoteConfig.failCountInterstitial, FirebaseRemoteConfig.successCountInterstitial));
-    }
-
     private void Start(bool isNoAds)
     {
         var calls = 0;

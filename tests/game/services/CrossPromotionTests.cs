@@ -42,7 +42,8 @@ public sealed class CrossPromotionTests : ServiceTest
     public void An_icon_is_fetched_again_only_when_outdated_or_broken()
     {
         Manager.appData = new AppData { ver = 1 };
-        Action[] changes = [() => { }, () => { }, () => Manager.appData.ver++, () => File.WriteAllText(DataFiles.PathOf("pic.png"), "")];
+        Action[] changes =
+            [() => { }, () => { }, () => Manager.appData.ver++, () => File.WriteAllText(DataFiles.PathOf("pic.png"), "")];
 
         Assert.Equal([1, 1, 2, 3], changes.Select(change =>
         {

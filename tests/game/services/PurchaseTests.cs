@@ -71,5 +71,6 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     private void Buy(string caller, string product) =>
-        InAppManager.instance.buy(product, (success, reason, id) => _answers.Add(success ? $"{caller} got {id}" : $"{caller} {reason}"));
+        InAppManager.instance.buy(product,
+            (success, reason, id) => _answers.Add(success ? $"{caller} got {id}" : $"{caller} {reason}"));
 }

@@ -79,7 +79,9 @@ public sealed class RankingTests : ServiceTest
         Restart();
         var record = Client("me").myRankingData;
         Assert.Equal(4325, record.score);
-        Assert.Equal((false, true, false), (record.isEnableRegist(first, 35.25f), record.isEnableRegist(first, 35.5f), record.isEnableRegist(-1, 99)));
+        Assert.Equal(
+            (false, true, false),
+            (record.isEnableRegist(first, 35.25f), record.isEnableRegist(first, 35.5f), record.isEnableRegist(-1, 99)));
     }
 
     [Fact]

@@ -63,5 +63,6 @@ public sealed class RankingHostTests : EngineTest
 
     private static RankingDatabase Open(string url) => (Phone.Ranking = new RankingHost()).Open(url);
 
-    private static async Task<string> Failure(string url) => (await Assert.ThrowsAnyAsync<Exception>(() => Open(url).Read("n"))).ToString();
+    private static async Task<string> Failure(string url) =>
+        (await Assert.ThrowsAnyAsync<Exception>(() => Open(url).Read("n"))).ToString();
 }
