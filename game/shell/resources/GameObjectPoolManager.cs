@@ -70,5 +70,4 @@ public partial class GameObjectPoolManager : ObjectPoolManager<GameObjectPoolMan
             createPool(tables.getResourcePath(resourceId), settings.fishModel.initCount, settings.fishModel.maxCount, false, isAsync);
     }
 
-    // WIRE FishModel: popFish and the tackle and fish builders are written and wait for their types; see the board.
 }

@@ -68,6 +68,9 @@ public partial class GameSettings
         {
             public float interval = 0.5f;
             public int count = 12;
+
+            /// <summary>Which way the line leaves the rod tip before the cast.</summary>
+            public Vector3 direction = new(0, 0, -1);
         }
 
         public class VerletConstraint

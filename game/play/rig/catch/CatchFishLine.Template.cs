@@ -1,0 +1,28 @@
+namespace Brookmere.Game;
+
+public sealed partial class CatchFishLine
+{
+    /// <summary>Half the height of the success camera's view.</summary>
+    private const float SHOWN_LENGTH = 2.55f;
+
+    private const float LINE_LENGTH = 0.95f;
+
+    [Template("Rigs/CatchFishLine")]
+    private static void template(CatchFishLine self)
+    {
+        SceneObject root = self.Object;
+        self.m_startFishLineDummy = new SceneObject("Hand", root);
+        self.m_verletLine = new SceneObject("Line", root).Add<VerletHandCatchLine>();
+        self.m_waterSplashParent = new SceneObject("Splash", root) { LocalPosition = new(0, -LINE_LENGTH - SHOWN_LENGTH * 0.7f, 0.6f) };
+
+        // Turned about, because a fish that is put on it facing away from the camera is hung head down.
+        var hook = new SceneObject("Hook", root) { LocalPosition = new(0, -LINE_LENGTH, 0), LocalEuler = new(0, 180, 0) };
+        self.m_fishDummy = new SceneObject("Fish", hook);
+        self.m_fishRigidbody = hook.Add<RigidBody>(body => (body.Mass, body.Drag, body.AngularDrag) = (0.7f, 1, 2));
+        hook.Add<LineTwist>();
+        self.m_startFishLineDummy.Add<SpringJoint>(joint =>
+            (joint.Load, joint.MaxDistance, joint.AlignsLoad) = (self.m_fishRigidbody, LINE_LENGTH, true));
+
+        new SceneObject("Drips", hook) { LocalPosition = new(0, -SHOWN_LENGTH * 0.75f, 0) }.Add<ParticleEmitter>(WaterEffects.drips);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brookmere.Game;
+
+/// <summary>The casting gauge shows how well it was stopped.</summary>
+public sealed class MainSceneCastingGaugeStopCase(MainScene scene, StateMachine machine) : MainSceneStateCase(scene, machine)
+{
+    public override void begin(params object[] args)
+    {
+        // WIRE UIMainScene: ui.castingGaugeStop();
+    }
+
+    public override void end()
+    {
+        // WIRE UIMainScene: ui.destroyCastingGauge();
+    }
+}

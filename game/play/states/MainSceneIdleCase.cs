@@ -1,0 +1,37 @@
+namespace Brookmere.Game;
+
+/// <summary>Between turns. Every turn ends here, also one that was left halfway.</summary>
+public sealed class MainSceneIdleCase(MainScene scene, StateMachine machine) : MainSceneStateCase(scene, machine)
+{
+    public override void begin(params object[] args)
+    {
+        GameTimeManager.instance.reset();
+        sounds.playBgm(eBgmId.Lobby);
+        m_scene.idle();
+        // WIRE UIMainScene: ui.idle((eFishingState)m_stateMachine.oldType);
+        checkTutorialStartSkipped();
+        checkNextDailyBonusReservation();
+    }
+
+    private static void checkTutorialStartSkipped()
+    {
+        var tutorial = User.instance.tutorial;
+        if (!tutorial.isStartSkipped)
+            return;
+
+        tutorial.isStartSkipped = false;
+        GameServerManager.instance.requestDailyBonusStatus(null);
+    }
+
+    private static void checkNextDailyBonusReservation()
+    {
+        var user = User.instance;
+        int turnsNeeded = GameTableManager.instance.getConstantValue(eConstant.NextReservationFishingCount);
+        if (user.nextReservationId <= 0 || user.fishing.todayFishingCount < turnsNeeded)
+            return;
+
+        // WIRE UIDailyBonusWindow: enqueue in GameUIManager's window queue, under (int)eResource.UIDailyBonusWindow:
+        // WIRE UIDailyBonusWindow: new UIDailyBonusCreateData { resourceId = eResource.UIDailyBonusWindow, nextReservationId = user.nextReservationId }
+        user.nextReservationId = 0;
+    }
+}
