@@ -26,6 +26,6 @@ public sealed partial class Driver
     public void WaitForMainScene()
     {
         WaitUntil(() => MainScene != null && Stage.Find<GameUILoading>() == null);
-        // WIRE MainScene: WaitUntil(() => MainScene!.getCurStateMachineCase() == (int)eFishingState.Idle);
+        WaitUntil(() => MainScene!.fishingState == eFishingState.Idle);
     }
 }

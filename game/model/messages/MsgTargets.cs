@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>What messages act on. Each is null while it is not on screen, and the message then skips that step.</summary>
 static class MsgTargets
 {
-    // WIRE MainScene: public static MainScene? mainScene => GameSceneManager.instance.getCurrentScene<MainScene>();
+    public static MainScene? mainScene => GameSceneManager.instance.getCurrentScene<MainScene>();
 
     // WIRE UIMainScene: public static UIMainScene? sceneUI => GameSceneManager.instance.getCurrentUI<UIMainScene>();
 

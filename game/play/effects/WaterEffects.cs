@@ -61,6 +61,14 @@ static class WaterEffects
         }
     }
 
+    /// <summary>The last of the water, running off a hanging catch.</summary>
+    public static void drips(ParticleEmitter drop)
+    {
+        (drop.Shape, drop.Facing, drop.Colors) = (ParticleShape.Drop, ParticleFacing.Velocity, m_spray);
+        (drop.Loop, drop.Rate, drop.Extent) = (true, 5, new Vector3(0.15f, 0.5f, 0.05f));
+        (drop.Size, drop.Stretch, drop.Gravity, drop.Lifetime) = ((0.025f, 0.045f), 1.7f, FALL / 2, 0.9f);
+    }
+
     static void burst(GameParticlePool effect, float size)
     {
         var ring = rings(effect, width: 3.6f * size, lifetime: 1.3f, opacity: 0.8f);

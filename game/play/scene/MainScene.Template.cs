@@ -5,7 +5,7 @@ namespace Brookmere.Game;
 public sealed partial class MainScene
 {
     /// <summary>Where the angler's hands are: low on the right of the view.</summary>
-    private static readonly Vector3 RIG_POSITION = new(0.3f, 1.75f, -0.8f);
+    private static readonly Vector3 RIG_POSITION = new(0.13f, 2.12f, -1);
 
     [Template("Scenes/Main")]
     private static void template(SceneObject root) => new SceneObject(nameof(MainScene), root).Add<MainScene>().build(root);
@@ -24,12 +24,12 @@ public sealed partial class MainScene
         // Off to one side: the fail camera measures its fish by distances from x = 0.
         m_failFishCameraPosition = new SceneObject("FailFishCamera", root) { LocalPosition = new(50, 50, 0) };
         m_aquarium = new SceneObject("Aquarium", root) { Layer = (int)eKarnLayer.Aquarium };
+        // WIRE AquariumTank: register it as the template "Aquarium/UnderWater" (loaded under m_aquarium); move the marker below to its eye
         m_aquariumCameraPosition = new SceneObject("AquariumCamera", root) { LocalPosition = new(0, 2.5f, -6) };
 
         Camera uiCamera = SceneRig.uiCamera(root);
         m_rainDropParent = SceneRig.canvas(root, "LensCanvas", uiCamera, sortOrder: -100);
-        SceneRig.canvas(root, SceneRig.MAIN_CANVAS_TAG, uiCamera);
-        // WIRE UIMainScene: build the UI root under the canvas of the line above, and keep it in m_ui
+        m_ui = UIMainScene.build(SceneRig.canvas(root, SceneRig.MAIN_CANVAS_TAG, uiCamera));
         SceneRig.canvas(root, SceneRig.MESSAGE_BOX_CANVAS_TAG, uiCamera, sortOrder: 100);
     }
 }

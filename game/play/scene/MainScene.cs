@@ -53,7 +53,7 @@ public sealed partial class MainScene : GameScene
 
     protected override void initGameUIManager()
     {
-        // WIRE GameUIManager: GameUIManager.instance.initialize(SceneRig.MAIN_CANVAS_TAG, SceneRig.MESSAGE_BOX_CANVAS_TAG);
+        GameUIManager.instance.initialize(SceneRig.MAIN_CANVAS_TAG, SceneRig.MESSAGE_BOX_CANVAS_TAG);
 
         var ads = GameAdsManager.instance;
         if (ads.isRequestFirst)
@@ -117,7 +117,7 @@ public sealed partial class MainScene : GameScene
                 return;
 
             UISimpleLoading.destroy();
-            // WIRE GameUIManager: GameUIManager.instance.closeLastWindow(nameof(eResource.UIMapWindow), null);
+            GameUIManager.instance.closeLastWindow(nameof(eResource.UIMapWindow), null);
             // WIRE UIMainFishingController: if (isImmediatelyStart)
             // WIRE UIMainFishingController:     getUI<UIMainScene>()?.fishingController.onStart();
         });
@@ -128,7 +128,7 @@ public sealed partial class MainScene : GameScene
 
     public void flashing(eItem itemType) => m_fishingRod.flashing(itemType);
 
-    public void setWaterQuality(WaterQuality waterQuality) => m_map?.setWaterQuality(waterQuality);
+    public void setWaterQuality(WaterQuality waterQuality) => m_map?.setWaterQuality((int)waterQuality);
 
     public void setActiveAquarium(bool active) => m_aquarium.Active = active;
 

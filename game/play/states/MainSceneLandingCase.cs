@@ -33,7 +33,7 @@ public sealed class MainSceneLandingCase(MainScene scene, StateMachine machine) 
         if (m_landingFlash == null)
             yield break;
 
-        ZarvHelper.setParent(Stage.FindByTag(SceneRig.MAIN_CANVAS_TAG), m_landingFlash.Object, isFullScreen: true);
+        ZarvHelper.setParent(GameUIManager.instance.getCanvas()?.Object, m_landingFlash.Object, isFullScreen: true);
         m_landingFlash.show();
     }
 }

@@ -5,7 +5,7 @@ public abstract class MainSceneStateCase(MainScene mainScene, StateMachine state
 {
     protected readonly MainScene m_scene = mainScene;
 
-    // WIRE UIMainScene: protected UIMainScene ui => m_scene.getUI<UIMainScene>()!;
+    protected UIMainScene ui => m_scene.getUI<UIMainScene>()!;
     protected static GameSettings.Fishing settings => GameSettings.instance.fishing;
     protected static GameSoundManager sounds => GameSoundManager.instance;
     protected static GameVibrationManager vibrations => GameVibrationManager.instance;

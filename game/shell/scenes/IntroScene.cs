@@ -37,7 +37,7 @@ public class IntroScene : GameScene
         GameSocialManager.instance.initialize();
         GameNotificationManager.instance.initialize();
         InAppManager.instance.initialize();
-        // WIRE Formula: Formula.initialize();
+        Formula.initialize();
         OptionManager.instance.initialize();
         StartRoutine(coSignIn());
     }

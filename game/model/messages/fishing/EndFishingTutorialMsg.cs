@@ -6,7 +6,7 @@ public sealed class EndFishingTutorialMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.endFishingTutorial();
+        MsgTargets.mainScene?.endFishingTutorial();
         // WIRE UIMainScene: MsgTargets.sceneUI?.endFishingTutorial();
     }
 }

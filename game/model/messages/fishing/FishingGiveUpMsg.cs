@@ -8,6 +8,6 @@ public sealed class FishingGiveUpMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.giveUp();
+        MsgTargets.mainScene?.giveUp();
     }
 }

@@ -8,6 +8,6 @@ public sealed class FishingResetMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.setStateMachineCase(eFishingState.Idle);
+        MsgTargets.mainScene?.setStateMachineCase(eFishingState.Idle);
     }
 }

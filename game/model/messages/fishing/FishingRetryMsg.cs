@@ -8,6 +8,6 @@ public sealed class FishingRetryMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.retry();
+        MsgTargets.mainScene?.retry();
     }
 }

@@ -16,6 +16,6 @@ public sealed class FishingStateMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.setStateMachineCase(m_state, m_args);
+        MsgTargets.mainScene?.setStateMachineCase(m_state, m_args);
     }
 }

@@ -8,6 +8,6 @@ public sealed class NonTouchRodMotionMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.setNonTouchRodMotion();
+        MsgTargets.mainScene?.setNonTouchRodMotion();
     }
 }

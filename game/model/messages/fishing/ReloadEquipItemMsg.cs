@@ -11,6 +11,6 @@ public sealed class ReloadEquipItemMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.loadFishingItem(m_itemType);
+        MsgTargets.mainScene?.loadFishingItem(m_itemType);
     }
 }

@@ -10,6 +10,6 @@ public sealed class SuccessSweepMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.setSuccessSweep(m_sweep);
+        MsgTargets.mainScene?.setSuccessSweep(m_sweep);
     }
 }

@@ -10,6 +10,6 @@ public sealed class WaterQualityMsg : Msg
 
     public override void action()
     {
-        // WIRE MainScene: MsgTargets.mainScene?.setWaterQuality(m_level);
+        MsgTargets.mainScene?.setWaterQuality(m_level);
     }
 }

@@ -16,7 +16,7 @@ public sealed class GoMapMsg : Msg
     public override void action()
     {
         User.instance.map.playMapId = m_mapId;
-        // WIRE MainScene: MsgTargets.mainScene?.loadMap(m_mapId, true, m_isImmediatelyStart);
+        MsgTargets.mainScene?.loadMap(m_mapId, true, m_isImmediatelyStart);
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.setMapName(m_mapId);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class FishModel : GameBasePool
     SceneObject m_mouth = null!;
     float m_landingDummyOffsetZ;
     Animator? m_animator;
-    object? m_fish; // WIRE Fish: make this and initialize's parameter a Fish?
+    Fish? m_fish;
     float m_waterDepth;
 
     public float waterDepth => m_waterDepth;
@@ -27,7 +27,7 @@ public sealed partial class FishModel : GameBasePool
     }
 
     /// <param name="fish">The hooked fish that owns the model, or null for any other use.</param>
-    public void initialize(object? fish, float scale)
+    public void initialize(Fish? fish, float scale)
     {
         m_fish = fish;
         Object.LocalEuler = new(0, 180, 0);
@@ -52,10 +52,7 @@ public sealed partial class FishModel : GameBasePool
 
     public void setLocalScale(float scale) => Object.LocalScale = new(scale);
 
-    public void onJumpEvent()
-    {
-        // WIRE Fish: m_fish?.onJumpEvent()
-    }
+    public void onJumpEvent() => m_fish?.onJumpEvent();
 
     /// <summary>Marks the top of the leap, whose time can be looked up by this name.</summary>
     public void onHighestHeightEvent()

@@ -45,7 +45,7 @@ public class UIGameWindow : UIWindow
     /// <summary>Brings the top bar in front of the window.</summary>
     public void setTopLastSibling(bool isAni) => GameMsgManager.instance.addMsg(new UITopLastSiblingMsg(isAni));
 
-    // WIRE MainScene: public bool isMainSuccessResultState() => the current scene is "Main", exists, and is in eFishingState.SuccessResult
+    public bool isMainSuccessResultState() => MsgTargets.mainScene?.fishingState == eFishingState.SuccessResult;
 
     protected override void initializeEvent()
     {
