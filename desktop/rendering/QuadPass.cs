@@ -90,7 +90,7 @@ internal sealed class QuadPass(Gpu gpu, MeshPass meshes)
     private void JoinLastFour()
     {
         int first = _vertices.Count - 4;
-        _indices.AddRange([first, first + 1, first + 3, first, first + 3, first + 2]);
+        _indices.AddRange(first, first + 1, first + 3, first, first + 3, first + 2);
     }
 
     private void Flush(Texture picture, bool additive, Color tint)

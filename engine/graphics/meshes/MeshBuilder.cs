@@ -33,7 +33,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The front is the side that (b - a) × (c - a) points to.</summary>
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     /// <summary>Adds a copy of a finished mesh.</summary>
     public MeshShape Append(Mesh mesh)
