@@ -20,6 +20,7 @@ public partial class AppStartSelectorScene : Component
             quality.restore();
 
         GameSoundManager.instance.playBgm(eBgmId.Loading);
+        GameSoundManager.instance.prepareClips();
         Stage.LoadScene(nameof(eScene.Intro));
     }
 

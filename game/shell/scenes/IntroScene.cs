@@ -30,6 +30,7 @@ public class IntroScene : GameScene
 
     private void setFirst()
     {
+        // Nothing is needed to keep the display awake: the window does so for as long as it is open.
         NotificationPermissionChecker.check();
         ExceptionHandler.instance.initialize();
         GameServerManager.instance.initialize();

@@ -28,6 +28,21 @@ public class GameSoundManager : SoundManager<GameSoundManager>
         _ => eSoundId.None,
     });
 
+    /// <summary>Has every sound synthesised in the background, so that none is late when it is first played.</summary>
+    public void prepareClips()
+    {
+        if (!AudioMixer.HasListener)
+            return;
+
+        var clips = GameTableManager.instance.getTable<SoundTable>(eTable.Sound).rows.Select(row => loadClip(row.id)).ToList();
+        Task.Run(async () =>
+        {
+            // One at a time leaves the other cores to the loading.
+            foreach (var clip in clips.OfType<AudioClip>())
+                await clip.Prepare();
+        });
+    }
+
     /// <summary>Deliberately silent: a dropped effect is already reported where it is dropped.</summary>
     public void checkAllPlayingEffect()
     {

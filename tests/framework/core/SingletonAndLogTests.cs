@@ -26,10 +26,10 @@ public class SingletonAndLogTests : EngineTest
     }
 
     [Theory]
-    [InlineData(Console.eLevel.Off, "InvalidOperationException: boom")]
-    [InlineData(Console.eLevel.Error, "boom error|Assertion failed: boom 7|exception: System.InvalidOperationException: boom|InvalidOperationException: boom")]
-    [InlineData(Console.eLevel.Max, "{\"boom\":1}|boom warning|boom error|Assertion failed: boom 7|exception: System.InvalidOperationException: boom|InvalidOperationException: boom")]
-    public void TheLevelHidesTextsButNeverExceptions(Console.eLevel level, string expected)
+    [InlineData(Console.eLevel.Off, 1)]
+    [InlineData(Console.eLevel.Error, 4)]
+    [InlineData(Console.eLevel.Max, 6)]
+    public void TheLevelHidesTextsButNeverExceptions(Console.eLevel level, int shown)
     {
         var written = new List<string>();
         void Collect(LogEntry entry) => written.Add(entry.Message);
@@ -44,7 +44,12 @@ public class SingletonAndLogTests : EngineTest
         Console.exception(new InvalidOperationException("boom"));
         Log.Written -= Collect;
 
-        Assert.Equal(expected.Split('|'), written);
+        string[] all =
+        [
+            "{\"boom\":1}", "boom warning", "boom error", "Assertion failed: boom 7",
+            "exception: System.InvalidOperationException: boom", "InvalidOperationException: boom",
+        ];
+        Assert.Equal(all[^shown..], written);
         ExpectError("boom");
     }
 }

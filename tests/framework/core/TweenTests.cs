@@ -50,7 +50,10 @@ public class TweenTests : EngineTest
     public void AShakeEndsWhereItBeganEvenWhenAskedForAgainMidway(int count)
     {
         var origin = _host.Object.Position;
-        var data = new ObjectShaker.Data { quorBehaviour = _host, shakeDir = Vector3.One, shakeIntensity = 1, shakeTime = 0.2f, count = count };
+        var data = new ObjectShaker.Data
+        {
+            quorBehaviour = _host, shakeDir = Vector3.One, shakeIntensity = 1, shakeTime = 0.2f, count = count,
+        };
         var shaker = new ObjectShaker();
 
         shaker.run(data);

@@ -73,7 +73,7 @@ public class StartUpTests : EngineTest
         Phone.Settings = Phone.Settings with { StoreUrl = "https://store.example" };
         Phone.Web = new StoreWithNewVersion();
         GameApp.start(Morv.Console.eLevel.Error);
-        Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.UpdateTitle)));
+        Driver.WaitUntil(() => Stage.SceneName == "Intro" && Driver.Shows(StringHelper.get(eString.UpdateTitle)));
 
         Driver.Tap(StringHelper.get(answer));
         Driver.Run(4);
