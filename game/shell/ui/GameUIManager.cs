@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Opens the game's windows by resource id.</summary>
 public partial class GameUIManager : UIManager<GameUIManager>
 {
-    // WIRE UIMissionTargetArrow: private readonly Dictionary<int, UIMissionTargetArrow> m_missionTargetArrows = [];
+    private readonly Dictionary<int, UIMissionTargetArrow> m_missionTargetArrows = [];
     private Camera? m_uiCamera;
     private bool m_isShowLoading;
     private SceneObject? m_safeArea;
@@ -84,14 +84,17 @@ public partial class GameUIManager : UIManager<GameUIManager>
     public Vector3 screenToCanvasPosition(Vector2 screenPosition) =>
         ZarvHelper.ScreenToCanvasPosition(m_canvas!.Rect, screenPosition);
 
-    // WIRE UIMissionTargetArrow: public void registMissionTargetArrow(int missionId, UIMissionTargetArrow arrow) => m_missionTargetArrows.TryAdd(missionId, arrow);
+    public void registMissionTargetArrow(int missionId, UIMissionTargetArrow arrow) =>
+        m_missionTargetArrows.TryAdd(missionId, arrow);
 
-    // WIRE UIMissionTargetArrow: public void setActiveMissionTargetArrow(int missionId) => m_missionTargetArrows.GetValueOrDefault(missionId)?.setActive(true);
+    public void setActiveMissionTargetArrow(int missionId) =>
+        m_missionTargetArrows.GetValueOrDefault(missionId)?.setActive(true);
 
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        // WIRE UIMissionTargetArrow: if (disposing) m_missionTargetArrows.Clear();
+        if (disposing)
+            m_missionTargetArrows.Clear();
     }
 
     private static string pathOf(eResource resourceId) => GameTableManager.instance.getResourcePath((int)resourceId);
