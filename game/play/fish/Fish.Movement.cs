@@ -108,6 +108,14 @@ public sealed partial class Fish
         if (User.instance.tutorial.isCompleted || getFishLineLength(next) < m_maxFishLineLength)
             m_fakeMovePosition = next;
         realPosition = m_fakeMovePosition with { Z = MathF.Min(m_fakeMovePosition.Z, m_maxFishMoveDistance) };
+        magnify(modelLength, realPosition);
+    }
+
+    /// <summary>At fighting distance a fish of true size is a speck. Small ones and far ones are helped most.</summary>
+    private void magnify(float length, Vector3 position)
+    {
+        float farness = MathF.Max(1, (position.Z - m_rod.Object.Position.Z) / Constants.SPAWN_REAL_DISTANCE_OFFSET);
+        Object.LocalScale = new Vector3((0.9f + 1.1f / length) * MathF.Sqrt(farness));
     }
 
     private void checkFishLine()

@@ -4,6 +4,7 @@ namespace Brookmere.Game;
 public sealed partial class Fish
 {
     private const float EVENT_INTERVAL = 1;
+    private const float JUMP_TURN_RATE = 6;
     private const float DIVE_HOLD_TIME = 3;
 
     /// <summary>The share of its way up after which a diving fish begins to level out.</summary>
@@ -78,7 +79,7 @@ public sealed partial class Fish
         addState(eFishState.Provoke, null, () => swim(moods.defaultAnywayMoveWeight));
         addState(eFishState.Crazy, beginCrazy, () => swim(moods.crazyAnywayMoveWeight));
         addState(eFishState.HardCrazy, beginCrazy, () => swim(moods.hardCrazyAnywayMoveWeight));
-        addState(eFishState.Jump, beginJump, pinLineToMouth, () => setActiveWake(true));
+        addState(eFishState.Jump, beginJump, updateJump, () => setActiveWake(true));
         addState(eFishState.Dive, beginDive, null, () => setActiveWake(true));
         addState(eFishState.Invincible, () => m_isInvicible = true, () => swim(moods.crazyAnywayMoveWeight), () => m_isInvicible = false);
         addState(eFishState.Landing, beginLanding, pinLineToMouth, () => returnEffect(ref m_landingWaterSplash));
@@ -159,6 +160,13 @@ public sealed partial class Fish
         setMotion(eFishMotion.jump);
         setActiveWake(false);
         post(new ActiveSweepMsg(true, eSweep.Jump));
+    }
+
+    // The leap twists a quarter turn, and so shows the flank only of a fish that heads away from the angler.
+    private void updateJump()
+    {
+        Object.Rotation = Rotations.Slerp(Object.Rotation, Quaternion.Identity, clock.deltaTime * JUMP_TURN_RATE);
+        pinLineToMouth();
     }
 
     private void beginDive()

@@ -65,11 +65,10 @@ public sealed partial class Fish : DisposableBehaviour
         Console.assert(provocation > 0, "invalid provocation {0}", provocation);
         Console.assert(hp > 0, "invalid hp {0}", hp);
 
-        // At fighting distance a fish of true size is a speck. The small ones are helped most.
-        Object.LocalScale = new Vector3(1.1f + 1.1f / scale);
+        m_rod = rod!;
+        magnify(scale, m_rod.castingPosition.Position);
         m_model = model!;
         m_model.initialize(this, scale);
-        m_rod = rod!;
         m_hp = m_maxHp = hp;
         m_maxFishLineLength = maxFishLineLength;
         m_provocation = provocation;

@@ -97,30 +97,10 @@ public sealed partial class MainScene : GameScene
     public void loadMap(int mapId, bool isChangeMap, bool isImmediatelyStart)
     {
         Console.assert(mapId > 0, "Invalid map id {0}", mapId);
-        m_map?.Object.Destroy();
         if (isChangeMap)
-            UISimpleLoading.create();
-
-        var row = GameTableManager.instance.getRow<MapRow>(eTable.Map, mapId);
-        m_map = row == null ? null : resources.instantate<MapObject>(row.prefabId);
-        if (m_map == null)
-        {
-            UISimpleLoading.destroy();
-            return;
-        }
-
-        m_map.Object.SetParent(m_mapParent);
-        m_map.initialize();
-        m_wanderfishMgr.loadFishModels(mapId, () =>
-        {
-            if (!isChangeMap)
-                return;
-
-            UISimpleLoading.destroy();
-            GameUIManager.instance.closeLastWindow(nameof(eResource.UIMapWindow), null);
-            // WIRE UIMainFishingController: if (isImmediatelyStart)
-            // WIRE UIMainFishingController:     getUI<UIMainScene>()?.fishingController.onStart();
-        });
+            StartRoutine(coChangeMap(mapId, isImmediatelyStart));
+        else if (replaceMap(mapId))
+            m_wanderfishMgr.loadFishModels(mapId, () => { });
     }
 
     /// <summary>The rig is rebuilt as a whole, whichever piece changed.</summary>
@@ -139,6 +119,36 @@ public sealed partial class MainScene : GameScene
     {
         if (m_coCameraShake is not { IsDone: false })
             m_coCameraShake = StartRoutine(CoroutineHelper.coCameraShake(shake.count, shake.weight, shake.speed, null));
+    }
+
+    private IEnumerator<Wait> coChangeMap(int mapId, bool isImmediatelyStart)
+    {
+        // Making a map holds up a frame for a second or so. The spinner has to be on screen before that.
+        UISimpleLoading.create();
+        yield return Wait.Frame;
+
+        if (replaceMap(mapId))
+            m_wanderfishMgr.loadFishModels(mapId, () => finishMapChange(isImmediatelyStart));
+        else
+            UISimpleLoading.destroy();
+    }
+
+    private bool replaceMap(int mapId)
+    {
+        m_map?.Object.Destroy();
+        var row = GameTableManager.instance.getRow<MapRow>(eTable.Map, mapId);
+        m_map = row == null ? null : resources.instantate<MapObject>(row.prefabId);
+        m_map?.Object.SetParent(m_mapParent);
+        m_map?.initialize();
+        return m_map != null;
+    }
+
+    private void finishMapChange(bool isImmediatelyStart)
+    {
+        UISimpleLoading.destroy();
+        GameUIManager.instance.closeLastWindow(nameof(eResource.UIMapWindow), null);
+        // WIRE UIMainFishingController: if (isImmediatelyStart)
+        // WIRE UIMainFishingController:     getUI<UIMainScene>()?.fishingController.onStart();
     }
 
     private void loadRainDrop() =>

@@ -26,8 +26,8 @@ public sealed partial class FishModel
         ];
         renderer.Bind(bones.bones);
 
-        // Deep enough to cover the back; a tall fin cuts the surface.
-        float depth = fish.body.highest / (100 - fish.front) + 0.06f;
+        // So shallow that the back breaks the surface: the water would dim a deeper fish too much to fight it by eye.
+        float depth = fish.body.highest / (100 - fish.front) * 0.5f + 0.04f;
         m_waterDepthDummy = new SceneObject("WaterDepth", Object) { LocalPosition = new(0, depth, 0) };
         m_sizeDummy = new SceneObject("Size", Object) { LocalPosition = new(0, 0, -0.5f) };
         m_mouth = bones.mouth;

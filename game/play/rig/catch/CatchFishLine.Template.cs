@@ -5,7 +5,10 @@ public sealed partial class CatchFishLine
     /// <summary>Half the height of the success camera's view.</summary>
     private const float SHOWN_LENGTH = 2.55f;
 
-    private const float LINE_LENGTH = 0.95f;
+    private const float LINE_LENGTH = 1.3f;
+
+    /// <summary>Degrees off a pure side view, which would hide the breadth of a flat head.</summary>
+    private const float SHOWN_TURN = 20;
 
     [Template("Rigs/CatchFishLine")]
     private static void template(CatchFishLine self)
@@ -19,7 +22,7 @@ public sealed partial class CatchFishLine
         var hook = new SceneObject("Hook", root) { LocalPosition = new(0, -LINE_LENGTH, 0), LocalEuler = new(0, 180, 0) };
         self.m_fishDummy = new SceneObject("Fish", hook);
         self.m_fishRigidbody = hook.Add<RigidBody>(body => (body.Mass, body.Drag, body.AngularDrag) = (0.7f, 1, 2));
-        hook.Add<LineTwist>();
+        hook.Add<LineTwist>(twist => twist.m_restYaw = 180 + SHOWN_TURN);
         self.m_startFishLineDummy.Add<SpringJoint>(joint =>
             (joint.Load, joint.MaxDistance, joint.AlignsLoad) = (self.m_fishRigidbody, LINE_LENGTH, true));
 

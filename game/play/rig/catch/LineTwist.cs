@@ -1,15 +1,16 @@
 namespace Brookmere.Game;
 
-/// <summary>Turns a twirling load back the way it first faced, so that a catch always ends up showing its flank.</summary>
+/// <summary>Turns a twirling load back to one heading, so that a catch always ends up showing its flank.</summary>
 public sealed class LineTwist : Component
 {
     /// <summary>Angular acceleration for each radian of twist.</summary>
     private const float STIFFNESS = 9;
 
-    private RigidBody m_body = null!;
-    private float m_restYaw;
+    public float m_restYaw;
 
-    protected override void OnStart() => (m_body, m_restYaw) = (Object.Get<RigidBody>()!, Object.Euler.Y);
+    private RigidBody m_body = null!;
+
+    protected override void OnCreate() => m_body = Object.Get<RigidBody>()!;
 
     protected override void OnUpdate()
     {
