@@ -78,7 +78,7 @@ public static class StringHelper
         };
     }
 
-    private static string getFishName(int fishModelId) =>
+    public static string getFishName(int fishModelId) =>
         get(GameTableManager.instance.getRow<FishModelRow>(eTable.FishModel, fishModelId)?.nameId ?? 0);
 
     private static string getCastingName(eCastingResult result) => get(result switch

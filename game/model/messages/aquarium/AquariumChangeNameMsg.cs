@@ -11,6 +11,6 @@ public sealed class AquariumChangeNameMsg : Msg
     public override void action()
     {
         User.instance.aquarium.name = m_name;
-        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.setName();
+        MsgTargets.window<UIAquariumWindow>()?.setName();
     }
 }

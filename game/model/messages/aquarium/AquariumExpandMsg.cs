@@ -14,6 +14,6 @@ public sealed class AquariumExpandMsg : Msg
             return;
 
         User.instance.aquarium.slots.add(m_slot);
-        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.expand(m_slot.slotId);
+        MsgTargets.window<UIAquariumWindow>()?.expand(m_slot.slotId);
     }
 }

@@ -10,6 +10,6 @@ public sealed class AquariumRemoveFishModelMsg : Msg
 
     public override void action()
     {
-        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.removeFishModel(m_fishId);
+        MsgTargets.window<UIAquariumWindow>()?.removeFishModel(m_fishId);
     }
 }

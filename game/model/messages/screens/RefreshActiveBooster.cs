@@ -10,6 +10,6 @@ public sealed class RefreshActiveBooster : Msg
 
     public override void action()
     {
-        // WIRE UISuccessResultWindow: MsgTargets.window<UISuccessResultWindow>()?.refreshActiveBooster(m_boosterType);
+        MsgTargets.window<UISuccessResultWindow>()?.refreshActiveBooster(m_boosterType);
     }
 }

@@ -52,12 +52,12 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshAquariumSlot(int slotId)
     {
-        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.refresh(slotId);
+        MsgTargets.window<UIAquariumWindow>()?.refresh(slotId);
     }
 
     private static void refreshAquariumSlots(List<VirtualAquariumSlot> slots)
     {
-        // WIRE UIAquariumWindow: MsgTargets.window<UIAquariumWindow>()?.refresh(slots);
+        MsgTargets.window<UIAquariumWindow>()?.refresh(slots);
     }
 
     private static void refreshMapWindow(VirtualMission mission)
@@ -77,7 +77,7 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshSuccessResultCatalogReward()
     {
-        // WIRE UISuccessResultWindow: MsgTargets.window<UISuccessResultWindow>()?.refreshCatalogReward();
+        MsgTargets.window<UISuccessResultWindow>()?.refreshCatalogReward();
     }
 
     private static void refreshCurrencyCoolTime()

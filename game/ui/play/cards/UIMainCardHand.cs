@@ -1,0 +1,20 @@
+namespace Brookmere.Game;
+
+/// <summary>The hand on the idle screen, held in a small fan.</summary>
+public class UIMainCardHand : UICardHand
+{
+    private const float SCALE = 0.7f;
+
+    public void idle() => GameServerManager.instance.requestVirtual(new C2S_GetCardHand(), s2c =>
+    {
+        if (s2c is not S2C_GetCardHand answer)
+            return;
+        User.instance.cardHand = answer.cardHand;
+        initialize(answer.cardHand, false);
+    });
+
+    protected override void OnStart() => Object.LocalScale = new Vector3(SCALE);
+
+    [Template("UI/UIMainCardHand")]
+    private static void template(UIMainCardHand hand) => hand.deal(pitch: 58, fanDegrees: 6, _ => UICard.create<UICard>(124, false));
+}

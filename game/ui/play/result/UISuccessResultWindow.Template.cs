@@ -1,0 +1,97 @@
+namespace Brookmere.Game;
+
+// The landed fish hangs in the scene behind the window, so the middle stays clear.
+public partial class UISuccessResultWindow
+{
+    private const float OPENING_SECONDS = 1.3f;
+    private const float STAMP_TIME = 0.85f;
+    private const float CHOICE_WIDTH = 312;
+    private const float CHOICE_HEIGHT = 268;
+
+    [Template("UI/UISuccessResultWindow")]
+    private static void template(UISuccessResultWindow w)
+    {
+        w.m_openSoundId = eSoundId.OpenPositiveWindow;
+        w.Object.fill().add(
+            Kit.node("Backdrop").fill().blocking(),
+            Kit.node("Fish").fill(new Edges(220, 560, 220, 600)).clickable(w.onClickFishStruggle).sound(eSoundId.None),
+            w.headline().at(Align.Top, 0, -160).bind(out SceneObject headline),
+            w.measure().at(Align.Bottom, 0, 570).bind(out SceneObject measure),
+            w.stamp(out var halo).at(Align.TopRight, -50, -450).bind(out SceneObject stamp),
+            Kit.column(Kit.box(170, 170).bind(out w.m_badge.newFish), Kit.box(170, 170).bind(out w.m_badge.mapMission))
+                .gap(0).at(Align.TopLeft, 50, -460).bind(out SceneObject badges),
+            Kit.group(w.offers().at(Align.BottomLeft, 36, 580), w.ranking().at(Align.BottomRight, -24, 590)).bind(out SceneObject offers),
+            w.sheet().at(Align.Bottom, 0, Kit.GAP).bind(out SceneObject sheet),
+            Kit.block().bind(out w.m_block));
+
+        var animator = w.Object.Add<Animator>();
+        animator.Clip("Open", OPENING_SECONDS)
+            .MoveY(headline, (0, 420), (0.4f, 0, Ease.OutBack))
+            .MoveY(sheet, (0.1f, -620), (0.5f, 0, Ease.Out))
+            .Scale(measure, (0.3f, 0), (0.6f, 1, Ease.OutBack))
+            .Event(0.4f, w.onStarEvent)
+            .Alpha(w.m_grade.Object, (STAMP_TIME - 0.2f, 0), (STAMP_TIME - 0.1f, 1))
+            .Scale(w.m_grade.Object, (STAMP_TIME - 0.2f, 3.2f), (STAMP_TIME, 0.88f, Ease.In), (STAMP_TIME + 0.2f, 1, Ease.OutBack))
+            .Event(STAMP_TIME, w.onFishGradeEvent)
+            .Scale(halo, (STAMP_TIME, 0), (STAMP_TIME + 0.3f, 1, Ease.OutBack))
+            .MoveY(stamp, (STAMP_TIME, 0), (STAMP_TIME + 0.05f, -14), (STAMP_TIME + 0.2f, 0))
+            .Scale(badges, (1, 0), (1.25f, 1, Ease.OutBack))
+            .Event(1, w.onBadgeEvent)
+            .Alpha(offers, (0.9f, 0), (1.2f, 1))
+            .EndEvent(w.onEndAnimationEvent);
+    }
+
+    private SceneObject headline() => Kit.box(860, 280,
+        Kit.ribbon("", 860).fontSize(66).at(Align.Top).bind(out m_fishName),
+        Kit.box(0, 0, Kit.part<UISuccessResultStar>(UISuccessResultStar.layOut).bind(out m_star)).at(Align.Top, 0, -190));
+
+    private SceneObject measure() => Kit.column(
+        Kit.chip(eString.ResultNewRecord, Palette.Coral).withIcon("Crown", 48).pulsing().bind(out m_newRecord),
+        Kit.glass(Kit.icon("Length", 84), Kit.outlined("", 68).bind(out m_fishSizeText)).pad(36, 10)).gap(6);
+
+    private SceneObject stamp(out SceneObject halo) => Kit.box(230, 230,
+        Kit.box(0, 0, Kit.rays(Palette.White, 480).addTo(m_gradeLights), Kit.glow(Palette.White, 380).addTo(m_gradeLights)).bind(out halo),
+        GlintBurst.create(Palette.Amber.Lighter(0.5f), STAMP_TIME, reach: 300),
+        Kit.grade(eFishGrade.Grade_D, 230).turned(-10).bind(out m_grade));
+
+    private SceneObject offers() => Kit.column(
+        Kit.menuButton("Share", eString.ResultShare, onSnsShare, 148)
+            .add(Kit.icon("Gift", 68).on(Align.TopRight, -12, -12).pulsing(0.14f).bind(out m_snsShareRewardIcon)),
+        Kit.menuButton("Book", eString.ResultCatalog, onCatalog, 148).add(Kit.badge().bind(out m_catalogRewardIcon))).gap(20);
+
+    private SceneObject ranking() => Kit.column(
+        Kit.outlined(eString.ResultGoalFish, 36).color(Palette.Amber).width(220).wrap().bind(out m_rankingTarget),
+        Kit.part<UISuccessResultRegistRanking>(UISuccessResultRegistRanking.layOut).bind(out m_registRanking)).gap(8).width(220);
+
+    // WIRE UITutorial: step CardSystem goes on m_cardHand, step PutInAquarium on the keep button (each stands in a box of its own)
+    private SceneObject sheet() => Kit.column(
+        Kit.row(
+            Kit.box(800, 170, Kit.part<UISuccessResultCardHand>(hand => hand.layOut(this)).bind(out m_cardHand)),
+            Kit.iconButton("Question", Palette.Blue, onShowCardReward, 112)).gap(12).pad(12, 10).skin(Skins.Well).fillWidth(),
+        Kit.row(
+            Kit.box(CHOICE_WIDTH, CHOICE_HEIGHT, keepButton()),
+            choice(Palette.Amber, onAdsSell,
+                Kit.row(Kit.adIcon(60), Kit.buttonText(Palette.Amber, eString.ResultSellDouble, 46)).gap(8).height(70),
+                price(Palette.Amber, out m_adsGold, out m_adsExp)).fillWidth().bind(out m_adsSell),
+            choice(Palette.Green, onSell,
+                Kit.buttonText(Palette.Green, eString.ResultSell, 56).height(70),
+                price(Palette.Green, out m_gold, out m_exp)).fillWidth()).gap(16).fillWidth())
+        .named("Sheet").skin(Skins.Window).gap(16).pad(new Edges(30, 28, 30, 40)).width(1032);
+
+    private SceneObject keepButton() =>
+        choice(Palette.Blue, onPutInAquarium,
+            Kit.buttonText(Palette.Blue, eString.ResultKeep, 52).height(70),
+            Kit.row(Kit.icon("Aquarium", 120), Kit.buttonText(Palette.Blue, "", 46).bind(out m_aquariumSlotCount)).gap(10).height(140))
+        .add(Kit.badge().bind(out m_aquariumMaxGrowth));
+
+    private static SceneObject choice(Color color, Action onClick, SceneObject caption, SceneObject detail) =>
+        Kit.column(caption, detail).skin(Skins.raised(color)).size(CHOICE_WIDTH, CHOICE_HEIGHT).gap(6).pad(new Edges(18, 12, 18, 28))
+            .clickable(onClick);
+
+    private static SceneObject price(Color button, out UIItemValue gold, out UIItemValue exp) =>
+        Kit.column(amount("Gold", 46).bind(out gold), amount("Exp", 36).bind(out exp))
+            .skin(Skins.Dot with { Radius = Kit.GAP }).color(Skins.shade(button, 0.42f)).gap(2).pad(12, 0).height(140).fillWidth();
+
+    private static SceneObject amount(string iconName, float size) => Kit.part<UIItemValue>(value =>
+        value.Object.asRow(Kit.icon(iconName, size * 1.3f).bind(out value.m_icon), Kit.outlined("", size).bind(out value.m_valueText)).gap(10));
+}
