@@ -24,8 +24,7 @@ public sealed partial class MainScene
         // Off to one side: the fail camera measures its fish by distances from x = 0.
         m_failFishCameraPosition = new SceneObject("FailFishCamera", root) { LocalPosition = new(50, 50, 0) };
         m_aquarium = new SceneObject("Aquarium", root) { Layer = (int)eKarnLayer.Aquarium };
-        // WIRE AquariumTank: register it as the template "Aquarium/UnderWater" (loaded under m_aquarium); move the marker below to its eye
-        m_aquariumCameraPosition = new SceneObject("AquariumCamera", root) { LocalPosition = new(0, 2.5f, -6) };
+        m_aquariumCameraPosition = new SceneObject("AquariumCamera", root) { LocalPosition = AquariumTank.Eye };
 
         Camera uiCamera = SceneRig.uiCamera(root);
         m_rainDropParent = SceneRig.canvas(root, "LensCanvas", uiCamera, sortOrder: -100);

@@ -27,6 +27,9 @@ public sealed class AquariumTank : Component
         Object.SetLayerDeep((int)eKarnLayer.Aquarium);
     }
 
+    [Template("Aquarium/UnderWater")]
+    private static void template(AquariumTank tank) => tank.Object.Layer = (int)eKarnLayer.Aquarium;
+
     private static Vector3 onSand(float x, float z) =>
         new(x, ramp(0.3f, BACK, z) * (0.35f + 0.035f * x * x) + hills(x * 0.6f + 3f, z * 0.6f) * 0.11f, z);
 

@@ -18,8 +18,8 @@ public partial class UIFailResultWindow
         w.Object.Add<Animator>().Clip("Open", 0.6f).Alpha(tip, (0.25f, 0), (0.6f, 1)).EndEvent(w.onToggleDetailEndEvent);
     }
 
-    private SceneObject porthole() => Kit.box(840, 420,
-        Kit.group(Kit.sheet(Palette.Blue).bind(out m_fishView)).fill(3).clipped(32),
+    private SceneObject porthole() => Kit.box(840, 525,
+        Kit.group(Kit.sheet(Palette.White).bind(out m_fishView)).fill(3).clipped(32),
         Kit.node("Frame").skin(Skins.ring(6) with { Radius = 34 }).color(Palette.Teal).fill(),
         Kit.outlined("", 56).width(780).at(Align.Bottom, 0, 18).bind(out m_fishName),
         Kit.box(130, 130).at(Align.TopLeft, 16, -16).bind(out m_badge.newFish),

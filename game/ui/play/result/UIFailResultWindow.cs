@@ -11,7 +11,7 @@ public partial class UIFailResultWindow : UIResultWindow
     private Image m_retryFishLineIcon = null!;
     private Label m_retryFishLinePercent = null!;
     private Image m_fishView = null!;
-    // WIRE FailFishCamera: private FailFishCamera? m_fishCamera;
+    private FailFishCamera? m_fishCamera;
 
     private static GameTableManager tables => GameTableManager.instance;
 
@@ -65,8 +65,8 @@ public partial class UIFailResultWindow : UIResultWindow
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        // WIRE FailFishCamera: destroy(m_fishCamera);
-        // WIRE FailFishCamera: m_fishCamera = null;
+        destroy(m_fishCamera);
+        m_fishCamera = null;
     }
 
     private void setRetryStatus()
@@ -97,7 +97,10 @@ public partial class UIFailResultWindow : UIResultWindow
 
     private void loadFishCamera(int fishModelId)
     {
-        // WIRE FailFishCamera: show it in m_fishView
+        m_fishCamera = GameResourceManager.instance.instantate<FailFishCamera>(
+            eResource.FailFishCamera, MsgTargets.mainScene?.failFishCameraPosition);
+        m_fishCamera?.initialize(fishModelId);
+        m_fishView.Texture = m_fishCamera?.view;
     }
 
     private static void offerFishBait()

@@ -42,7 +42,7 @@ public partial class UISuccessResultWindow
     public void onClickFishStruggle()
     {
         GameVibrationManager.instance.vibrate(this, eVibrationId.ClickFishStruggle);
-        // WIRE MainScene: MsgTargets.mainScene?.catchFishLine?.setFishStruggle(true);
+        MsgTargets.mainScene?.catchFishLine?.setFishStruggle(true);
     }
 
     public void onShowCardReward() =>

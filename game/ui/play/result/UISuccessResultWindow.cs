@@ -182,7 +182,7 @@ public partial class UISuccessResultWindow : UIResultWindow
     private void setCatalogReward(bool isWaiting)
     {
         m_catalogRewardIcon.Active = isWaiting;
-        // WIRE UINotificationManager: UINotificationManager.instance.setActive(eUINotification.Catalog, isWaiting);
+        UINotificationManager.instance.setActive(eUINotification.Catalog, isWaiting);
     }
 
     private void setAquarium()
@@ -196,8 +196,8 @@ public partial class UISuccessResultWindow : UIResultWindow
     {
         if (answer.baseMission is { missionId: > 0 } mission)
             post(new RefreshUIMsg(eRefreshUI.BaseMission, mission));
-        // WIRE UINotificationManager: if (answer.newClearMapMissionId > 0)
-        // WIRE UINotificationManager:     UINotificationManager.instance.setActive(eUINotification.Map, true);
+        if (answer.newClearMapMissionId > 0)
+            UINotificationManager.instance.setActive(eUINotification.Map, true);
 
         GameServerManager.instance.requestVirtual(new C2S_Achievement(), s2c =>
         {

@@ -13,7 +13,7 @@ public class UIAquariumView : Component
     public void layOut(SceneObject cover)
     {
         m_cover = cover.Rect;
-        Object.fill().blocking().add(Kit.sheet(Palette.White).bind(out m_picture));
+        Object.fill().blocking().add(Kit.sheet(Palette.White).with<ScreenCover>().bind(out m_picture));
     }
 
     public void show(AquariumCamera? aquariumCamera)

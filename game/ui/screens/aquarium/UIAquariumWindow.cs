@@ -144,15 +144,15 @@ public partial class UIAquariumWindow : UIGameWindow
         m_view.show(null);
         destroy(m_aquariumCamera);
         m_aquariumCamera = null;
-        // WIRE MainScene: MsgTargets.mainScene?.setActiveAquarium(false);
+        MsgTargets.mainScene?.setActiveAquarium(false);
     }
 
     private void loadAquariumCamera()
     {
-        // WIRE MainScene: if (MsgTargets.mainScene is not { } scene)
-        // WIRE MainScene:     return;
-        // WIRE MainScene: scene.setActiveAquarium(true);
-        // WIRE MainScene: m_aquariumCamera = GameResourceManager.instance.instantate<AquariumCamera>(eResource.AquariumCamera, scene.aquariumCameraPosition);
+        if (MsgTargets.mainScene is not { } scene)
+            return;
+        scene.setActiveAquarium(true);
+        m_aquariumCamera = GameResourceManager.instance.instantate<AquariumCamera>(eResource.AquariumCamera, scene.aquariumCameraPosition);
         m_view.show(m_aquariumCamera);
         m_aquariumCamera?.initialize();
     }
