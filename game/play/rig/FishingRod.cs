@@ -28,6 +28,7 @@ public sealed class FishingRod : DisposableBehaviour
         {
             m_rod?.isFightOn = value;
             m_reel?.isFightOn = value;
+            m_fishLine?.isFightOn = value;
         }
     }
 

@@ -8,13 +8,15 @@ public sealed partial class CatchFishLine
     private const float LINE_LENGTH = 1.3f;
 
     /// <summary>Degrees off a pure side view, which would hide the breadth of a flat head.</summary>
-    private const float SHOWN_TURN = 20;
+    private const float SHOWN_TURN = 26;
 
     [Template("Rigs/CatchFishLine")]
     private static void template(CatchFishLine self)
     {
         SceneObject root = self.Object;
         self.m_startFishLineDummy = new SceneObject("Hand", root);
+        // Lit from the front on every map, whatever its sun does. Only the sharp camera sees this layer.
+        root.Add<Atmosphere>(air => (air.ToSun, air.SunLight) = (new Vector3(0.1f, 0.45f, -0.85f), new Color(0.6f, 0.56f, 0.48f)));
         self.m_verletLine = new SceneObject("Line", root).Add<VerletHandCatchLine>();
         self.m_waterSplashParent = new SceneObject("Splash", root) { LocalPosition = new(0, -LINE_LENGTH - SHOWN_LENGTH * 0.7f, 0.6f) };
 

@@ -23,6 +23,15 @@ public sealed partial class FishLine : DisposableBehaviour
     public Color color => m_color;
     public eFishingState stateType => (eFishingState)m_state.curType;
 
+    public bool isFightOn
+    {
+        set
+        {
+            if (stateType == eFishingState.Fight)
+                m_verletLine.setTaut(value);
+        }
+    }
+
     [Template("Rigs/FishLine")]
     private static void template(FishLine self) => self.m_verletLine = self.Object.Add<VerletFishLine>(rope => rope.m_fishLine = self);
 
@@ -106,6 +115,7 @@ public sealed partial class FishLine : DisposableBehaviour
     private void beginLanding()
     {
         destroyFloat();
+        m_verletLine.setTaut(true);
         // The blur would leave nothing of it, and the fish would hang from thin air.
         Object.Layer = (int)eKarnLayer.NotBlur;
     }

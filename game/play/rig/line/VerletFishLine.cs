@@ -3,6 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The rope of a <see cref="FishLine"/>.</summary>
 public sealed class VerletFishLine : VerletLine
 {
+    private const float TAUT_SAG = 0.08f, SLACK_SAG = 0.55f;
     private const float SNAP_KICK = 30;
     private const float LANDING_LINE_HEIGHT = 10;
 
@@ -11,6 +12,9 @@ public sealed class VerletFishLine : VerletLine
     private static GameSettings.FishLine settings => GameSettings.instance.fishLine;
 
     public void hook() => apply(settings.verletHook);
+
+    /// <summary>Reeling in takes most of the sag out of the line.</summary>
+    public void setTaut(bool isTaut) => gravity = settings.verletHook.gravity * (isTaut ? TAUT_SAG : SLACK_SAG);
 
     /// <summary>Throws the end upwards and lets it go.</summary>
     public void fail()
