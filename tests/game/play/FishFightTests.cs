@@ -1,0 +1,143 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tests;
+
+/// <summary>The fish on its own, hooked in the idle scene, so that no gauge or fishing state has a say.</summary>
+public sealed class FishFightTests : GameTest
+{
+    private const int Roach = 11;
+
+    private FishingRod Rod => MainScene.fishingRod;
+
+    [Fact]
+    public void Reeling_in_brakes_the_fish_and_draws_it_no_faster_than_the_tackle_allows()
+    {
+        Assert.Equal(0.43f, Formula.getStartFishSpeed(provocation: 100, damage: 50), 4);
+        Assert.Equal(0, Formula.getNextFishSpeed(0.43f, 100, 50, dt: 0.1f));
+        Assert.Equal(-0.157f, Formula.getNextFishSpeed(-0.1f, 100, 50, dt: 0.1f), 4);
+        Assert.Equal(-0.5f, Formula.getNextFishSpeed(-0.49f, 100, 50, dt: 0.1f));
+    }
+
+    [Fact]
+    public void Damage_needs_a_full_interval_of_holding_and_a_fish_that_is_neither_invincible_nor_landed()
+    {
+        Fish fish = Hook();
+        float full = fish.hp;
+        fish.fight();
+        Hold(fish, seconds: 0.5f);
+        fish.setSuccessSweep(eSweep.Fever);
+        Assert.Equal((eFishState.Invincible, full), (fish.fishState, fish.hp));
+
+        fish.provoke();
+        Hold(fish, 0.15f);
+        Hold(fish, 0.15f);
+        Assert.Equal(full, fish.hp);
+        Hold(fish, 0.5f);
+        Assert.Equal(full - 2 * Rod.damage, fish.hp);
+        fish.setSuccessSweep(eSweep.Jump);
+        Assert.Equal(full - (2 + 8) * Rod.damage, fish.hp);
+
+        float left = fish.hp;
+        fish.landing();
+        Hold(fish, 1);
+        fish.setSuccessSweep(eSweep.Fever);
+        Assert.Equal((eFishState.Landing, left), (fish.fishState, fish.hp));
+    }
+
+    [Fact]
+    public void A_fish_beaten_in_a_dive_comes_in_within_about_a_second_whatever_the_finger_does()
+    {
+        Fish fish = Hook();
+        fish.dive();
+        Driver.Run(1.5f);
+        Assert.Equal(-3, fish.realPosition.Y, 3);
+
+        while (fish.hp > 0)
+            fish.setSuccessSweep(eSweep.Fever);
+        fish.isFightOn = false;
+        Driver.Run(6);
+
+        Assert.Equal(eFishState.Groggy, fish.fishState);
+        Assert.InRange(LineOut(fish), -2, 0);
+    }
+
+    [Fact]
+    public void Past_the_edge_of_the_map_the_line_runs_out_while_the_fish_stays_in_view()
+    {
+        Fish fish = Hook(maxLine: 60, maxZ: 10);
+        fish.isFightOn = false;
+        fish.provoke();
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            Driver.Step();
+            Assert.InRange(Camera.Main!.WorldToViewport(fish.realPosition).X, -0.05f, 1.05f);
+        }
+
+        Assert.Equal(10, fish.realPosition.Z);
+        Assert.InRange(LineOut(fish), 60, 61);
+    }
+
+    [Fact]
+    public void The_tutorial_fish_only_runs_and_never_reaches_the_end_of_the_line()
+    {
+        User.instance.tutorial.initialize(isCompleted: false);
+        Fish fish = Hook(maxLine: 50);
+        fish.isFightOn = false;
+        fish.fight();
+        Driver.Run(15);
+
+        Assert.Equal(eFishState.Run, fish.fishState);
+        Assert.InRange(LineOut(fish), 49, 49.9999f);
+    }
+
+    [Fact]
+    public void A_reused_model_ends_each_jump_once()
+    {
+        FishModel? first = null;
+        for (int turn = 0; turn < 3; turn++)
+        {
+            Fish fish = Hook();
+            var model = fish.Object.GetInChildren<FishModel>()!;
+            Assert.Same(first ??= model, model);
+            fish.jump();
+            Driver.Run(fish.getAnimationLength(eFishMotion.jump) + 0.2f);
+
+            Assert.NotEqual(eFishState.Jump, fish.fishState);
+            Assert.Single(model.Object.Get<Animator>()!.FindClip("jump")!.Events, e => e.Name == nameof(model.onJumpEvent));
+            Morv.DisposableBehaviour.destroy(fish);
+        }
+    }
+
+    [Fact]
+    public void The_fish_that_got_away_fills_the_fail_view_and_returns_to_its_pool_on_the_default_layer()
+    {
+        GameObjectPoolManager.instance.createFishPool(Roach);
+        var view = GameResourceManager.instance.instantate<FailFishCamera>(eResource.FailFishCamera, MainScene.failFishCameraPosition)!;
+        view.initialize(fishModelId: 1);
+        var model = view.Object.GetInChildren<FishModel>()!;
+
+        Assert.InRange(MathF.Abs(view.Object.Get<Camera>()!.WorldToViewport(model.sizeDummyPosition).X - 0.5f), 0.25f, 0.45f);
+        Morv.DisposableBehaviour.destroy(view);
+        Driver.Step();
+        Assert.True(model.Exists());
+        Assert.Equal(0, model.mouth.Layer);
+    }
+
+    private Fish Hook(float maxLine = 500, float maxZ = 32)
+    {
+        GameObjectPoolManager.instance.createFishPool(Roach);
+        Rod.castingPosition.Position = new Vector3(0, 0, 9);
+        Fish? hooked = null;
+        GameResourceManager.instance.loadFish(Roach, Rod, maxLine, maxZ, fish => hooked = fish);
+        return hooked!;
+    }
+
+    private void Hold(Fish fish, float seconds)
+    {
+        fish.isFightOn = true;
+        Driver.Run(seconds);
+        fish.isFightOn = false;
+    }
+
+    private float LineOut(Fish fish) => GameHelper.getFishLineLength(fish.fakeMovePosition, Rod.Object.Position);
+}
