@@ -55,7 +55,7 @@ public sealed class FishFightTests : GameTest
         while (fish.hp > 0)
             fish.setSuccessSweep(eSweep.Fever);
         fish.isFightOn = false;
-        Driver.Run(6);
+        Driver.Run(1.5f);
 
         Assert.Equal(eFishState.Groggy, fish.fishState);
         Assert.InRange(LineOut(fish), -2, 0);

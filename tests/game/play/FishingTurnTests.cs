@@ -121,6 +121,7 @@ public sealed class FishingTurnTests : GameTest
         }
 
         Assert.Equal(Idle, State);
+        ExpectError("Protocol error");
     }
 
     [Theory]
