@@ -5,16 +5,28 @@ public partial class UIMainScene
     /// <summary>Builds the whole interface of the main scene on its canvas. Later children are drawn in front.</summary>
     public static UIMainScene build(SceneObject canvas) => canvas.Add<UIMainScene>(self =>
     {
-        var safeArea = SceneRig.sheet(canvas, "SafeArea");
-        self.buildAnchors(safeArea);
-        self.buildIdleButtons(SceneRig.sheet(safeArea, "IdleButtons"));
-        self.buildBoosters(safeArea);
+        var safeArea = SceneRig.sheet(canvas, "SafeArea").bind(out self.m_safeArea);
+        safeArea.add(Kit.part<UIMainSceneEffect>(UIMainSceneEffect.layOut).bind(out self.m_effect));
+        self.buildGaugeAnchors(safeArea);
+        safeArea.add(Kit.part<UIMainFishingController>(UIMainFishingController.layOut).bind(out self.m_fishingController));
+        self.buildTopAnchors(safeArea);
+
+        var idle = SceneRig.sheet(safeArea, "Idle").alpha(1).bind(out self.m_idleGroup);
+        self.buildBoosters(idle);
+        self.buildIdleButtons(SceneRig.sheet(idle, "IdleButtons"));
+
+        self.m_top = UITop.build(safeArea);
+        self.m_top.Object.alpha(1).bind(out self.m_topGroup);
+        canvas.add(Kit.toasts(), Kit.sheet(Color.Clear).named("Block").blocking().hidden().bind(out self.m_block));
+        self.buildAnimator(canvas.Add<Animator>());
     });
 
-    private void buildAnchors(SceneObject parent)
+    private void buildGaugeAnchors(SceneObject parent) => parent.add(
+        Kit.group().named("CastingGauge").bind(out m_parentObject.castingGauge),
+        Kit.node("FishingGauge").atHeight(HudLayout.DIAL_Y).bind(out m_parentObject.fishingGauge));
+
+    private void buildTopAnchors(SceneObject parent)
     {
-        m_parentObject.castingGauge = SceneRig.sheet(parent, "CastingGauge");
-        m_parentObject.fishingGauge = IdleLayout.region(parent, "FishingGauge", new(0.5f, 0), new(0, 120), new(620));
         m_parentObject.catchFishInfo = SceneRig.sheet(parent, "CatchFishInfo");
         m_parentObject.fightCardHand = IdleLayout.region(parent, "FightCardHand", new(0.5f, 1), new(0, -24), new(600, 180));
         m_parentObject.pause = IdleLayout.region(parent, "Pause", Vector2.One, new(-24), new(120));
@@ -31,5 +43,19 @@ public partial class UIMainScene
         var region = IdleLayout.region(parent, "Boosters", new(1, 0), new(-24, 288), new(156, 340));
 
         // WIRE UIMainBooster: m_booster = UIMainBooster.build(region);
+    }
+
+    // Each state is a still pose; the movement is the cross-fade from the one before.
+    private void buildAnimator(Animator animator)
+    {
+        animator.UseUnscaledTime = true;
+        foreach (var state in Enum.GetValues<eMainSceneAnimation>())
+        {
+            animator.Clip(state.ToString(), ANIMATION_FADE)
+                .Alpha(m_top.Object, (0, showsTop(state) ? 1 : 0))
+                .MoveY(m_top.Object, (0, showsTop(state) ? 0 : IdleLayout.TOP_BAR_HEIGHT))
+                .Alpha(m_idleGroup.Object, (0, showsIdleButtons(state) ? 1 : 0))
+                .Scale(m_idleGroup.Object, (0, showsIdleButtons(state) ? 1 : 1.12f));
+        }
     }
 }

@@ -1,24 +1,75 @@
 namespace Brookmere.Game;
 
 /// <summary>The root of the main scene's interface. The fishing states drive it; it changes no game state itself.</summary>
-public partial class UIMainScene : UIScene
+public partial class UIMainScene : UIGameScene
 {
+    private const float ANIMATION_FADE = 0.25f;
+
     private readonly ParentObject m_parentObject = new();
-
+    private UITop m_top = null!;
     // WIRE UIMainIdleButtons: private UIMainIdleButtons m_idleButtons = null!;
-    // WIRE UIMainIdleButtons: public UIMainIdleButtons idleButtons => m_idleButtons;
+    private UIMainFishingController m_fishingController = null!;
     // WIRE UIMainBooster: private UIMainBooster m_booster = null!;
+    private UIMainSceneEffect m_effect = null!;
+    // WIRE AdsTestMode: private AdsTestMode adsTestMode; active at creation exactly when DebugSettings.instance.isDebug
+    private Animator m_animator = null!;
+    private UiGroup m_topGroup = null!;
+    private UiGroup m_idleGroup = null!;
 
+    public UITop top => m_top;
+    // WIRE UIMainIdleButtons: public UIMainIdleButtons idleButtons => m_idleButtons;
+    public UIMainFishingController fishingController => m_fishingController;
     public SceneObject catchFishInfoParent => m_parentObject.catchFishInfo;
 
     public override void initialize()
     {
         base.initialize();
+        m_animator = Object.Get<Animator>()!;
         // WIRE UITutorialManager: if (!User.instance.tutorial.isCompleted) initialise the manager
         // WIRE UIItemUpgradeStatusChecker: initStatusData(); requestAllItemUpgradeStatus();
+        m_fishingController.initialize();
+        m_top.initialize();
         // WIRE UIMainIdleButtons: m_idleButtons.initialize();
         // WIRE UIMainBooster: m_booster.initialize();
     }
+
+    public override void back()
+    {
+        if (MsgTargets.mainScene?.getCurStateMachineCase() == (int)eFishingState.Idle)
+            base.back();
+        else
+            openGoMainMessageBox();
+    }
+
+    /// <summary>Pauses the game and offers to abandon the turn.</summary>
+    public static void openGoMainMessageBox() => GameUIManager.instance.openOkCancelMsgBox(
+        eString.Pause, eString.MoveToMain, isOpenPause: true, isShowAds: false,
+        () => GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle)), null);
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        if (!disposing)
+            return;
+
+        destroyCastingGauge();
+        HudWidget.remove(ref m_fishingGauge);
+        closeFightCardHand();
+        HudWidget.remove(ref m_fishState);
+        m_effect.Dispose();
+    }
+
+    // The panels are faded, never deactivated, which would end their timers. Their hits do not wait for the fade.
+    private void playAnimation(eMainSceneAnimation state)
+    {
+        m_topGroup.BlocksHits = showsTop(state);
+        m_idleGroup.BlocksHits = showsIdleButtons(state);
+        m_animator.Play(state.ToString(), fade: ANIMATION_FADE);
+    }
+
+    private static bool showsTop(eMainSceneAnimation state) => state is not (eMainSceneAnimation.Hide or eMainSceneAnimation.Retry);
+
+    private static bool showsIdleButtons(eMainSceneAnimation state) => state is eMainSceneAnimation.Idle or eMainSceneAnimation.Show;
 
     /// <summary>The anchors of the widgets that exist only in some fishing states.</summary>
     private sealed class ParentObject

@@ -1,0 +1,162 @@
+namespace Brookmere.Game;
+
+// What the fishing states call as they begin and end.
+public partial class UIMainScene
+{
+    // WIRE UIResultWindow: private UIResultWindow? m_result;
+    private UICastingGauge? m_castingGauge;
+    private UIFishingGauge? m_fishingGauge;
+    private UIFishState? m_fishState;
+    private UIPause? m_pause;
+    private UICatchFishInfo? m_catchFishInfo;
+    // WIRE UIFightCardHand: private UIFightCardHand? m_fightCardHand;
+
+    public void idle(eFishingState oldState)
+    {
+        closeResult();
+        HudWidget.remove(ref m_fishingGauge);
+        HudWidget.remove(ref m_fishState);
+        destroyCastingGauge();
+        HudWidget.remove(ref m_pause);
+        if (oldState != eFishingState.Login)
+            playAnimation(eMainSceneAnimation.Show);
+        m_fishingController.idle();
+        // WIRE UIMainIdleButtons: m_idleButtons.idle();
+    }
+
+    public void castingGaugePlay()
+    {
+        loadPause();
+        m_castingGauge = HudWidget.create<UICastingGauge>(eResource.UICastingGauge, m_parentObject.castingGauge, isFilling: true);
+        m_castingGauge.initialize();
+        m_fishingController.castingGaugePlay();
+        playAnimation(eMainSceneAnimation.Hide);
+    }
+
+    public void castingGaugeStop()
+    {
+        m_castingGauge?.stop();
+        m_castingGauge?.readingResult();
+        m_fishingController.castingGaugeStop();
+    }
+
+    public void destroyCastingGauge() => HudWidget.remove(ref m_castingGauge);
+
+    public void casting() => m_fishingController.casting();
+
+    public void hook()
+    {
+        m_fishingController.hook();
+        m_effect.hook();
+    }
+
+    public void hookEnd()
+    {
+        m_fishingController.hookEnd();
+        m_effect.hookEnd();
+    }
+
+    public void hookJump() => m_effect.hookJump();
+
+    public void hookJumpEnd() => HudWidget.remove(ref m_catchFishInfo);
+
+    public void loadFishState(Fish fish, FishingRod rod)
+    {
+        Console.assert(fish.Exists(), "fish is null");
+        Console.assert(rod.Exists(), "rod is null");
+        m_fishState = HudWidget.create<UIFishState>(eResource.UIFishState, GameUIManager.instance.safeArea);
+        m_fishState.initialize(fish, rod);
+    }
+
+    public void fight()
+    {
+        HudWidget.remove(ref m_fishingGauge);
+        m_fishingGauge = HudWidget.create<UIFishingGauge>(eResource.UIFishingGauge, m_parentObject.fishingGauge);
+        m_fishingGauge.initialize();
+        closeFightCardHand();
+        // WIRE UIFightCardHand: m_fightCardHand = HudWidget.create<UIFightCardHand>(eResource.UIFightCardHand, m_parentObject.fightCardHand);
+        // WIRE UIFightCardHand: m_fightCardHand.initialize();
+        m_fishingController.fight();
+        // WIRE UITutorialTouchToFight: if (!User.instance.tutorial.isFighted)
+        // WIRE UITutorialTouchToFight:     HudWidget.create<UITutorialTouchToFight>(eResource.UITutorialTouchToFight, Object, isFilling: true).initialize();
+        m_effect.fight();
+    }
+
+    public void updateFight(bool isFightOn) => m_fishingGauge?.updateFight(isFightOn);
+
+    public void fightEnd()
+    {
+        m_fishingController.fightEnd();
+        m_effect.fightEnd();
+        HudWidget.remove(ref m_pause);
+        closeFightCardHand();
+    }
+
+    public void landing()
+    {
+        HudWidget.remove(ref m_fishingGauge);
+        HudWidget.remove(ref m_fishState);
+        m_fishingController.landing();
+    }
+
+    public void fail()
+    {
+        HudWidget.remove(ref m_pause);
+        HudWidget.remove(ref m_fishState);
+        HudWidget.remove(ref m_fishingGauge);
+        m_fishingController.fail();
+        // WIRE UIMainIdleButtons: m_idleButtons.fail();
+    }
+
+    public void successResult()
+    {
+        loadResult(eResource.UISuccessResultWindow);
+        playAnimation(eMainSceneAnimation.SuccessResult);
+    }
+
+    public void failResult()
+    {
+        loadResult(eResource.UIFailResultWindow);
+        playAnimation(eMainSceneAnimation.FailResult);
+    }
+
+    public void retry()
+    {
+        loadPause();
+        HudWidget.remove(ref m_fishingGauge);
+        closeResult();
+        playAnimation(eMainSceneAnimation.Retry);
+    }
+
+    public void giveUp()
+    {
+        HudWidget.remove(ref m_fishingGauge);
+        closeResult();
+    }
+
+    private void loadPause()
+    {
+        if (User.instance.tutorial.isCompleted)
+            m_pause ??= HudWidget.create<UIPause>(eResource.UIPause, m_parentObject.pause);
+    }
+
+    private void loadResult(eResource resourceId)
+    {
+        closeResult();
+        // WIRE UIResultWindow: m_result = GameUIManager.instance.openWindow<UIResultWindow>(
+        // WIRE UIResultWindow:     new GameUIWindowCreateData { resourceId = resourceId, isDisposingEvent = true, isAlwaysActive = true });
+    }
+
+    private void closeResult()
+    {
+        // WIRE UIResultWindow: if (m_result.Exists())
+        // WIRE UIResultWindow:     m_result.onClose();
+        // WIRE UIResultWindow: m_result = null;
+    }
+
+    private void closeFightCardHand()
+    {
+        // WIRE UIFightCardHand: m_fightCardHand?.close();
+        // WIRE UIFightCardHand: m_fightCardHand = null;
+    }
+}
