@@ -5,7 +5,7 @@ static class MsgTargets
 {
     public static MainScene? mainScene => GameSceneManager.instance.getCurrentScene<MainScene>();
 
-    // WIRE UIMainScene: public static UIMainScene? sceneUI => GameSceneManager.instance.getCurrentUI<UIMainScene>();
+    public static UIMainScene? sceneUI => GameSceneManager.instance.getCurrentUI<UIMainScene>();
 
     /// <summary>A window's class, its <see cref="eResource"/> member and its object share one name.</summary>
     public static W? window<W>() where W : UIWindow => GameUIManager.instance.getWindow<W>(typeof(W).Name);

@@ -132,7 +132,7 @@ public sealed partial class MainScene
     public void setSuccessSweep(eSweep sweep)
     {
         m_fish?.setSuccessSweep(sweep);
-        // WIRE UIMainScene: getUI<UIMainScene>()?.setSuccessSweep(sweep);
+        getUI<UIMainScene>()?.setSuccessSweep(sweep);
         setCameraShake(GameSettings.instance.cameraShake.successSweep);
     }
 
@@ -186,19 +186,19 @@ public sealed partial class MainScene
     public void retry()
     {
         idle();
-        // WIRE UIMainScene: getUI<UIMainScene>()?.retry();
+        getUI<UIMainScene>()?.retry();
         GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Retry));
     }
 
     public void giveUp()
     {
-        // WIRE UIMainScene: getUI<UIMainScene>()?.giveUp();
+        getUI<UIMainScene>()?.giveUp();
         GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle));
     }
 
     private void loadFishState()
     {
-        // WIRE UIMainScene: getUI<UIMainScene>()?.loadFishState(m_fish!, m_fishingRod);
+        getUI<UIMainScene>()?.loadFishState(m_fish!, m_fishingRod);
     }
 
     private void loadFishingLanding()

@@ -147,8 +147,8 @@ public sealed partial class MainScene : GameScene
     {
         UISimpleLoading.destroy();
         GameUIManager.instance.closeLastWindow(nameof(eResource.UIMapWindow), null);
-        // WIRE UIMainFishingController: if (isImmediatelyStart)
-        // WIRE UIMainFishingController:     getUI<UIMainScene>()?.fishingController.onStart();
+        if (isImmediatelyStart)
+            getUI<UIMainScene>()?.fishingController.onStart();
     }
 
     private void loadRainDrop() =>

@@ -5,7 +5,7 @@ public sealed class MainSceneCastingCase(MainScene scene, StateMachine machine) 
 {
     public override void begin(params object[] args)
     {
-        // WIRE UIMainScene: ui.casting();
+        ui.casting();
         requestFishingThrow();
     }
 

@@ -5,6 +5,6 @@ public sealed class MainSceneCastingGaugePlayCase(MainScene scene, StateMachine 
 {
     public override void begin(params object[] args)
     {
-        // WIRE UIMainScene: ui.castingGaugePlay();
+        ui.castingGaugePlay();
     }
 }

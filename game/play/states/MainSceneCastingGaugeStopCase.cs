@@ -5,11 +5,11 @@ public sealed class MainSceneCastingGaugeStopCase(MainScene scene, StateMachine 
 {
     public override void begin(params object[] args)
     {
-        // WIRE UIMainScene: ui.castingGaugeStop();
+        ui.castingGaugeStop();
     }
 
     public override void end()
     {
-        // WIRE UIMainScene: ui.destroyCastingGauge();
+        ui.destroyCastingGauge();
     }
 }

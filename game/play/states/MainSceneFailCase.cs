@@ -10,7 +10,7 @@ public sealed class MainSceneFailCase(MainScene scene, StateMachine machine) : M
         if (args is [eFishingFailReason reason])
             User.instance.fishing.fishingFailReason = reason;
         m_scene.fail();
-        // WIRE UIMainScene: ui.fail();
+        ui.fail();
         sounds.playOneShot(eSoundId.FishLineBroken);
         m_updateTimer.initialize(settings.fail.waitingTime);
     }

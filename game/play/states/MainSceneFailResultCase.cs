@@ -6,7 +6,7 @@ public sealed class MainSceneFailResultCase(MainScene scene, StateMachine machin
     public override void begin(params object[] args)
     {
         sounds.playBgm(eBgmId.Lobby);
-        // WIRE UIMainScene: ui.failResult();
+        ui.failResult();
         m_scene.blur.setActive(true);
     }
 

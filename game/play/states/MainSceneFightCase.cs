@@ -6,17 +6,17 @@ public sealed class MainSceneFightCase(MainScene scene, StateMachine machine) : 
     public override void begin(params object[] args)
     {
         m_scene.fight();
-        // WIRE UIMainScene: ui.fight();
+        ui.fight();
     }
 
     public override void update()
     {
-        // WIRE UIMainScene: ui.updateFight(m_scene.isFightOn);
+        ui.updateFight(m_scene.isFightOn);
     }
 
     public override void end()
     {
-        // WIRE UIMainScene: ui.fightEnd();
+        ui.fightEnd();
         vibrations.stopLoopVibration(m_scene, eVibrationId.FightStart);
         vibrations.stopLoopVibration(m_scene, eVibrationId.FightRun);
         sounds.stopLoop(eSoundId.FeverRange);

@@ -8,7 +8,7 @@ public sealed class MainSceneHookCase(MainScene scene, StateMachine machine) : M
     public override void begin(params object[] args)
     {
         m_scene.hook();
-        // WIRE UIMainScene: ui.hook();
+        ui.hook();
         User.instance.fishing.saveFightStartTime();
         m_updateTimer.initialize(settings.hook.time);
         m_coWarning = m_scene.StartRoutine(coWarning());
@@ -25,7 +25,7 @@ public sealed class MainSceneHookCase(MainScene scene, StateMachine machine) : M
     public override void end()
     {
         m_scene.hookEnd();
-        // WIRE UIMainScene: ui.hookEnd();
+        ui.hookEnd();
         m_scene.destroyWaterWave();
         CoroutineHelper.stopCoroutine(m_scene, ref m_coWarning);
         post(new ScreenWarningMsg(false));

@@ -7,12 +7,12 @@ public sealed class MainSceneHookJumpCase(MainScene scene, StateMachine machine)
     {
         sounds.playBgm(eBgmId.Fight);
         m_scene.hookJump();
-        // WIRE UIMainScene: ui.hookJump();
+        ui.hookJump();
     }
 
     public override void end()
     {
         m_scene.destroyFishingHookJump();
-        // WIRE UIMainScene: ui.hookJumpEnd();
+        ui.hookJumpEnd();
     }
 }

@@ -8,7 +8,7 @@ public sealed class MainSceneIdleCase(MainScene scene, StateMachine machine) : M
         GameTimeManager.instance.reset();
         sounds.playBgm(eBgmId.Lobby);
         m_scene.idle();
-        // WIRE UIMainScene: ui.idle((eFishingState)m_stateMachine.oldType);
+        ui.idle((eFishingState)m_stateMachine.oldType);
         checkTutorialStartSkipped();
         checkNextDailyBonusReservation();
     }

@@ -8,7 +8,7 @@ public sealed class MainSceneLandingCase(MainScene scene, StateMachine machine) 
 
     public override void begin(params object[] args)
     {
-        // WIRE UIMainScene: ui.landing();
+        ui.landing();
         m_scene.landing();
         User.instance.tutorial.isFighted = true;
         if (m_landingFlash == null)

@@ -7,7 +7,7 @@ public sealed class MainSceneSuccessResultCase(MainScene scene, StateMachine mac
     {
         sounds.playBgm(eBgmId.Lobby);
         m_scene.successResult();
-        // WIRE UIMainScene: ui.successResult();
+        ui.successResult();
         m_scene.blur.setActive(true);
     }
 

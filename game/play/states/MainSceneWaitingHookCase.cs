@@ -11,7 +11,7 @@ public sealed class MainSceneWaitingHookCase(MainScene scene, StateMachine machi
         m_scene.loadWaterWave();
         m_scene.waitingHook();
         m_updateTimer.initialize(settings.hook.waitingTimeAfterCasting);
-        // WIRE UICastingLengthSign: UICastingLengthSign.create(position);
+        UICastingLengthSign.create(position);
     }
 
     public override void update()

@@ -29,10 +29,6 @@ public partial class GameObjectPoolManager : ObjectPoolManager<GameObjectPoolMan
 
     public void createPool(eResource resourceId, int initCount, int maxCount, bool isUi)
     {
-        // WIRE UIFightPointer: whoever lands the last standing pool's template removes this test.
-        if (Assets.Load<Template>(tables.getResourcePath((int)resourceId)) == null)
-            return;
-
         createPool(tables.getResourcePath((int)resourceId), initCount, maxCount, isUi, isAsync: false);
     }
 

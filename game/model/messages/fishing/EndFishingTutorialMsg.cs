@@ -7,6 +7,6 @@ public sealed class EndFishingTutorialMsg : Msg
     public override void action()
     {
         MsgTargets.mainScene?.endFishingTutorial();
-        // WIRE UIMainScene: MsgTargets.sceneUI?.endFishingTutorial();
+        MsgTargets.sceneUI?.endFishingTutorial();
     }
 }

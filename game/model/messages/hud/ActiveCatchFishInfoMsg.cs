@@ -10,6 +10,6 @@ public sealed class ActiveCatchFishInfoMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainScene: MsgTargets.sceneUI?.setActiveCatchFishInfo(m_isActive);
+        MsgTargets.sceneUI?.setActiveCatchFishInfo(m_isActive);
     }
 }

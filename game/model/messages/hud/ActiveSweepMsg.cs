@@ -17,6 +17,6 @@ public sealed class ActiveSweepMsg : Msg
     public override void action()
     {
         GameSoundManager.instance.playOneShot(eSoundId.FeverMax);
-        // WIRE UIMainScene: MsgTargets.sceneUI?.setActiveSweep(m_isActive, m_sweep);
+        MsgTargets.sceneUI?.setActiveSweep(m_isActive, m_sweep);
     }
 }

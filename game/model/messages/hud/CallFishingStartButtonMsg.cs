@@ -7,6 +7,6 @@ public sealed class CallFishingStartButtonMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainFishingController: MsgTargets.sceneUI?.fishingController.onStart();
+        MsgTargets.sceneUI?.fishingController.onStart();
     }
 }

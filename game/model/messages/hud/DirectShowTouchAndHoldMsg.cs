@@ -8,6 +8,6 @@ public sealed class DirectShowTouchAndHoldMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainFishingController: MsgTargets.sceneUI?.fishingController.directShowTouchAndHold();
+        MsgTargets.sceneUI?.fishingController.directShowTouchAndHold();
     }
 }

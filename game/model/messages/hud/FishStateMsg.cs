@@ -10,6 +10,6 @@ public sealed class FishStateMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainScene: MsgTargets.sceneUI?.setFishState(m_fishState);
+        MsgTargets.sceneUI?.setFishState(m_fishState);
     }
 }

@@ -19,6 +19,6 @@ public sealed class FishingDamageMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainScene: MsgTargets.sceneUI?.setDamage(m_damage, m_lastHp, m_maxHp, m_damageType);
+        MsgTargets.sceneUI?.setDamage(m_damage, m_lastHp, m_maxHp, m_damageType);
     }
 }

@@ -14,6 +14,6 @@ public sealed class ScreenWarningMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainScene: MsgTargets.sceneUI?.setActiveScreenWarning(m_isActive);
+        MsgTargets.sceneUI?.setActiveScreenWarning(m_isActive);
     }
 }

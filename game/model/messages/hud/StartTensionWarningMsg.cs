@@ -10,6 +10,6 @@ public sealed class StartTensionWarningMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainScene: MsgTargets.sceneUI?.startTensionWarning(m_isMaxTension);
+        MsgTargets.sceneUI?.startTensionWarning(m_isMaxTension);
     }
 }

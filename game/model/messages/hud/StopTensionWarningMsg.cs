@@ -8,6 +8,6 @@ public sealed class StopTensionWarningMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainScene: MsgTargets.sceneUI?.stopTensionWarning();
+        MsgTargets.sceneUI?.stopTensionWarning();
     }
 }

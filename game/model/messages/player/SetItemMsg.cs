@@ -37,12 +37,12 @@ public class SetItemMsg : Msg
         if (currencyType is not (eCurrency.Gold or eCurrency.Diamond))
             return;
 
-        // WIRE UITop: if (MsgTargets.sceneUI?.top is not { } top)
-        // WIRE UITop:     return;
-        // WIRE UITop: var counter = currencyType == eCurrency.Gold ? top.gold : top.diamond;
-        // WIRE UITop: var oldCount = User.instance.items.getCurrency(currencyType);
-        // WIRE UITop: GameMsgManager.instance.addMsg(
-        // WIRE UITop:     new CurrencyItemModifyMsg(m_itemGainEventStartObject, counter, currencyType, oldCount, item.count));
+        if (MsgTargets.sceneUI?.top is not { } top)
+            return;
+        var counter = currencyType == eCurrency.Gold ? top.gold : top.diamond;
+        var oldCount = User.instance.items.getCurrency(currencyType);
+        GameMsgManager.instance.addMsg(
+            new CurrencyItemModifyMsg(m_itemGainEventStartObject, counter, currencyType, oldCount, item.count));
     }
 
     private static void refreshCurrency(eItem itemType)

@@ -15,9 +15,9 @@ public sealed class UserLevelExpMsg : Msg
 
     public override void action()
     {
-        // WIRE UITop: var oldLevel = User.instance.level;
+        var oldLevel = User.instance.level;
         User.instance.setLevelExp(m_level, m_exp);
-        // WIRE UITop: MsgTargets.sceneUI?.top.setLevelExp(oldLevel, m_level, m_exp);
+        MsgTargets.sceneUI?.top.setLevelExp(oldLevel, m_level, m_exp);
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshBaseMissionReward();
     }
 }

@@ -47,7 +47,7 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshFishBaitCount()
     {
-        // WIRE UIMainFishingController: MsgTargets.sceneUI?.fishingController.refreshFishBait();
+        MsgTargets.sceneUI?.fishingController.refreshFishBait();
     }
 
     private static void refreshAquariumSlot(int slotId)

@@ -11,6 +11,6 @@ public sealed class UITopLastSiblingMsg : Msg
 
     public override void action()
     {
-        // WIRE UITop: MsgTargets.sceneUI?.top.setLastSibling(m_isAni);
+        MsgTargets.sceneUI?.top.setLastSibling(m_isAni);
     }
 }

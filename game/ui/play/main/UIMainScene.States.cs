@@ -3,13 +3,13 @@ namespace Brookmere.Game;
 // What the fishing states call as they begin and end.
 public partial class UIMainScene
 {
-    // WIRE UIResultWindow: private UIResultWindow? m_result;
+    private UIResultWindow? m_result;
     private UICastingGauge? m_castingGauge;
     private UIFishingGauge? m_fishingGauge;
     private UIFishState? m_fishState;
     private UIPause? m_pause;
     private UICatchFishInfo? m_catchFishInfo;
-    // WIRE UIFightCardHand: private UIFightCardHand? m_fightCardHand;
+    private UIFightCardHand? m_fightCardHand;
 
     public void idle(eFishingState oldState)
     {
@@ -74,8 +74,8 @@ public partial class UIMainScene
         m_fishingGauge = HudWidget.create<UIFishingGauge>(eResource.UIFishingGauge, m_parentObject.fishingGauge);
         m_fishingGauge.initialize();
         closeFightCardHand();
-        // WIRE UIFightCardHand: m_fightCardHand = HudWidget.create<UIFightCardHand>(eResource.UIFightCardHand, m_parentObject.fightCardHand);
-        // WIRE UIFightCardHand: m_fightCardHand.initialize();
+        m_fightCardHand = HudWidget.create<UIFightCardHand>(eResource.UIFightCardHand, m_parentObject.fightCardHand);
+        m_fightCardHand.initialize();
         m_fishingController.fight();
         // WIRE UITutorialTouchToFight: if (!User.instance.tutorial.isFighted)
         // WIRE UITutorialTouchToFight:     HudWidget.create<UITutorialTouchToFight>(eResource.UITutorialTouchToFight, Object, isFilling: true).initialize();
@@ -143,20 +143,20 @@ public partial class UIMainScene
     private void loadResult(eResource resourceId)
     {
         closeResult();
-        // WIRE UIResultWindow: m_result = GameUIManager.instance.openWindow<UIResultWindow>(
-        // WIRE UIResultWindow:     new GameUIWindowCreateData { resourceId = resourceId, isDisposingEvent = true, isAlwaysActive = true });
+        m_result = GameUIManager.instance.openWindow<UIResultWindow>(
+            new GameUIWindowCreateData { resourceId = resourceId, isDisposingEvent = true, isAlwaysActive = true });
     }
 
     private void closeResult()
     {
-        // WIRE UIResultWindow: if (m_result.Exists())
-        // WIRE UIResultWindow:     m_result.onClose();
-        // WIRE UIResultWindow: m_result = null;
+        if (m_result.Exists())
+            m_result.onClose();
+        m_result = null;
     }
 
     private void closeFightCardHand()
     {
-        // WIRE UIFightCardHand: m_fightCardHand?.close();
-        // WIRE UIFightCardHand: m_fightCardHand = null;
+        m_fightCardHand?.close();
+        m_fightCardHand = null;
     }
 }
