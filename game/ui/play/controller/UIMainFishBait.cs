@@ -29,7 +29,7 @@ public class UIMainFishBait : UIPanel
             return;
 
         m_count.Text = $"{bait.count}";
-        if (GameTableManager.instance.getFishingItemRow(eItem.FishBait, bait.id) is { } row)
+        if (GameTableManager.instance.getRow<FishBaitRow>(eTable.FishBait, bait.id) is { } row)
             m_icon.Sprite = GameResourceManager.instance.getSprite(row.iconId);
     }
 }

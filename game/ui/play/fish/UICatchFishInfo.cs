@@ -17,7 +17,7 @@ public partial class UICatchFishInfo : UIPanel
         Hide,
     }
 
-    /// <summary>Above the camera that shows the jumping fish.</summary>
+    /// <summary>Above every camera of the 3D view.</summary>
     private const float UI_CAMERA_DEPTH = 4;
 
     private readonly List<SceneObject> m_badges = [];
@@ -85,16 +85,9 @@ public partial class UICatchFishInfo : UIPanel
     private void setBadge(bool isNewFish, bool isMapMission)
     {
         if (isNewFish)
-            loadBadge(0, eFishBadge.NewFish);
+            UIFishBadgeIcon.create(m_badges[0], eFishBadge.NewFish);
         if (isMapMission)
-            loadBadge(isNewFish ? 1 : 0, eFishBadge.MapMission);
-    }
-
-    private void loadBadge(int slot, eFishBadge kind)
-    {
-        var badge = HudWidget.create<UIFishBadgeIcon>(eResource.UIFishBadgeIcon, m_badges[slot]);
-        badge.initialize();
-        badge.setSprite(kind);
+            UIFishBadgeIcon.create(m_badges[isNewFish ? 1 : 0], eFishBadge.MapMission);
     }
 
     private void onStep(bool isEnd, Vector3 position)

@@ -11,6 +11,13 @@ public class UIFishBadgeIcon : UIPanel
 {
     private Image m_icon = null!;
 
+    public static void create(SceneObject slot, eFishBadge kind)
+    {
+        var badge = HudWidget.create<UIFishBadgeIcon>(eResource.UIFishBadgeIcon, slot);
+        badge.initialize();
+        badge.setSprite(kind);
+    }
+
     public void setSprite(eFishBadge kind) => m_icon.Sprite =
         GameResourceManager.instance.getSprite(kind == eFishBadge.NewFish ? eResource.IconNewFishBadge : eResource.IconMapMissionBadge);
 

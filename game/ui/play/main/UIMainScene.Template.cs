@@ -28,7 +28,7 @@ public partial class UIMainScene
     private void buildTopAnchors(SceneObject parent)
     {
         m_parentObject.catchFishInfo = SceneRig.sheet(parent, "CatchFishInfo");
-        m_parentObject.fightCardHand = IdleLayout.region(parent, "FightCardHand", new(0.5f, 1), new(0, -24), new(600, 180));
+        m_parentObject.fightCardHand = IdleLayout.region(parent, "FightCardHand", new(0.5f, 1), new(0, -24), new(780, 170));
         m_parentObject.pause = IdleLayout.region(parent, "Pause", Vector2.One, new(-24), new(120));
     }
 

@@ -19,7 +19,10 @@ public class UIResultWindow : UIGameWindow
 
     public void setBadge(bool isNewFish, bool isMapMission)
     {
-        // WIRE UIFishBadgeIcon: create the badges under m_badge.newFish and m_badge.mapMission
+        if (isNewFish)
+            UIFishBadgeIcon.create(m_badge.newFish, eFishBadge.NewFish);
+        if (isMapMission)
+            UIFishBadgeIcon.create(m_badge.mapMission, eFishBadge.MapMission);
     }
 
     /// <summary>Goes on after an interstitial advertisement, whatever became of it, or at once if none is due.</summary>
