@@ -15,7 +15,8 @@ public sealed class FishingHookJump : DisposableBehaviour
     private static GameSettings.Fishing.HookJump settings => GameSettings.instance.fishing.hookJump;
 
     [Template("Rigs/FishingHookJump")]
-    private static void template(FishingHookJump self) => self.m_timeScaleCurve = new Curve((0, 1), (0.45f, 1), (0.8f, 0.5f), (1, 0.35f));
+    private static void template(FishingHookJump self) =>
+        self.m_timeScaleCurve = new Curve((0, 1), (0.45f, 1), (0.8f, 0.5f), (1, 0.35f));
 
     public void initialize(Fish fish)
     {
@@ -60,7 +61,8 @@ public sealed class FishingHookJump : DisposableBehaviour
         GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Fight));
     }
 
-    private IEnumerator<Wait> coUpdate(float eventTime, float curTimeScale, bool isInverse, Vector3 oldCameraPosition, Vector3 oldCameraForward)
+    private IEnumerator<Wait> coUpdate(
+        float eventTime, float curTimeScale, bool isInverse, Vector3 oldCameraPosition, Vector3 oldCameraForward)
     {
         for (float elapsed = 0; elapsed < eventTime;)
         {

@@ -35,7 +35,9 @@ public sealed partial class FishingLanding : DisposableBehaviour
             return;
 
         (m_fish, m_mainCamera, m_notBlurCamera) = (fish, Camera.Main!.Object, notBlurCamera);
-        (m_oldFishParent, m_oldMainCameraParent, m_oldNotBlurCameraParent) = (fish.Object.Parent, m_mainCamera.Parent, notBlurCamera.Parent);
+        m_oldFishParent = fish.Object.Parent;
+        m_oldMainCameraParent = m_mainCamera.Parent;
+        m_oldNotBlurCameraParent = notBlurCamera.Parent;
 
         // At the surface even for a fish that was beaten deep in a dive, or the camera would follow it under.
         Object.Position = fish.realPosition with { Y = 0 };

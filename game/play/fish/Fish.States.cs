@@ -81,7 +81,8 @@ public sealed partial class Fish
         addState(eFishState.HardCrazy, beginCrazy, () => swim(moods.hardCrazyAnywayMoveWeight));
         addState(eFishState.Jump, beginJump, updateJump, () => setActiveWake(true));
         addState(eFishState.Dive, beginDive, null, () => setActiveWake(true));
-        addState(eFishState.Invincible, () => m_isInvicible = true, () => swim(moods.crazyAnywayMoveWeight), () => m_isInvicible = false);
+        addState(eFishState.Invincible, () => m_isInvicible = true, () => swim(moods.crazyAnywayMoveWeight),
+            () => m_isInvicible = false);
         addState(eFishState.Landing, beginLanding, pinLineToMouth, () => returnEffect(ref m_landingWaterSplash));
         addState(eFishState.SuccessResult, null, null);
         addState(eFishState.HookJump, () => setMotion(eFishMotion.jump), pinLineToMouth);
@@ -204,7 +205,8 @@ public sealed partial class Fish
         {
             elapsed += clock.smoothDeltaTime;
             float t = elapsed / diveTime;
-            setDivePose(MathEx.Lerp(bottom, top, t), Rotations.Slerp(Vector3.UnitY, forward, MathEx.InverseLerp(DIVE_LEVEL_OUT, 1, t)));
+            float levelled = MathEx.InverseLerp(DIVE_LEVEL_OUT, 1, t);
+            setDivePose(MathEx.Lerp(bottom, top, t), Rotations.Slerp(Vector3.UnitY, forward, levelled));
             yield return Wait.Frame;
         }
 

@@ -123,7 +123,8 @@ public sealed partial class Fish : DisposableBehaviour
 
     public float getAnimationLength(eFishMotion motion) => m_model.getAnimationLength(motion);
 
-    public float getAnimationEventTime(eFishMotion motion, string functionName) => m_model.getAnimationEventTime(motion, functionName);
+    public float getAnimationEventTime(eFishMotion motion, string functionName) =>
+        m_model.getAnimationEventTime(motion, functionName);
 
     public void setAnimationSpeed(float speed) => m_model.speed = speed;
 

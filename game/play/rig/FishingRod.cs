@@ -173,5 +173,6 @@ public sealed class FishingRod : DisposableBehaviour
         m_castingPosition.Position = new Vector3(rig.X, 0, MathF.Min(rig.Z + GameHelper.getCastingRealDistance(fishId), maxDistance));
     }
 
-    private static VirtualItem? equipped(eItem itemType) => User.instance.getEquipItem(itemType) is { count: > 0 } item ? item : null;
+    private static VirtualItem? equipped(eItem itemType) =>
+        User.instance.getEquipItem(itemType) is { count: > 0 } item ? item : null;
 }

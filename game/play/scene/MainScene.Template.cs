@@ -19,7 +19,8 @@ public sealed partial class MainScene
         m_wanderfishMgr = WanderFishManager.build(root);
         m_debugFish = DebugFish.build(root);
 
-        m_successCameraPosition = new SceneObject("SuccessCamera", root) { LocalPosition = new(0, 3.4f, -1), LocalEuler = new(4, 0, 0) };
+        m_successCameraPosition = new SceneObject("SuccessCamera", root) { LocalPosition = new(0, 3.4f, -1) };
+        m_successCameraPosition.LocalEuler = new Vector3(4, 0, 0);
         m_catchFishHandParent = new SceneObject("CatchFishHand", root) { LocalPosition = new(0, 5.75f, 4) };
         // Off to one side: the fail camera measures its fish by distances from x = 0.
         m_failFishCameraPosition = new SceneObject("FailFishCamera", root) { LocalPosition = new(50, 50, 0) };

@@ -3,7 +3,7 @@ using static Brookmere.Game.eFishingState;
 
 namespace Brookmere.Tests;
 
-/// <summary>Whole turns in the real scene. States that wait for the player are moved on by the message that a control would post.</summary>
+/// <summary>Whole turns in the real scene. Where a state waits for the player, the control's message is posted.</summary>
 public sealed class FishingTurnTests : GameTest
 {
     private readonly HashSet<eFishingState> _seen = [];

@@ -18,7 +18,8 @@ public sealed partial class CatchFishLine
         // Lit from the front on every map, whatever its sun does. Only the sharp camera sees this layer.
         root.Add<Atmosphere>(air => (air.ToSun, air.SunLight) = (new Vector3(0.1f, 0.45f, -0.85f), new Color(0.6f, 0.56f, 0.48f)));
         self.m_verletLine = new SceneObject("Line", root).Add<VerletHandCatchLine>();
-        self.m_waterSplashParent = new SceneObject("Splash", root) { LocalPosition = new(0, -LINE_LENGTH - SHOWN_LENGTH * 0.7f, 0.6f) };
+        self.m_waterSplashParent = new SceneObject("Splash", root);
+        self.m_waterSplashParent.LocalPosition = new Vector3(0, -LINE_LENGTH - SHOWN_LENGTH * 0.7f, 0.6f);
 
         // Turned about, because a fish that is put on it facing away from the camera is hung head down.
         var hook = new SceneObject("Hook", root) { LocalPosition = new(0, -LINE_LENGTH, 0), LocalEuler = new(0, 180, 0) };

@@ -63,7 +63,8 @@ public sealed partial class CatchFishLine : DisposableBehaviour
         fish.Object.Euler = new Vector3(fish.isBackMouth() ? 90 : -90, 0, -90);
     }
 
-    private void setFishMouthOffset(Fish fish) => m_fishDummy.LocalPosition = new Vector3(0, fish.realPosition.Y - fish.mouth.Position.Y, 0);
+    private void setFishMouthOffset(Fish fish) =>
+        m_fishDummy.LocalPosition = new Vector3(0, fish.realPosition.Y - fish.mouth.Position.Y, 0);
 
     private void loadWaterSplash()
     {

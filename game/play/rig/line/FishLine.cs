@@ -33,7 +33,8 @@ public sealed partial class FishLine : DisposableBehaviour
     }
 
     [Template("Rigs/FishLine")]
-    private static void template(FishLine self) => self.m_verletLine = self.Object.Add<VerletFishLine>(rope => rope.m_fishLine = self);
+    private static void template(FishLine self) =>
+        self.m_verletLine = self.Object.Add<VerletFishLine>(rope => rope.m_fishLine = self);
 
     /// <summary>Gives a renderer the look that all stretches of the line share, and no points.</summary>
     public static void initLineRenderer(LineRenderer renderer, Color color)
