@@ -1,0 +1,50 @@
+namespace Brookmere.Game;
+
+public class UICurrencyShopWindowCreateData : GameUIWindowCreateData
+{
+    /// <summary>The tab shown first.</summary>
+    public eCurrency buyType;
+
+    public bool loadUITop;
+}
+
+/// <summary>Sells gold and diamonds.</summary>
+public class UICurrencyShopWindow : UINotOpenEventWindow
+{
+    private UICurrencyShopScrollView m_scrollView = null!;
+    private UICurrencyShopTab m_tab = null!;
+    private SceneObject m_topParent = null!;
+    // WIRE UITop: private UITop? m_uiTop;
+
+    public override void initialize(UIWindowCreateData createData)
+    {
+        base.initialize(createData);
+        var data = (UICurrencyShopWindowCreateData)createData;
+        setTopLastSibling(true);
+        m_tab.initialize();
+        m_tab.setTab((int)data.buyType);
+        // WIRE UITop: if (data.loadUITop)
+        // WIRE UITop:     m_uiTop = ShopTopBar.create(m_topParent);
+    }
+
+    public void initScrollView(eCurrency buyType) => m_scrollView.initialize(new UICurrencyShopViewCreateData { buyType = buyType });
+
+    public void refreshCurrency()
+    {
+        m_scrollView.refreshCurrency();
+        // WIRE UITop: m_uiTop?.refreshCurrency();
+    }
+
+    public void refreshCoolTime() => m_scrollView.refreshCoolTime();
+
+    public void refreshNoAds() => m_scrollView.refreshNoAds();
+
+    [Template("UI/UICurrencyShopWindow")]
+    private static void template(UICurrencyShopWindow w)
+    {
+        Kit.page(w, eString.CurrencyShopTitle,
+            Kit.part<UICurrencyShopTab>(UICurrencyShopTab.layOut).bind(out w.m_tab),
+            Kit.part<UICurrencyShopScrollView>(UICurrencyShopScrollView.layOut).bind(out w.m_scrollView));
+        w.Object.add(Kit.group().bind(out w.m_topParent));
+    }
+}

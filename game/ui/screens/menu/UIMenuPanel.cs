@@ -1,0 +1,51 @@
+namespace Brookmere.Game;
+
+/// <summary>The buttons that lead away from the fishing spot. None does anything while its window is open.</summary>
+public class UIMenuPanel : UIPanel
+{
+    private const float BUTTON_SIZE = 176;
+
+    public static void layOut(UIMenuPanel panel, SceneObject upgradeNotice) => panel.Object.fill().add(
+        Kit.node("Dock").skin(Skins.Bar with { Radius = 56 }).fill(new Edges(-12, 84, -12, -200)).blocking(),
+        Kit.row(
+            Kit.menuButton("Shop", eString.MenuShop, panel.onClickShop, BUTTON_SIZE),
+            Kit.menuButton("Upgrade", eString.MenuUpgrade, null, BUTTON_SIZE).named(nameof(UIUpgradeButton))
+                .with<UIUpgradeButton>(button => button.Object.onClick(button.onClick)).add(upgradeNotice),
+            Kit.menuButton("Aquarium", eString.MenuAquarium, panel.onClickAquarium, BUTTON_SIZE),
+            // WIRE UINotification: the catalog and map buttons carry the badges of their kinds
+            // WIRE UIMissionTargetArrow: mission 104 points at the catalog button, 111 at the map button
+            Kit.menuButton("Book", eString.MenuCatalog, panel.onClickCatalog, BUTTON_SIZE),
+            Kit.menuButton("Map", eString.MenuMap, panel.onClickMap, BUTTON_SIZE)).gap(32).at(Align.Bottom, 0, Kit.GAP));
+
+    public void onClickCatalog()
+    {
+        if (!isOpen(eResource.UICatalogWindow))
+            GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UICatalogWindow });
+    }
+
+    public void onClickShop()
+    {
+        if (!isOpen(eResource.UIShopWindow))
+            GameUIManager.instance.openShopWindow(eItem.Rod, 0, false);
+    }
+
+    public void onClickAquarium()
+    {
+        // WIRE UIAquariumWindow: if (!isOpen(eResource.UIAquariumWindow))
+        // WIRE UIAquariumWindow:     GameUIManager.instance.openWindow(new UIAquariumWindowCreateData { resourceId = eResource.UIAquariumWindow });
+    }
+
+    public void onClickMap()
+    {
+        if (isOpen(eResource.UIMapWindow))
+            return;
+
+        GameServerManager.instance.requestVirtual(new C2S_MapInfo(), s2c =>
+        {
+            // WIRE UIMapWindow: if (s2c is S2C_MapInfo mapInfo)
+            // WIRE UIMapWindow:     GameUIManager.instance.openWindow(new UIMapWindowCreateData { resourceId = eResource.UIMapWindow, mapInfo = mapInfo });
+        });
+    }
+
+    private static bool isOpen(eResource window) => GameUIManager.instance.existWindow(window.ToString());
+}
