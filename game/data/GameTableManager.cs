@@ -11,6 +11,9 @@ public partial class GameTableManager : TableManager<GameTableManager>
     /// <summary>Null, after a logged error, when the row is missing.</summary>
     public R? getRow<R>(eTable key, int row) where R : TableRow => getRow<R>((int)key, row);
 
+    /// <summary>A table's rows in their stored order, for callers that know only a base of its row type.</summary>
+    public IEnumerable<R> getRows<R>(eTable key) where R : TableRow => getTable<ITable>(key).getEnumerator().Values.Cast<R>();
+
     public bool existRow(eTable key, int row) => existRow((int)key, row);
 
     public int getRowCount(eTable key) => getRowCount((int)key);

@@ -9,7 +9,7 @@ public sealed class SetNoAdsMsg : Msg
     public override void action()
     {
         GameAdsManager.instance.setNoAds(true);
-        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshNoAds();
+        MsgTargets.window<UICurrencyShopWindow>()?.refreshNoAds();
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshNoAds();
     }
 }

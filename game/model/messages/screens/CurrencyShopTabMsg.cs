@@ -10,6 +10,6 @@ public sealed class CurrencyShopTabMsg : Msg
 
     public override void action()
     {
-        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.initScrollView(m_currencyType);
+        MsgTargets.window<UICurrencyShopWindow>()?.initScrollView(m_currencyType);
     }
 }

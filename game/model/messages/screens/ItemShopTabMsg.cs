@@ -10,6 +10,6 @@ public sealed class ItemShopTabMsg : Msg
 
     public override void action()
     {
-        // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.initScrollView(m_itemType);
+        MsgTargets.window<UIShopWindow>()?.initScrollView(m_itemType);
     }
 }

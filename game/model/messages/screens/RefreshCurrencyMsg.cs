@@ -18,21 +18,21 @@ public sealed class RefreshCurrencyMsg : Msg
     private static void refreshMain()
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshCurrency();
-        // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
+        MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
     }
 
     private static void refreshCurrencyShopWindow()
     {
-        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshCurrency();
+        MsgTargets.window<UICurrencyShopWindow>()?.refreshCurrency();
     }
 
     private static void refreshShopWindow()
     {
-        // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.refreshCurrency();
+        MsgTargets.window<UIShopWindow>()?.refreshCurrency();
     }
 
     private static void refreshItemUpgrade()
     {
-        // WIRE UIItemUpgradeStatusChecker: its single instance, when one exists: refresh();
+        UIItemUpgradeStatusChecker.instance?.refresh();
     }
 }

@@ -9,6 +9,6 @@ public sealed class RefreshItemUpgradeStatusMsg : Msg
     public override void action()
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshItemUpgradeStatus();
-        // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
+        MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
     }
 }

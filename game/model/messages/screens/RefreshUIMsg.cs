@@ -36,13 +36,13 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshShopWindow(eItem itemType, int itemId)
     {
-        // WIRE UIShopWindow: MsgTargets.window<UIShopWindow>()?.refreshScrollView(itemType, itemId);
+        MsgTargets.window<UIShopWindow>()?.refreshScrollView(itemType, itemId);
     }
 
     private static void refreshUpgrade(eItem itemType, bool isUpgrade)
     {
         // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshUpgrade(itemType, isUpgrade);
-        // WIRE UIUpgradeWindow: MsgTargets.window<UIUpgradeWindow>()?.refresh(itemType, isUpgrade);
+        MsgTargets.window<UIUpgradeWindow>()?.refresh(itemType, isUpgrade);
     }
 
     private static void refreshFishBaitCount()
@@ -82,9 +82,9 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshCurrencyCoolTime()
     {
-        // WIRE UICurrencyShopWindow: MsgTargets.window<UICurrencyShopWindow>()?.refreshCoolTime();
-        // WIRE UICurrencyNotEnoughWindow: MsgTargets.window<UICurrencyNotEnoughWindow>()?.refreshCoolTime();
-        // WIRE UIDirectBuyItemWindow: MsgTargets.window<UIDirectBuyItemWindow>()?.refreshCoolTime();
+        MsgTargets.window<UICurrencyShopWindow>()?.refreshCoolTime();
+        MsgTargets.window<UICurrencyNotEnoughWindow>()?.refreshCoolTime();
+        MsgTargets.window<UIDirectBuyItemWindow>()?.refreshCoolTime();
     }
 
     private static void refreshAdsTimesRewardCoolTime(long coolTime)

@@ -26,7 +26,9 @@ public partial class UIMainScene : UIGameScene
         base.initialize();
         m_animator = Object.Get<Animator>()!;
         // WIRE UITutorialManager: if (!User.instance.tutorial.isCompleted) initialise the manager
-        // WIRE UIItemUpgradeStatusChecker: initStatusData(); requestAllItemUpgradeStatus();
+        var upgradeStatus = Object.GetOrAdd<UIItemUpgradeStatusChecker>();
+        upgradeStatus.initStatusData();
+        upgradeStatus.requestAllItemUpgradeStatus();
         m_fishingController.initialize();
         m_top.initialize();
         // WIRE UIMainIdleButtons: m_idleButtons.initialize();

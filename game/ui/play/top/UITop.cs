@@ -66,7 +66,7 @@ public partial class UITop : UIPanel
         if (GameUIManager.instance.existWindow(nameof(eResource.UICurrencyShopWindow)))
             return;
 
-        // WIRE UICurrencyShopWindow: GameUIManager.instance.openWindow(
-        // WIRE UICurrencyShopWindow:     new UICurrencyShopWindowCreateData { resourceId = eResource.UICurrencyShopWindow, buyType = buyType });
+        GameUIManager.instance.openWindow(
+            new UICurrencyShopWindowCreateData { resourceId = eResource.UICurrencyShopWindow, buyType = buyType });
     }
 }

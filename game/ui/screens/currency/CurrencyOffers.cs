@@ -1,3 +1,5 @@
+using Brookmere.Platform;
+
 namespace Brookmere.Game;
 
 /// <summary>What the currency shop and the no-ads button know about the offers in the tables.</summary>
@@ -6,7 +8,7 @@ public static class CurrencyOffers
     private const int PICTURE_COUNT = 4;
 
     public static IEnumerable<ShopRow> of(eCurrency currency) =>
-        TableRows.of<ShopRow>(currency == eCurrency.Diamond ? eTable.DiamondShop : eTable.GoldShop);
+        GameTableManager.instance.getRows<ShopRow>(currency == eCurrency.Diamond ? eTable.DiamondShop : eTable.GoldShop);
 
     /// <summary>A gift for the free offer; for the others a hoard that grows with the amount.</summary>
     public static Sprite? picture(ShopRow row)

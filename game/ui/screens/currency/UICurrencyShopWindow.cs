@@ -9,30 +9,26 @@ public class UICurrencyShopWindowCreateData : GameUIWindowCreateData
 }
 
 /// <summary>Sells gold and diamonds.</summary>
-public class UICurrencyShopWindow : UINotOpenEventWindow
+public class UICurrencyShopWindow : UIStoreWindow
 {
     private UICurrencyShopScrollView m_scrollView = null!;
     private UICurrencyShopTab m_tab = null!;
-    private SceneObject m_topParent = null!;
-    // WIRE UITop: private UITop? m_uiTop;
 
     public override void initialize(UIWindowCreateData createData)
     {
         base.initialize(createData);
         var data = (UICurrencyShopWindowCreateData)createData;
-        setTopLastSibling(true);
+        showTop(data.loadUITop);
         m_tab.initialize();
         m_tab.setTab((int)data.buyType);
-        // WIRE UITop: if (data.loadUITop)
-        // WIRE UITop:     m_uiTop = ShopTopBar.create(m_topParent);
     }
 
     public void initScrollView(eCurrency buyType) => m_scrollView.initialize(new UICurrencyShopViewCreateData { buyType = buyType });
 
-    public void refreshCurrency()
+    public override void refreshCurrency()
     {
         m_scrollView.refreshCurrency();
-        // WIRE UITop: m_uiTop?.refreshCurrency();
+        base.refreshCurrency();
     }
 
     public void refreshCoolTime() => m_scrollView.refreshCoolTime();

@@ -19,10 +19,10 @@ public class UIMainMenuNotice
 /// <summary>Counts the catalog's and the map's badges.</summary>
 public class UIMenuNotice : UIMainMenuNotice
 {
-    // WIRE UINotificationManager: public override void refresh(SceneObject? notice, Label? number) =>
-    // WIRE UINotificationManager:     draw(notice, number, count(eUINotification.Catalog) + count(eUINotification.Map));
+    public override void refresh(SceneObject? notice, Label? number) =>
+        draw(notice, number, count(eUINotification.Catalog) + count(eUINotification.Map));
 
-    // WIRE UINotificationManager: private static int count(eUINotification type) => UINotificationManager.instance.isActive(type) ? 1 : 0;
+    private static int count(eUINotification type) => UINotificationManager.instance.isActive(type) ? 1 : 0;
 }
 
 /// <summary>Counts the tackle that can be upgraded now.</summary>

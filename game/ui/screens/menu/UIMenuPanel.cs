@@ -5,6 +5,9 @@ public class UIMenuPanel : UIPanel
 {
     private const float BUTTON_SIZE = 176;
 
+    /// <summary>The base missions whose help points at a button here.</summary>
+    private const int CATALOG_MISSION_ID = 104, MAP_MISSION_ID = 111;
+
     public static void layOut(UIMenuPanel panel, SceneObject upgradeNotice) => panel.Object.fill().add(
         Kit.node("Dock").skin(Skins.Bar with { Radius = 56 }).fill(new Edges(-12, 84, -12, -200)).blocking(),
         Kit.row(
@@ -12,10 +15,11 @@ public class UIMenuPanel : UIPanel
             Kit.menuButton("Upgrade", eString.MenuUpgrade, null, BUTTON_SIZE).named(nameof(UIUpgradeButton))
                 .with<UIUpgradeButton>(button => button.Object.onClick(button.onClick)).add(upgradeNotice),
             Kit.menuButton("Aquarium", eString.MenuAquarium, panel.onClickAquarium, BUTTON_SIZE),
-            // WIRE UINotification: the catalog and map buttons carry the badges of their kinds
-            // WIRE UIMissionTargetArrow: mission 104 points at the catalog button, 111 at the map button
-            Kit.menuButton("Book", eString.MenuCatalog, panel.onClickCatalog, BUTTON_SIZE),
-            Kit.menuButton("Map", eString.MenuMap, panel.onClickMap, BUTTON_SIZE)).gap(32).at(Align.Bottom, 0, Kit.GAP));
+            Kit.menuButton("Book", eString.MenuCatalog, panel.onClickCatalog, BUTTON_SIZE)
+                .withNotification(eUINotification.Catalog).add(UIMissionTargetArrow.build(CATALOG_MISSION_ID, Align.Top)),
+            Kit.menuButton("Map", eString.MenuMap, panel.onClickMap, BUTTON_SIZE)
+                .withNotification(eUINotification.Map).add(UIMissionTargetArrow.build(MAP_MISSION_ID, Align.Top)))
+            .gap(32).at(Align.Bottom, 0, Kit.GAP));
 
     public void onClickCatalog()
     {
@@ -31,8 +35,8 @@ public class UIMenuPanel : UIPanel
 
     public void onClickAquarium()
     {
-        // WIRE UIAquariumWindow: if (!isOpen(eResource.UIAquariumWindow))
-        // WIRE UIAquariumWindow:     GameUIManager.instance.openWindow(new UIAquariumWindowCreateData { resourceId = eResource.UIAquariumWindow });
+        if (!isOpen(eResource.UIAquariumWindow))
+            GameUIManager.instance.openWindow(new UIAquariumWindowCreateData());
     }
 
     public void onClickMap()

@@ -40,5 +40,5 @@ public static class TackleLook
         : StringHelper.get(eString.Damage, value);
 
     public static int levelCount(FishingItemRowData2 data) =>
-        TableRows.of<FishingItemUpgradeRow>(data.upgradeTable).Count(row => row.itemId == data.item?.id);
+        GameTableManager.instance.getRows<FishingItemUpgradeRow>(data.upgradeTable).Count(row => row.itemId == data.item?.id);
 }

@@ -22,7 +22,7 @@ public class UIShopScrollView : UIScrollView
         Dispose();
 
         var table = data.itemType == eItem.FishBait ? eTable.FishBait : GameTableManager.instance.itemTypeToItemTableId(data.itemType);
-        foreach (int id in TableRows.of<TableRow>(table).Select(row => row.id).Order())
+        foreach (int id in GameTableManager.instance.getRows<TableRow>(table).Select(row => row.id).Order())
             addItem<UIShopScrollItem>(new UIShopScrollItemCreateData { itemType = data.itemType, itemId = id, loadUITop = data.loadUITop });
 
         if (data.nextItemId > 0)

@@ -22,7 +22,7 @@ public class UIShopTabItem : UITabItem
     public override void select()
     {
         base.select();
-        ZarvHelper.setFront(Object);
+        ZarvHelper.setFront(Object.Parent!, Object);
         GameMsgManager.instance.addMsg(new ItemShopTabMsg((eItem)m_id));
     }
 }

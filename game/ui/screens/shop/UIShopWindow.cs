@@ -1,41 +1,32 @@
 namespace Brookmere.Game;
 
 /// <summary>Sells and equips rods, reels, lines and baits.</summary>
-public class UIShopWindow : UINotOpenEventWindow
+public class UIShopWindow : UIStoreWindow
 {
     private UIShopScrollView m_scrollView = null!;
     private UIShopTab m_tab = null!;
-    private SceneObject m_topParent = null!;
     private int m_nextItemId;
-    // WIRE UITop: private UITop? m_uiTop;
 
     public override void initialize(UIWindowCreateData createData)
     {
         base.initialize(createData);
         var data = (UIShopWindowCreateData)createData;
         m_nextItemId = data.nextItemId;
-        // WIRE UITop: if (data.loadUITop)
-        // WIRE UITop:     m_uiTop = ShopTopBar.create(m_topParent);
 
         m_tab.initialize();
         m_tab.setTab((int)data.itemType);
-        setTopLastSibling(true);
+        showTop(data.loadUITop);
     }
 
     public void initScrollView(eItem itemType)
     {
-        // WIRE UITop: loadUITop = m_uiTop != null
-        m_scrollView.initialize(new UIShopScrollViewCreateData { itemType = itemType, nextItemId = m_nextItemId });
+        m_scrollView.initialize(
+            new UIShopScrollViewCreateData { itemType = itemType, nextItemId = m_nextItemId, loadUITop = m_uiTop != null });
         m_nextItemId = 0;
     }
 
     /// <summary>Redraws every row, since equipping one item changes another's too.</summary>
     public void refreshScrollView(eItem itemType, int itemId) => m_scrollView.refresh();
-
-    public void refreshCurrency()
-    {
-        // WIRE UITop: m_uiTop?.refreshCurrency();
-    }
 
     [Template("UI/UIShopWindow")]
     private static void template(UIShopWindow w)
