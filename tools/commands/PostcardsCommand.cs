@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Brookmere.Game;
 using Brookmere.Game.World;
 
 namespace Brookmere.Tools;
@@ -19,14 +20,21 @@ internal sealed class PostcardsCommand : ToolCommand
     {
         foreach (string name in MapCatalog.names)
         {
-            driver.Restart();
-            Screen.Resize(960, 540);
-            SceneObject map = Assets.Load<Template>($"Maps/{name}")!.Instantiate();
-            map.Get<Water>()!.Quality = WaterQuality.High;
-            Viewfinder.AddCamera(pitch: -2f).FieldOfView = 30f;
-            driver.Run(2f);
-            driver.Picture(Path.Combine(options.GetRequiredValue(_out), name + ".jpg"));
+            string file = Path.Combine(options.GetRequiredValue(_out), name);
+            Photograph(driver, name, new Vector2(960, 540), fieldOfView: 30f, file + ".jpg");
+            Photograph(driver, name, MapPiece.posterSize, fieldOfView: 46f, file + "Poster.jpg");
         }
         report["pictures"] = MapCatalog.names.Count();
+    }
+
+    private static void Photograph(Driver driver, string name, Vector2 size, float fieldOfView, string file)
+    {
+        driver.Restart();
+        Screen.Resize((int)size.X, (int)size.Y);
+        SceneObject map = Assets.Load<Template>($"Maps/{name}")!.Instantiate();
+        map.Get<Water>()!.Quality = WaterQuality.High;
+        Viewfinder.AddCamera(pitch: -2f).FieldOfView = fieldOfView;
+        driver.Run(2f);
+        driver.Picture(file);
     }
 }

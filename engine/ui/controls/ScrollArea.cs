@@ -23,6 +23,11 @@ public sealed class ScrollArea : Widget, IDraggable, IWheelHandler, IPointerDown
 
     public Action<int>? PageChanged { get; set; }
 
+    public Action? DragBegan { get; set; }
+
+    /// <summary>Called when a page has finished sliding in.</summary>
+    public Action<int>? PageSettled { get; set; }
+
     public bool IsMoving => _dragging || _target is not null || _velocity != 0;
 
     /// <summary>How far the content can travel.</summary>
@@ -80,6 +85,7 @@ public sealed class ScrollArea : Widget, IDraggable, IWheelHandler, IPointerDown
     {
         Stop();
         (_dragging, _grabOffset, _grabPointer) = (true, Offset, Along(pointer.PressPosition));
+        DragBegan?.Invoke();
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -125,7 +131,11 @@ public sealed class ScrollArea : Widget, IDraggable, IWheelHandler, IPointerDown
 
         offset = float.Lerp(goal, offset, MathF.Exp(-Spring * delta));
         if (MathF.Abs(offset - goal) < 0.5f)
+        {
+            if (_target is not null && PageSize > 0)
+                PageSettled?.Invoke(Page);
             (offset, _target) = (goal, null);
+        }
         MoveTo(offset);
     }
 

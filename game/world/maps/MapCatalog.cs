@@ -27,6 +27,7 @@ public static class MapCatalog
         {
             Assets.Register($"Maps/{name}", () => new Template(name, root => template(root, build)));
             Assets.Register<Sprite>($"MapPictures/{name}", () => loadPicture(name));
+            Assets.Register<Sprite>($"MapPictures/{name}Poster", () => loadPicture(name + "Poster"));
         }
     }
 
