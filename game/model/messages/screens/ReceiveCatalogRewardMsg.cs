@@ -15,6 +15,6 @@ public sealed class ReceiveCatalogRewardMsg : Msg
 
     public override void action()
     {
-        // WIRE UICatalogWindow: MsgTargets.window<UICatalogWindow>()?.setReceiveReward(m_mapId, m_fishModelId);
+        MsgTargets.window<UICatalogWindow>()?.setReceiveReward(m_mapId, m_fishModelId);
     }
 }

@@ -62,7 +62,7 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshMapWindow(VirtualMission mission)
     {
-        // WIRE UIMapWindow: MsgTargets.window<UIMapWindow>()?.refresh(mission);
+        MsgTargets.window<UIMapWindow>()?.refresh(mission);
     }
 
     private static void refreshBaseMission(VirtualMission? baseMission)

@@ -93,7 +93,7 @@ public sealed class MapPiece : Sprite
     /// <summary>Knobs between rows all point down, where they keep clear of a card's texts.</summary>
     private SKPath outline()
     {
-        var path = new SKPath();
+        using var path = new SKPathBuilder();
         var down = Vector2.UnitY;
         var across = m_row % 2 == 0 ? Vector2.UnitX : -Vector2.UnitX;
         path.MoveTo(0, 0);
@@ -102,10 +102,10 @@ public sealed class MapPiece : Sprite
         addEdge(path, new(WIDTH, HEIGHT), new(0, HEIGHT), m_row < ROWS - 1 ? down : default);
         addEdge(path, new(0, HEIGHT), Vector2.Zero, m_column > 0 ? across : default);
         path.Close();
-        return path;
+        return path.Detach();
     }
 
-    private static void addEdge(SKPath path, Vector2 from, Vector2 to, Vector2 knobDirection)
+    private static void addEdge(SKPathBuilder path, Vector2 from, Vector2 to, Vector2 knobDirection)
     {
         SKPoint at(float along, float outward)
         {
