@@ -141,7 +141,7 @@ public partial class UIBaseMission : UIPanel
                 ui.openShopWindow(eItem.FishBait, 0, false);
                 break;
             case eMission.AquariumReward:
-                // WIRE UIAquariumWindow: open it with no waiting fish
+                ui.openWindow(new UIAquariumWindowCreateData());
                 break;
             case eMission.AdsReward:
                 ui.openOkCenterMsgBox(eString.Information, eString.MissionAdsRewardTypeDescription, false, null);
@@ -153,7 +153,7 @@ public partial class UIBaseMission : UIPanel
                 ui.setActiveMissionTargetArrow(mission.missionId);
                 break;
             case eMission.OverGradeAnyFish or eMission.SpecificFish or eMission.OverCasting or eMission.PutInAquarium:
-                // WIRE UIMainFishingController: MsgTargets.sceneUI?.fishingController.setActiveMissionTargetHand(true);
+                MsgTargets.sceneUI?.fishingController.setActiveMissionTargetHand(true);
                 break;
         }
     }
