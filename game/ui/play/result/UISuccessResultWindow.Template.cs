@@ -14,7 +14,7 @@ public partial class UISuccessResultWindow
         w.m_openSoundId = eSoundId.OpenPositiveWindow;
         w.Object.fill().add(
             Kit.node("Backdrop").fill().blocking(),
-            Kit.node("Fish").fill(new Edges(220, 560, 220, 600)).clickable(w.onClickFishStruggle).sound(eSoundId.None),
+            Kit.node("Fish").fill(new Edges(220, 560, 220, 600)).clickable(w.onClickFishStruggle).sound(eSoundId.ResultClickFish),
             w.headline().at(Align.Top, 0, -160).bind(out SceneObject headline),
             w.measure().at(Align.Bottom, 0, 570).bind(out SceneObject measure),
             w.stamp(out var halo).at(Align.TopRight, -50, -450).bind(out SceneObject stamp),
