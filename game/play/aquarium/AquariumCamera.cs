@@ -6,6 +6,9 @@ public class AquariumCamera : DisposableBehaviour
     /// <summary>Half the view's width for each unit of distance. The tank's scenery is composed for it.</summary>
     private const float HALF_WIDTH_SLOPE = 0.4f;
 
+    /// <summary>How steeply the view's lower edge looks down. A taller view shows more water, not more sand.</summary>
+    private const float LOWEST_SIGHT_DEGREES = 19;
+
     private readonly List<AquariumFish> m_fishes = [];
     private SceneObject m_near = null!;
     private SceneObject m_far = null!;
@@ -20,6 +23,7 @@ public class AquariumCamera : DisposableBehaviour
     {
         m_camera.Viewport = new Rect(0, bottom, 1, 1 - bottom);
         m_camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(HALF_WIDTH_SLOPE / m_camera.Aspect));
+        setPitch(LOWEST_SIGHT_DEGREES - m_camera.FieldOfView / 2);
     }
 
     public void createFishes()
@@ -52,6 +56,19 @@ public class AquariumCamera : DisposableBehaviour
             return;
         m_fishes.ForEach(destroy);
         m_fishes.Clear();
+    }
+
+    // The fish hang under the camera, and must not swing with it.
+    private void setPitch(float degrees)
+    {
+        var (before, after) = (Object.LocalRotation, Rotations.Euler(degrees, 0, 0));
+        if (before == after)
+            return;
+
+        Object.LocalRotation = after;
+        var back = Quaternion.Conjugate(after) * before;
+        foreach (var fish in m_fishes)
+            (fish.Object.LocalPosition, fish.Object.LocalRotation) = (back.Rotate(fish.Object.LocalPosition), back * fish.Object.LocalRotation);
     }
 
     [Template("Rigs/AquariumCamera")]

@@ -6,6 +6,7 @@ public class AquariumFish : DisposableBehaviour
     private readonly record struct ModelData(FishModel? model, int oriLayer);
 
     private const float LOWEST = 0.5f;
+    private const float BODY_PITCH_SHARE = 0.3f;
 
     private Vector3 m_near;
     private Vector3 m_far;
@@ -32,7 +33,14 @@ public class AquariumFish : DisposableBehaviour
         Object.Euler = new Vector3(0, Object.LocalPosition.X < 0 ? 90 : -90, 0);
     }
 
-    protected override void OnUpdate() => updateMove();
+    protected override void OnUpdate()
+    {
+        updateMove();
+
+        // A fish rises and sinks without standing on its nose. Models face -z.
+        var heading = Object.Forward;
+        m_modelData.model?.Object.Rotation = Rotations.Look(-(heading with { Y = heading.Y * BODY_PITCH_SHARE }));
+    }
 
     protected override void Dispose(bool disposing)
     {

@@ -33,11 +33,11 @@ public sealed class AquariumTank : Component
     private static Vector3 onSand(float x, float z) =>
         new(x, ramp(0.3f, BACK, z) * (0.35f + 0.035f * x * x) + hills(x * 0.6f + 3f, z * 0.6f) * 0.11f, z);
 
-    private static void backWall(MeshBuilder builder) => builder.Surface(1, 1, (u, v) => new Vector3(u * 8f - 4f, 7.6f - v * 7.6f, BACK));
+    private static void backWall(MeshBuilder builder) => builder.Surface(1, 1, (u, v) => new Vector3(u * 9.6f - 4.8f, (1f - v) * 12.5f, BACK));
 
     private static void sand(MeshBuilder builder)
     {
-        Palette grains = "D9B877 F3DDA4 FFF1C8";
+        Palette grains = "D8A868 F0CC90 FBE2B4";
         builder.Surface(18, 20, (u, v) =>
         {
             float z = float.Lerp(BACK, Eye.Z + 1f, v);
@@ -77,7 +77,7 @@ public sealed class AquariumTank : Component
     {
         Palette green = "14603A 35A845 B4E85A", red = "6A1F45 D8484F FFAE6A";
         (float x, float z, float height)[] ribbons =
-            [(-2.7f, 3f, 4.6f), (-2.1f, 2.6f, 3.4f), (-1.2f, 3.3f, 2.4f), (2.8f, 3.3f, 4.8f), (1.7f, 3.2f, 3f), (2.15f, 1.3f, 2.3f)];
+            [(-2.7f, 3f, 5.6f), (-2.1f, 2.6f, 3.4f), (-1.2f, 3.3f, 2.4f), (2.8f, 3.3f, 6f), (1.7f, 3.2f, 3f), (2.15f, 1.3f, 2.3f)];
         foreach ((float x, float z, float height) in ribbons)
         {
             for (int i = 0; i < 6; i++)
@@ -124,16 +124,16 @@ public sealed class AquariumTank : Component
     {
         foreach ((float x, float z, float width, float strength) in new[] { (-1.5f, 2.2f, 0.8f, 0.3f), (-0.3f, 1f, 0.45f, 0.26f), (0.75f, 2.6f, 1f, 0.24f) })
         {
-            builder.Surface(1, 1, (u, v) => new Vector3(x + (u - 0.5f) * width * (0.6f + v * 0.7f) + (v - 0.7f) * 1.7f, 6.2f * (1f - v), z))
+            builder.Surface(1, 1, (u, v) => new Vector3(x + (u - 0.5f) * width * (0.6f + v * 0.7f) + (v - 0.75f) * 2.2f, 9.5f * (1f - v), z))
                 .Edit(vertex => vertex with { Color = new Color(0.8f, 1f, 0.95f, strength), Sway = vertex.Uv.Y });
         }
     }
 
     private void light() => Object.Add<Atmosphere>(air =>
     {
-        air.ToSun = new Vector3(-0.3f, 0.85f, -0.45f);
-        (air.SunLight, air.SkyLight, air.GroundLight) = (Color.Hex("8A846A"), Color.Hex("8CAAB8"), Color.Hex("86A0A4"));
-        (air.FogColor, air.FogDensity, air.Caustics) = (Haze, 0.045f, 0.55f);
+        air.ToSun = new Vector3(-0.3f, 0.7f, -0.65f);
+        (air.SunLight, air.SkyLight, air.GroundLight) = (Color.Hex("6E6A5A"), Color.Hex("A4B4C4"), Color.Hex("B4C0C0"));
+        (air.FogColor, air.FogDensity, air.Caustics) = (Haze, 0.04f, 0.55f);
     });
 
     private void add(string name, Action<MeshBuilder> build, Material material) => new SceneObject(name, Object).AddMesh(Meshes.of(build), material);
@@ -141,7 +141,7 @@ public sealed class AquariumTank : Component
     private void bubbles(Vector3 spring, float rate) => new SceneObject("Bubbles", Object) { LocalPosition = spring }.Add<ParticleEmitter>(stream =>
     {
         (stream.Shape, stream.Size, stream.Growth, stream.Angle) = (ParticleShape.Bubble, (0.04f, 0.11f), 1.4f, 0f);
-        (stream.Rate, stream.Loop, stream.EmitTime, stream.Lifetime) = (rate, true, 60f, (4.5f, 6f));
+        (stream.Rate, stream.Loop, stream.EmitTime, stream.Lifetime) = (rate, true, 60f, (6f, 8f));
         (stream.Speed, stream.Spread, stream.Sway, stream.FadeOut) = ((0.6f, 1f), (0f, 4f), 0.2f, 0.15f);
     });
 

@@ -15,7 +15,7 @@ public static class CardFaces
     private const string FISH = "M-48,0C-30,-34 8,-34 26,-8L48,-26Q40,0 48,26L26,8C8,34 -30,34 -48,0Z";
     private const string GLINT = "M0,-50Q7,-7 50,0Q7,7 0,50Q-7,7 -50,0Q-7,-7 0,-50Z";
     private const string STEM = "M-5,10Q-5,36 -18,48H18Q5,36 5,10Z";
-    private const string FEATHERED_CAP = "M-46,30Q-44,-14 0,-14T42,30ZM8,-14Q10,-46 48,-44Q44,-14 8,-14Z";
+    private const string PENNANT = "M-12,32V-48H-2L52,-24L-2,0V32Z";
     private const string TIARA = "M-38,30L-48,-10Q-30,-8 -22,4Q-18,-22 0,-40Q18,-22 22,4Q30,-8 48,-10L38,30Z";
     private const string CROWN = "M-40,30L-48,-30L-22,-4L0,-42L22,-4L48,-30L40,30Z";
 
@@ -46,20 +46,20 @@ public static class CardFaces
 
     private static void drawFace(SKCanvas canvas, string rank, Color ink, string[] pip)
     {
-        string? headdress = rank switch { "J" => FEATHERED_CAP, "Q" => TIARA, "K" => CROWN, _ => null };
-        drawSheet(canvas, headdress != null || rank == "A" ? Color.Hex("FFE9B0") : Color.Hex("F1EEE6"));
+        string? emblem = rank switch { "J" => PENNANT, "Q" => TIARA, "K" => CROWN, _ => null };
+        drawSheet(canvas, emblem != null || rank == "A" ? Color.Hex("FFE9B0") : Color.Hex("F1EEE6"));
 
         using var font = new SKFont(Fonts.BoldTypeface, 50) { ScaleX = rank.Length > 1 ? 0.74f : 1 };
         using var paint = fill(ink);
         canvas.DrawText(rank, 29, 50, SKTextAlign.Center, font, paint);
-        drawShape(canvas, paint, 60, headdress == null ? 96 : 104, headdress == null ? 0.6f : 0.5f, pip);
+        drawShape(canvas, paint, 60, emblem == null ? 96 : 104, emblem == null ? 0.6f : 0.5f, pip);
         drawShape(canvas, paint, 19, 69, 0.2f, pip);
 
-        if (headdress != null)
+        if (emblem != null)
         {
             using SKPaint gold = fill(Palette.Amber), edge = stroke(Palette.Teal, 7);
-            drawShape(canvas, gold, 62, 69, 0.44f, headdress);
-            drawShape(canvas, edge, 62, 69, 0.44f, headdress);
+            drawShape(canvas, gold, 62, 69, 0.44f, emblem);
+            drawShape(canvas, edge, 62, 69, 0.44f, emblem);
         }
         else if (rank == "A")
         {

@@ -16,9 +16,9 @@ public partial class UISuccessResultWindow
             Kit.node("Backdrop").fill().blocking(),
             Kit.node("Fish").fill(new Edges(220, 560, 220, 600)).clickable(w.onClickFishStruggle).sound(eSoundId.ResultClickFish),
             w.headline().at(Align.Top, 0, -160).bind(out SceneObject headline),
-            w.measure().at(Align.Bottom, 0, 570).bind(out SceneObject measure),
-            w.stamp(out var halo).at(Align.TopRight, -50, -450).bind(out SceneObject stamp),
-            Kit.column(Kit.box(170, 170).bind(out w.m_badge.newFish), Kit.box(170, 170).bind(out w.m_badge.mapMission))
+            w.stamp(out var halo).at(Align.TopRight, -70, -440).bind(out SceneObject stamp),
+            w.measure().at(Align.TopRight, -16, -690).bind(out SceneObject measure),
+            Kit.column(Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.newFish), Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.mapMission))
                 .gap(0).at(Align.TopLeft, 50, -460).bind(out SceneObject badges),
             Kit.group(w.offers().at(Align.BottomLeft, 36, 580), w.ranking().at(Align.BottomRight, -24, 590)).bind(out SceneObject offers),
             w.sheet().at(Align.Bottom, 0, Kit.GAP).bind(out SceneObject sheet),
@@ -46,8 +46,9 @@ public partial class UISuccessResultWindow
         Kit.box(0, 0, Kit.part<UISuccessResultStar>(UISuccessResultStar.layOut).bind(out m_star)).at(Align.Top, 0, -190));
 
     private SceneObject measure() => Kit.column(
-        Kit.chip(eString.ResultNewRecord, Palette.Coral).withIcon("Crown", 48).pulsing().bind(out m_newRecord),
-        Kit.glass(Kit.icon("Length", 84), Kit.outlined("", 68).bind(out m_fishSizeText)).pad(36, 10)).gap(6);
+        Kit.glass(Kit.icon("Length", 60), Kit.outlined("", 52).bind(out m_fishSizeText)).pad(20, 14).fitWidth(max: 340),
+        Kit.chip(eString.ResultNewRecord, Palette.Coral).withIcon("Crown", 44).fitWidth(max: 340).pulsing().bind(out m_newRecord))
+        .gap(10).width(340);
 
     private SceneObject stamp(out SceneObject halo) => Kit.box(230, 230,
         Kit.box(0, 0, Kit.rays(Palette.White, 480).addTo(m_gradeLights), Kit.glow(Palette.White, 380).addTo(m_gradeLights)).bind(out halo),

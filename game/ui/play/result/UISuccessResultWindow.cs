@@ -30,6 +30,7 @@ public partial class UISuccessResultWindow : UIResultWindow
     private eFishGrade m_fishGrade;
     private bool m_isNewFish;
     private GameParticlePool? m_fireCracker;
+    private SceneObject? m_sunburst;
     private List<UISuccessResultStar> m_stars = [];
     private CardHand? m_scCardHand;
     private bool m_isActiveBlock;
@@ -99,6 +100,7 @@ public partial class UISuccessResultWindow : UIResultWindow
             m_cardHand.Dispose();
             m_fireCracker?.Dispose();
             m_fireCracker = null;
+            m_sunburst?.Destroy();
         }
         base.Dispose(disposing);
     }
@@ -141,6 +143,8 @@ public partial class UISuccessResultWindow : UIResultWindow
         m_stars = GameHelper.setFishGradeStar(m_fishGrade, m_star, m_stars);
         foreach (var light in m_gradeLights)
             light.Color = Palette.grade(m_fishGrade).Lighter(0.45f);
+        if (MsgTargets.mainScene is { } scene)
+            m_sunburst = CatchSunburst.create(scene.blur.camera, m_fishGrade);
     }
 
     private void setReward(FishRow fish, eBooster type, bool isBoosted)

@@ -51,7 +51,6 @@ public abstract class ResultTest(bool skipTutorial = true) : GameTest(skipTutori
     {
         Post(eFishingState.Landing);
         WaitFor(eFishingState.SuccessResult);
-        Temp(eResource.UISuccessResultWindow);
         return GameUIManager.instance.getWindow<UISuccessResultWindow>(nameof(UISuccessResultWindow))!;
     }
 
@@ -69,11 +68,8 @@ public abstract class ResultTest(bool skipTutorial = true) : GameTest(skipTutori
     {
         Post(eFishingState.Fail, reason);
         WaitFor(eFishingState.FailResult);
-        Temp(eResource.UIFailResultWindow);
         Driver.Run(0.7f);
     }
-
-    static void Temp(eResource r) { if (!GameUIManager.instance.existWindow(r.ToString())) GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = r, isAlwaysActive = true }); }
 
     protected void WaitFor(eFishingState state) => Driver.WaitUntil(() => MainScene.fishingState == state, what: state.ToString());
 
