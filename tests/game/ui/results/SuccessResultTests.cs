@@ -84,6 +84,7 @@ public sealed class SuccessResultTests : ResultTest
         int caught = HookedFish.id;
         Driver.Tap("onPutInAquarium");
         Driver.Run(0.5f);
+        ExpectError($"Protocol error {(int)eProtocolError.NotEnoughAquariumSlot}");
         Assert.False(Driver.Find("onPutIn")!.Get<Button>()!.Interactable);
 
         Driver.Tap(Driver.Find<UIAquariumScrollItem>()!.Object.FindChild("onSell")!);
@@ -167,6 +168,8 @@ public sealed class SuccessResultTests : ResultTest
 
         long before = Gold + Balance(eCurrency.Diamond);
         Driver.Tap("onSnsShare");
+        Driver.Run(1);
+        Driver.Escape();
         Driver.WaitUntil(() => Gold + Balance(eCurrency.Diamond) > before);
 
         Driver.Tap("onRegistRanking");
