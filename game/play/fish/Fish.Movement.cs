@@ -3,6 +3,9 @@ namespace Brookmere.Game;
 // How the fish swims, and how the line, the rod and the camera follow it.
 public sealed partial class Fish
 {
+    /// <summary>In lengths of the fish.</summary>
+    private const float PANEL_CLEARANCE = 0.2f;
+
     private readonly PutInOnCamera m_putInOnCamera = new();
     private Vector3 m_fakeMovePosition;
     private float m_maxFishLineLength;
@@ -136,6 +139,13 @@ public sealed partial class Fish
     }
 
     private void pinLineToMouth() => fishLineEndPosition = mouth.Position;
+
+    // The panel keeps clear of the fish, also of one that leaps.
+    protected override void OnLateUpdate()
+    {
+        float clearance = PANEL_CLEARANCE * modelLength * Object.LocalScale.Y;
+        m_fishStateDummy.Position = realPosition with { Y = MathF.Max(mouth.Position.Y, 0) + clearance };
+    }
 
     private static Vector3 level(Vector3 vector) => (vector with { Y = 0 }).Normalized();
 }

@@ -54,7 +54,12 @@ public sealed partial class Fish : DisposableBehaviour
     private static GameTimeManager clock => GameTimeManager.instance;
 
     [Template("Rigs/Fish")]
-    private static void template(Fish self) => self.m_fishStateDummy = new SceneObject("FishState", self.Object);
+    private static void template(Fish self)
+    {
+        self.m_fishStateDummy = new SceneObject("FishState", self.Object);
+        // There is nothing to update until it has a model.
+        self.Enabled = false;
+    }
 
     public void initialize(FishModel model, FishingRod rod, float hp, float maxFishLineLength, float provocation,
         float maxFishMoveDistance, float scale, float spawnMin)
@@ -76,6 +81,7 @@ public sealed partial class Fish : DisposableBehaviour
         realPosition = m_fakeMovePosition = m_rod.castingPosition.Position with { Y = -m_model.waterDepth };
 
         initState();
+        Enabled = true;
         m_maxSweepPullLength = settings.sweep.pullSpawnMinPercent * spawnMin;
         m_sweepPullSpeed = settings.sweep.pullSpeed;
         m_putInOnCamera.initialize(

@@ -29,8 +29,6 @@ public sealed class FishingTurnTests : GameTest
         Assert.Equal(fishId, Turn.fishId);
         Assert.Equal(User.instance.getEquipItemDamage(eItem.FishLine) * 1.1f, MainScene.fish!.maxFishLineLength, 3);
         MainScene.isFightOn = true;
-        Driver.Run(2);
-        Post(new FishingStateMsg(Fail, eFishingFailReason.Tension));
         WaitFor(FailResult);
         Assert.Equal(eFishingFailReason.Tension, Turn.fishingFailReason);
         Assert.InRange(Turn.getFishHpRate(), 1, 99);

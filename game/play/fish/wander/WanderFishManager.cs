@@ -13,7 +13,7 @@ public sealed class WanderFishManager : Component
     /// <summary>In the open water left of the rod, and larger than life, so that the species can be told apart.</summary>
     public static WanderFishManager build(SceneObject parent) => new SceneObject("WanderFishes", parent).Add<WanderFishManager>(self =>
     {
-        self.Object.LocalPosition = new Vector3(-0.45f, -0.3f, 6.3f);
+        self.Object.LocalPosition = new Vector3(-0.45f, -0.3f, 7.4f);
         self.Object.LocalScale = new Vector3(1.3f);
         self.m_radiusDummy = new SceneObject("Radius", self.Object) { LocalPosition = new(1.7f, 0, 0) };
         self.m_depthDummy = new SceneObject("Depth", self.Object) { LocalPosition = new(0, -0.25f, 0) };

@@ -16,7 +16,7 @@ public sealed partial class CatchFishLine
         SceneObject root = self.Object;
         self.m_startFishLineDummy = new SceneObject("Hand", root);
         // Lit from the front on every map, whatever its sun does. Only the sharp camera sees this layer.
-        root.Add<Atmosphere>(air => (air.ToSun, air.SunLight) = (new Vector3(0.1f, 0.45f, -0.85f), new Color(0.6f, 0.56f, 0.48f)));
+        root.Add<Atmosphere>(air => (air.ToSun, air.SunLight) = (new Vector3(0.4f, 0.55f, -0.8f), new Color(0.6f, 0.56f, 0.48f)));
         self.m_verletLine = new SceneObject("Line", root).Add<VerletHandCatchLine>();
         self.m_waterSplashParent = new SceneObject("Splash", root);
         self.m_waterSplashParent.LocalPosition = new Vector3(0, -LINE_LENGTH - SHOWN_LENGTH * 0.7f, 0.6f);
