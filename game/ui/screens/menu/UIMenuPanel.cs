@@ -46,8 +46,8 @@ public class UIMenuPanel : UIPanel
 
         GameServerManager.instance.requestVirtual(new C2S_MapInfo(), s2c =>
         {
-            // WIRE UIMapWindow: if (s2c is S2C_MapInfo mapInfo)
-            // WIRE UIMapWindow:     GameUIManager.instance.openWindow(new UIMapWindowCreateData { resourceId = eResource.UIMapWindow, mapInfo = mapInfo });
+            if (s2c is S2C_MapInfo mapInfo)
+                GameUIManager.instance.openWindow(new UIMapWindowCreateData { resourceId = eResource.UIMapWindow, mapInfo = mapInfo });
         });
     }
 

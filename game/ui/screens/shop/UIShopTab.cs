@@ -22,7 +22,7 @@ public class UIShopTabItem : UITabItem
     public override void select()
     {
         base.select();
-        ZarvHelper.setFront(Object.Parent!, Object);
+        Object.SiblingIndex = Object.Parent!.Children.Count - 1;
         GameMsgManager.instance.addMsg(new ItemShopTabMsg((eItem)m_id));
     }
 }

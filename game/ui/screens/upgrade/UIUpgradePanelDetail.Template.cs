@@ -21,7 +21,7 @@ public partial class UIUpgradePanelDetail
             count = 1,
         });
 
-        var level = Kit.chip("Lv", Palette.Blue).pad(16, 0)
+        var level = Kit.chip("Lv", Palette.Blue).gap(14).pad(18, 0)
             .add(Kit.outlined("", 38, Skins.shade(Palette.Blue, 0.45f)).bind(out d.m_level));
         var value = Kit.part<UIItemValue>(part =>
             part.Object.asRow(TackleLook.stat(out part.m_icon, out part.m_valueText).bind(out d.m_valueIcon)).fillWidth());

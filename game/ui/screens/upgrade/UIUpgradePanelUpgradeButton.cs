@@ -25,7 +25,7 @@ public class UIUpgradePanelUpgradeButton : UIPanel
         static SceneObject look(params SceneObject[] content) => Kit.column(content).gap(6).fill(new Edges(18, 10, 18, 24));
 
         (b.m_detailShaker, b.m_notEnoughPayBgColor) = (detailShaker, Skins.shade(Palette.Coral, 0.05f));
-        b.Object.size(256, 184).skin(Skins.raised(Palette.Green)).clickable(b.onClick).named("Upgrade").sound(eSoundId.ClickUpgrade).add(
+        b.Object.size(256, 184).skin(Skins.raised(Palette.Green)).clickable(b.onClick).sound(eSoundId.ClickUpgrade).add(
             look(caption(eString.MenuUpgrade), pill(Kit.icon("Gold", 52), Kit.outlined("", 40).bind(out b.m_payValue)).bind(out b.m_payBg))
                 .bind(out b.m_pay),
             look(caption(eString.MenuUpgrade), pill(Kit.adIcon(56), Kit.outlined(eString.ShopFree, 38))).hidden().bind(out b.m_ads),

@@ -14,6 +14,9 @@ public class UIUpgradeWindow : UIGameWindow
         addDetail(eItem.Rod, m_rod);
         addDetail(eItem.FishLine, m_fishLine);
         addDetail(eItem.Reel, m_reel);
+
+        // The player weighs each price against the gold in hand.
+        setTopLastSibling(false);
     }
 
     public UIUpgradePanelDetail getDetail(eItem itemType) => m_details[itemType];

@@ -11,7 +11,8 @@ public class UICurrencyShopRubyScrollItem : UICurrencyShopNoAdsScrollItem
     {
         row.card(Palette.Violet.Lighter(0.4f),
             sized(Kit.primary("", row.onPurchase)).bind(out row.m_purchaseButton).bind(out row.m_purchaseCount));
-        row.m_buyIcon.Object.add(Kit.chip("", Palette.Violet).pad(16, 0).height(52).at(Align.Bottom, 0, -2).bind(out row.m_buyCount));
+        row.m_buyIcon.Object.add(Kit.chip("", Palette.Violet).withIcon("Diamond", 36).gap(4).pad(14, 0).height(52)
+            .at(Align.Bottom, 0, -6).bind(out row.m_buyCount));
     }
 
     public override bool isNoAds() => m_isNoAds;
@@ -27,7 +28,12 @@ public class UICurrencyShopRubyScrollItem : UICurrencyShopNoAdsScrollItem
         m_buyCount.Text = $"+{SystemHelper.toStr(row.totalBuyCount, true)}";
         setOffer(row);
         if (m_isNoAds)
+        {
             Object.skin(Skins.highlighted(Palette.Violet));
+
+            // This icon has no margin of its own, as the hoards have.
+            m_buyIcon.Object.size(170, 212);
+        }
     }
 
     protected override void purchase()
