@@ -1,0 +1,33 @@
+namespace Brookmere.Game;
+
+/// <summary>Asks the store for earlier purchases. Only Apple's store restores, so here the button hides itself.</summary>
+public class UIIosRestorePurchaseButton : UIPanel
+{
+    public static void layOut(UIIosRestorePurchaseButton button) =>
+        button.Object.asRow(Kit.secondary(eString.OptionRestore, button.onClick).small().fillWidth()).fillWidth();
+
+    public void onClick() => InAppManager.instance.RestorePurchases((success, _, productId) =>
+    {
+        if (success)
+            requestIosRestorePurchase(productId);
+    });
+
+    public void requestIosRestorePurchase(string productId) =>
+        GameServerManager.instance.requestVirtual(new C2S_IosRestorePurchase { productId = productId }, s2c =>
+        {
+            if (s2c is not S2C_IosRestorePurchase restored)
+                return;
+
+            if (restored.item is { id: > 0 })
+                GameMsgManager.instance.addMsg(new SetItemMsg(restored.item, Object));
+            if (restored.isApplyNoAds)
+                GameMsgManager.instance.addMsg(new SetNoAdsMsg());
+            GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.SuccessRestorePurchases, false, null);
+        });
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Object.Active = false;
+    }
+}
