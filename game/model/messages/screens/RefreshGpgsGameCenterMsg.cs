@@ -8,6 +8,6 @@ public sealed class RefreshGpgsGameCenterMsg : Msg
 
     public override void action()
     {
-        // WIRE UIOptionWindow: MsgTargets.window<UIOptionWindow>()?.refreshGpgsGameCenter();
+        MsgTargets.window<UIOptionWindow>()?.refreshGpgsGameCenter();
     }
 }

@@ -73,11 +73,8 @@ public class UICloudData : UIPanel
     public void load() => confirm(eString.CloudDataLoad, eString.CloudDataLoadQuestion, () => m_cloud.load(result =>
     {
         setActiveBlock(false);
-
-        // However the box is dismissed: playing on would write the old game back over the loaded records.
-        Action? restart = result == eResult.SUCCESS ? ui.openRestartWindow : null;
-        ui.openMessageBox(StringHelper.get(eString.CloudDataLoad), StringHelper.get(resultToStringId(result, isSave: false)),
-            UIMessageBox.eType.OkCenter, false, false, restart, restart);
+        ui.openOkCenterMsgBox(eString.CloudDataLoad, resultToStringId(result, isSave: false), false,
+            result == eResult.SUCCESS ? ui.openRestartWindow : null);
     }));
 
     private void confirm(eString title, eString question, Action transfer) =>
