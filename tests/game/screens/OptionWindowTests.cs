@@ -24,7 +24,6 @@ public sealed class OptionWindowTests : GameTest
         OpenOptions();
         Assert.Equal((false, true, false, WaterQuality.Medium), Settings());
         Assert.Empty(Driver.TextFaults());
-        Driver.Picture("/tmp/opt/a1.png");
         Tap("onToggleSound", "onToggleVibration", "onToggleStandardUnit", "WaterHigh");
         Assert.Equal((true, false, true, WaterQuality.High), Settings());
 
@@ -47,7 +46,6 @@ public sealed class OptionWindowTests : GameTest
         OpenOptions();
         ChangeAll();
         Assert.Equal(changed, Picture());
-        Driver.Picture("/tmp/opt/a2.png");
         Driver.Escape();
         Assert.Equal(before, Picture());
 
@@ -74,7 +72,6 @@ public sealed class OptionWindowTests : GameTest
         long before = Diamonds;
         OpenOptions();
         Tap("Coupon");
-        Driver.Picture("/tmp/opt/a3.png");
         Assert.False(IsRefused(""));
         Assert.True(IsRefused("{0}"));
         Tap("onOk");
@@ -86,17 +83,18 @@ public sealed class OptionWindowTests : GameTest
         Tap("onOk", "Coupon");
         Assert.True(IsRefused("BROOKMERE"));
         Assert.Equal(before + 30, Diamonds);
+        ExpectError("Protocol error 26");
     }
 
     [Fact]
     public void ASignedOutPlayerSignsInFromThePanelAndIsRemembered()
     {
         PlayerPrefsManager.instance.setInt(ePlayerPrefKey.AllowSocialLogin, 0);
+        File.Delete(Path.Combine(Driver.DataDir, "profile.json"));
         Relaunch();
         OpenOptions();
         Assert.True(Driver.Shows("Please sign in first."));
         Assert.Null(Driver.Find("onAchievement"));
-        Driver.Picture("/tmp/opt/a4.png");
 
         Tap("onLogin", "onOk");
         Assert.True(Driver.Shows("No cloud save yet"));
@@ -116,13 +114,11 @@ public sealed class OptionWindowTests : GameTest
         Driver.Type("BROOKMERE");
         Tap("Redeem", "OK", "onSave", "onOk", "onOk");
         Assert.True(Driver.Shows("Last saved: "));
-        Driver.Picture("/tmp/opt/a5.png");
 
         MoveToANewDevice();
         Assert.NotEqual(saved, Diamonds);
         var oldScene = MainScene;
         Tap("onLoad", "onOk", "onOk");
-        Driver.Picture("/tmp/opt/a6.png");
         Driver.WaitUntil(() => !oldScene.Exists());
         Driver.WaitForMainScene();
         Assert.Equal(saved, Diamonds);
@@ -156,8 +152,7 @@ public sealed class OptionWindowTests : GameTest
     private void OpenOptions()
     {
         CloseWindows();
-        GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIOptionWindow }); //TOP
-        Driver.Run(0.6f);
+        Tap("onOption");
     }
 
     private void Tap(params string[] widgets)
