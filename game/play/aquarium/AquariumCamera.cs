@@ -68,7 +68,8 @@ public class AquariumCamera : DisposableBehaviour
         Object.LocalRotation = after;
         var back = Quaternion.Conjugate(after) * before;
         foreach (var fish in m_fishes)
-            (fish.Object.LocalPosition, fish.Object.LocalRotation) = (back.Rotate(fish.Object.LocalPosition), back * fish.Object.LocalRotation);
+            (fish.Object.LocalPosition, fish.Object.LocalRotation) =
+                (back.Rotate(fish.Object.LocalPosition), back * fish.Object.LocalRotation);
     }
 
     [Template("Rigs/AquariumCamera")]
@@ -77,6 +78,7 @@ public class AquariumCamera : DisposableBehaviour
         rig.m_near = new SceneObject("Near", rig.Object) { LocalPosition = new(0, 0, 2.6f) };
         rig.m_far = new SceneObject("Far", rig.Object) { LocalPosition = new(0, 0, 4.2f) };
         rig.m_camera = rig.Object.Add<Camera>(camera =>
-            (camera.LayerMask, camera.Depth, camera.Far, camera.Background) = (1 << (int)eKarnLayer.Aquarium, -2, 30, World.AquariumTank.Haze));
+            (camera.LayerMask, camera.Depth, camera.Far, camera.Background) =
+                (1 << (int)eKarnLayer.Aquarium, -2, 30, World.AquariumTank.Haze));
     }
 }

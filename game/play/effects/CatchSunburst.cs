@@ -19,7 +19,8 @@ public sealed class CatchSunburst : Component
     public static SceneObject create(Camera sharpCamera, eFishGrade grade)
     {
         float rarity = (float)grade / (int)eFishGrade.Grade_SSS;
-        var tint = Color.Lerp(Palette.Amber.Lighter(0.7f), Palette.grade(grade).Lighter(0.6f), rarity * 0.6f).WithAlpha(0.7f + 0.3f * rarity);
+        var tint = Color.Lerp(Palette.Amber.Lighter(0.7f), Palette.grade(grade).Lighter(0.6f), rarity * 0.6f)
+            .WithAlpha(0.7f + 0.3f * rarity);
         var burst = new SceneObject(nameof(CatchSunburst), sharpCamera.Object)
         {
             Layer = (int)eKarnLayer.NotBlur,

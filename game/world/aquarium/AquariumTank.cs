@@ -20,7 +20,14 @@ public sealed class AquariumTank : Component
         add("Sand", sand, Surfaces.sand());
         add("Rocks", builder => rocks(builder, dice), new Material());
         add("Plants", builder => plants(builder, dice), Surfaces.foliage(wind: 0.1f));
-        add("Shafts", shafts, new Material { Texture = TankWater.shaft(), Blending = Blending.Additive, Lit = false, DoubleSided = true, Wind = 0.25f });
+        add("Shafts", shafts, new Material
+        {
+            Texture = TankWater.shaft(),
+            Blending = Blending.Additive,
+            Lit = false,
+            DoubleSided = true,
+            Wind = 0.25f
+        });
         bubbles(onSand(-1.15f, 1.2f), rate: 6f);
         bubbles(onSand(1.75f, 2.2f), rate: 4f);
         motes();
@@ -33,7 +40,8 @@ public sealed class AquariumTank : Component
     private static Vector3 onSand(float x, float z) =>
         new(x, ramp(0.3f, BACK, z) * (0.35f + 0.035f * x * x) + hills(x * 0.6f + 3f, z * 0.6f) * 0.11f, z);
 
-    private static void backWall(MeshBuilder builder) => builder.Surface(1, 1, (u, v) => new Vector3(u * 9.6f - 4.8f, (1f - v) * 12.5f, BACK));
+    private static void backWall(MeshBuilder builder) =>
+        builder.Surface(1, 1, (u, v) => new Vector3(u * 9.6f - 4.8f, (1f - v) * 12.5f, BACK));
 
     private static void sand(MeshBuilder builder)
     {
@@ -58,7 +66,8 @@ public sealed class AquariumTank : Component
             (1.85f, 0.8f, 0.28f), (0.3f, 3.4f, 0.45f), (-0.95f, -1.55f, 0.17f), (0.9f, -1.7f, 0.13f),
         ];
         foreach ((float x, float z, float size) in boulders)
-            Rocks.boulder(builder, dice, stone, Color.Hex("6DB445"), size > 0.4f ? 12 : 9).Scale(size).Move(onSand(x, z) + Vector3.UnitY * size * 0.35f);
+            Rocks.boulder(builder, dice, stone, Color.Hex("6DB445"), size > 0.4f ? 12 : 9)
+                .Scale(size).Move(onSand(x, z) + Vector3.UnitY * size * 0.35f);
 
         Palette pebble = "6F7F92 E8E2D4 C98A5E FFFFFF";
         for (int i = 0; i < 26; i++)
@@ -84,13 +93,16 @@ public sealed class AquariumTank : Component
                 ribbon(builder, dice, onSand(x + dice.spread(0.28f), z + dice.spread(0.2f)), height * dice.between(0.55f, 1f), green);
         }
 
-        foreach ((float x, float z, float height) in new[] { (-1.85f, 0.45f, 1.7f), (-1.55f, 0.9f, 1.1f), (0.95f, 2.3f, 1.5f), (-0.4f, 2.8f, 1.1f) })
+        foreach ((float x, float z, float height) in
+            new[] { (-1.85f, 0.45f, 1.7f), (-1.55f, 0.9f, 1.1f), (0.95f, 2.3f, 1.5f), (-0.4f, 2.8f, 1.1f) })
         {
             for (int i = 0; i < 3; i++)
-                stem(builder, dice, onSand(x + dice.spread(0.2f), z + dice.spread(0.1f)), height * dice.between(0.6f, 1f), z < 1f ? green : red);
+                stem(builder, dice, onSand(x + dice.spread(0.2f), z + dice.spread(0.1f)),
+                    height * dice.between(0.6f, 1f), z < 1f ? green : red);
         }
 
-        foreach ((float x, float z) in new[] { (1.55f, 0.3f), (-1.15f, 0.5f), (-0.1f, 1.9f), (-1.05f, -1.35f), (0.95f, -1.45f), (1.3f, -0.6f) })
+        foreach ((float x, float z) in
+            new[] { (1.55f, 0.3f), (-1.15f, 0.5f), (-0.1f, 1.9f), (-1.05f, -1.35f), (0.95f, -1.45f), (1.3f, -0.6f) })
             WaterPlants.tuft(builder, dice, green, 10, 0.035f, 3).Scale(dice.between(0.4f, 0.6f)).Move(onSand(x, z));
     }
 
@@ -107,24 +119,29 @@ public sealed class AquariumTank : Component
     /// <summary>A stalk with leaves to either side, smaller and brighter towards its tip.</summary>
     private static void stem(MeshBuilder builder, Dice dice, Vector3 root, float height, Palette colors)
     {
-        Vector3[] path = Meshes.arc(root, root + Vector3.UnitY * height * 0.6f, root + new Vector3(dice.spread(0.3f), height, 0f), (int)(height * 9f));
+        Vector3[] path = Meshes.arc(root, root + Vector3.UnitY * height * 0.6f,
+            root + new Vector3(dice.spread(0.3f), height, 0f), (int)(height * 9f));
         builder.Group(() =>
         {
             builder.blade(path, Vector3.UnitX * 0.012f, colors);
             for (int i = 2; i < path.Length * 2; i++)
             {
                 float t = i / 2f / path.Length, length = 0.3f - 0.14f * t;
-                Vector3 along = new Vector3(i % 2 * 2f - 1f, 0.35f + t * t + dice.spread(0.2f), dice.spread(0.3f)).Normalized() * length;
-                builder.leaf(path[i / 2], along, new Vector3(-along.Y, along.X, 0f) * 0.2f, colors.at(t + dice.spread(0.12f)), Vector3.UnitY);
+                Vector3 along = new Vector3(i % 2 * 2f - 1f, 0.35f + t * t + dice.spread(0.2f), dice.spread(0.3f))
+                    .Normalized() * length;
+                builder.leaf(path[i / 2], along, new Vector3(-along.Y, along.X, 0f) * 0.2f,
+                    colors.at(t + dice.spread(0.12f)), Vector3.UnitY);
             }
         }).Edit(vertex => vertex with { Sway = MathF.Pow((vertex.Position.Y - root.Y) / height, 2f) * 0.7f });
     }
 
     private static void shafts(MeshBuilder builder)
     {
-        foreach ((float x, float z, float width, float strength) in new[] { (-1.5f, 2.2f, 0.8f, 0.3f), (-0.3f, 1f, 0.45f, 0.26f), (0.75f, 2.6f, 1f, 0.24f) })
+        foreach ((float x, float z, float width, float strength) in
+            new[] { (-1.5f, 2.2f, 0.8f, 0.3f), (-0.3f, 1f, 0.45f, 0.26f), (0.75f, 2.6f, 1f, 0.24f) })
         {
-            builder.Surface(1, 1, (u, v) => new Vector3(x + (u - 0.5f) * width * (0.6f + v * 0.7f) + (v - 0.75f) * 2.2f, 9.5f * (1f - v), z))
+            builder.Surface(1, 1, (u, v) =>
+                new Vector3(x + (u - 0.5f) * width * (0.6f + v * 0.7f) + (v - 0.75f) * 2.2f, 9.5f * (1f - v), z))
                 .Edit(vertex => vertex with { Color = new Color(0.8f, 1f, 0.95f, strength), Sway = vertex.Uv.Y });
         }
     }
@@ -136,7 +153,8 @@ public sealed class AquariumTank : Component
         (air.FogColor, air.FogDensity, air.Caustics) = (Haze, 0.04f, 0.55f);
     });
 
-    private void add(string name, Action<MeshBuilder> build, Material material) => new SceneObject(name, Object).AddMesh(Meshes.of(build), material);
+    private void add(string name, Action<MeshBuilder> build, Material material) =>
+        new SceneObject(name, Object).AddMesh(Meshes.of(build), material);
 
     private void bubbles(Vector3 spring, float rate) => new SceneObject("Bubbles", Object) { LocalPosition = spring }.Add<ParticleEmitter>(stream =>
     {

@@ -40,7 +40,8 @@ public static class CardFaces
         foreach (var (name, ink, pip) in s_suits)
         {
             foreach (var (i, rank) in s_ranks.Index())
-                Assets.Register<Sprite>($"Cards/{name}{i + 1}", () => new DrawnSprite(s_size, canvas => drawFace(canvas, rank, ink, pip)));
+                Assets.Register<Sprite>($"Cards/{name}{i + 1}", () =>
+                    new DrawnSprite(s_size, canvas => drawFace(canvas, rank, ink, pip)));
         }
     }
 
@@ -132,7 +133,8 @@ public static class CardFaces
 
     private static SKPaint gradient(Color top, Color foot)
     {
-        using var shader = SKShader.CreateLinearGradient(default, new(0, s_size.Y), [top.ToSkia(), foot.ToSkia()], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(default, new(0, s_size.Y), [top.ToSkia(), foot.ToSkia()], SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }

@@ -15,7 +15,9 @@ public class UICard : UIPanel
     private static GameSettings.Card settings => GameSettings.instance.card;
 
     public static Sprite? getFace(int cardId) =>
-        GameTableManager.instance.getRow<CardRow>(eTable.Card, cardId) is { } row ? GameResourceManager.instance.getSprite(row.spriteId) : null;
+        GameTableManager.instance.getRow<CardRow>(eTable.Card, cardId) is { } row
+            ? GameResourceManager.instance.getSprite(row.spriteId)
+            : null;
 
     public static Color getTint(bool isCombination) => isCombination ? Color.White : new Color(0.5f, 0.5f, 0.5f);
 
@@ -23,7 +25,8 @@ public class UICard : UIPanel
     {
         var face = Kit.picture(CardFaces.BACK, width, width * ASPECT).bind(out card.m_image);
         if (canSparkle)
-            face.add(Kit.node("Sparkle").skin(Kit.sprite(CardFaces.SPARKLE)).fill(-width * CardFaces.SPARKLE_REACH).hidden().bind(out card.m_sparkle));
+            face.add(Kit.node("Sparkle").skin(Kit.sprite(CardFaces.SPARKLE))
+                .fill(-width * CardFaces.SPARKLE_REACH).hidden().bind(out card.m_sparkle));
         card.Object.size(width, width * ASPECT).add(face);
     });
 

@@ -7,10 +7,13 @@ public partial class UIFailResultWindow
     {
         Kit.prompt(w, eString.ResultGotAway,
             w.porthole(),
-            Kit.row(Kit.icon("Info", 84), Kit.paragraph("", 40).align(Align.Left).bind(out w.m_tip)).pad(8, 0).fillWidth().bind(out SceneObject tip),
+            Kit.row(Kit.icon("Info", 84), Kit.paragraph("", 40).align(Align.Left).bind(out w.m_tip))
+                .pad(8, 0).fillWidth().bind(out SceneObject tip),
             Kit.part<UIFailResultWindowDetail>(UIFailResultWindowDetail.layOut).bind(out w.m_detail),
             Kit.line(eString.ResultRetryLine,
-                Kit.glass(Kit.icon("Length", 64).bind(out w.m_retryFishLineIcon), Kit.outlined("").bind(out w.m_retryFishLinePercent))).pad(8, 0),
+                Kit.glass(
+                    Kit.icon("Length", 64).bind(out w.m_retryFishLineIcon),
+                    Kit.outlined("").bind(out w.m_retryFishLinePercent))).pad(8, 0),
             Kit.buttonRow(
                 Kit.secondary(eString.ResultGiveUp, w.onGiveUp),
                 Kit.primary(eString.ResultRetry, w.onRetry).withAd().bind(out w.m_retry))).gap(Kit.GAP);

@@ -73,7 +73,8 @@ public partial class UIFailResultWindow : UIResultWindow
     {
         int rowCount = tables.getRowCount(eTable.RetryFishLine), next = fishing.retryCount + 1;
         bool isSpent = next > rowCount;
-        m_retryFishLinePercent.Text = $"+{tables.getRow<RetryFishLineRow>(eTable.RetryFishLine, Math.Min(next, rowCount))?.lengthPercent}%";
+        m_retryFishLinePercent.Text =
+            $"+{tables.getRow<RetryFishLineRow>(eTable.RetryFishLine, Math.Min(next, rowCount))?.lengthPercent}%";
         m_retryFishLineIcon.Color = isSpent ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
         m_retryFishLinePercent.Color = isSpent ? new Color(0.7f, 0.7f, 0.7f) : Color.White;
     }

@@ -59,7 +59,8 @@ public class UIFailResultWindowDetail : UIPanel
         m_fishLastHp.Text = StringHelper.get(eString.FailDetailLastFishHp, $"{user.fishing.getFishHpRate():f1}");
         m_usedFishBait.Text =
             StringHelper.get(eString.FailDetailUsedFishBait, StringHelper.get(UIFailResultWindow.getEquipFishBaitRow()?.nameId ?? 0));
-        m_damage.Text = StringHelper.get(eString.FailDetailDamage, user.getEquipItemDamage(eItem.Rod) + user.getEquipItemDamage(eItem.Reel));
+        m_damage.Text =
+            StringHelper.get(eString.FailDetailDamage, user.getEquipItemDamage(eItem.Rod) + user.getEquipItemDamage(eItem.Reel));
         m_fishLineLength.Text = StringHelper.get(eString.FailDetailFishLineLength, UIFailResultWindow.getFishLineLengthText());
     }
 
@@ -77,7 +78,8 @@ public class UIFailResultWindowDetail : UIPanel
     public void setToggleArrowRotation(eState state) => m_toggleArrow?.turned(state == eState.Close ? 180 : 0);
 
     private static SceneObject line(string iconName, out Label text) =>
-        Kit.row(Kit.icon(iconName, 52), Kit.text("", 38).align(Align.Left).fillWidth().bind(out text)).gap(18).height(LINE_HEIGHT).fillWidth();
+        Kit.row(Kit.icon(iconName, 52), Kit.text("", 38).align(Align.Left).fillWidth().bind(out text))
+            .gap(18).height(LINE_HEIGHT).fillWidth();
 
     private void fold(eState state, float startProgress)
     {

@@ -52,5 +52,6 @@ public class UISuccessResultRegistRanking : UIPanel
             UIInstanceMessageManager.instance?.push(StringHelper.get(eString.RankingRegistComplete));
     }
 
-    private void onEntered(bool isSuccess) => m_rankingRegistResult = isSuccess ? eRankingRegistResult.Success : eRankingRegistResult.Fail;
+    private void onEntered(bool isSuccess) =>
+        m_rankingRegistResult = isSuccess ? eRankingRegistResult.Success : eRankingRegistResult.Fail;
 }

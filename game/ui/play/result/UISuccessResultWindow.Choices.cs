@@ -112,7 +112,11 @@ public partial class UISuccessResultWindow
         }
         else if (s2c.error == (int)eProtocolError.NotEnoughAquariumSlot)
         {
-            GameUIManager.instance.openWindow(new UIAquariumWindowCreateData { putInFishId = m_fishId, disposeCallback = onAquariumClosed });
+            GameUIManager.instance.openWindow(new UIAquariumWindowCreateData
+            {
+                putInFishId = m_fishId,
+                disposeCallback = onAquariumClosed
+            });
         }
     }
 

@@ -18,9 +18,12 @@ public partial class UISuccessResultWindow
             w.headline().at(Align.Top, 0, -160).bind(out SceneObject headline),
             w.stamp(out var halo).at(Align.TopRight, -70, -440).bind(out SceneObject stamp),
             w.measure().at(Align.TopRight, -16, -690).bind(out SceneObject measure),
-            Kit.column(Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.newFish), Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.mapMission))
+            Kit.column(
+                Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.newFish),
+                Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.mapMission))
                 .gap(0).at(Align.TopLeft, 50, -460).bind(out SceneObject badges),
-            Kit.group(w.offers().at(Align.BottomLeft, 36, 580), w.ranking().at(Align.BottomRight, -24, 590)).bind(out SceneObject offers),
+            Kit.group(w.offers().at(Align.BottomLeft, 36, 580), w.ranking().at(Align.BottomRight, -24, 590))
+                .bind(out SceneObject offers),
             w.sheet().at(Align.Bottom, 0, Kit.GAP).bind(out SceneObject sheet),
             Kit.block().bind(out w.m_block));
 
@@ -51,7 +54,8 @@ public partial class UISuccessResultWindow
         .gap(10).width(340);
 
     private SceneObject stamp(out SceneObject halo) => Kit.box(230, 230,
-        Kit.box(0, 0, Kit.rays(Palette.White, 480).addTo(m_gradeLights), Kit.glow(Palette.White, 380).addTo(m_gradeLights)).bind(out halo),
+        Kit.box(0, 0, Kit.rays(Palette.White, 480).addTo(m_gradeLights), Kit.glow(Palette.White, 380).addTo(m_gradeLights))
+            .bind(out halo),
         GlintBurst.create(Palette.Amber.Lighter(0.5f), STAMP_TIME, reach: 300),
         Kit.grade(eFishGrade.Grade_D, 230).turned(-10).bind(out m_grade));
 
@@ -82,7 +86,8 @@ public partial class UISuccessResultWindow
     private SceneObject keepButton() =>
         choice(Palette.Blue, onPutInAquarium,
             Kit.buttonText(Palette.Blue, eString.ResultKeep, 52).height(70),
-            Kit.row(Kit.icon("Aquarium", 120), Kit.buttonText(Palette.Blue, "", 46).bind(out m_aquariumSlotCount)).gap(10).height(140))
+            Kit.row(Kit.icon("Aquarium", 120), Kit.buttonText(Palette.Blue, "", 46).bind(out m_aquariumSlotCount))
+                .gap(10).height(140))
         .add(Kit.badge().bind(out m_aquariumMaxGrowth));
 
     private static SceneObject choice(Color color, Action onClick, SceneObject caption, SceneObject detail) =>
@@ -94,5 +99,7 @@ public partial class UISuccessResultWindow
             .skin(Skins.Dot with { Radius = Kit.GAP }).color(Skins.shade(button, 0.42f)).gap(2).pad(12, 0).height(140).fillWidth();
 
     private static SceneObject amount(string iconName, float size) => Kit.part<UIItemValue>(value =>
-        value.Object.asRow(Kit.icon(iconName, size * 1.3f).bind(out value.m_icon), Kit.outlined("", size).bind(out value.m_valueText)).gap(10));
+        value.Object.asRow(
+            Kit.icon(iconName, size * 1.3f).bind(out value.m_icon),
+            Kit.outlined("", size).bind(out value.m_valueText)).gap(10));
 }

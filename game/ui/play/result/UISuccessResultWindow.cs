@@ -178,7 +178,8 @@ public partial class UISuccessResultWindow : UIResultWindow
     {
         if (m_fishGrade != eFishGrade.Grade_SSS || m_fireCracker != null)
             return;
-        m_fireCracker = GameObjectPoolManager.instance.popParticle(eResource.UIFireCrackerEffect, Vector3.Zero, ParticlePool.ePlay.None);
+        m_fireCracker =
+            GameObjectPoolManager.instance.popParticle(eResource.UIFireCrackerEffect, Vector3.Zero, ParticlePool.ePlay.None);
         if (m_fireCracker != null)
             KarnHelper.setParent(Object, m_fireCracker.Object);
     }

@@ -15,7 +15,8 @@ public class UIAquariumExpand : UIPanel
         Kit.button(Palette.Amber, panel.onExpand,
             Kit.buttonText(Palette.Amber, eString.AquariumAddSlot, 40).fitWidth(max: 300).bind(out panel.m_expandText),
             Kit.icon("Gold", 56).bind(out panel.m_priceIcon),
-            Kit.buttonText(Palette.Amber, "", 40).bind(out panel.m_priceValue)).small().bind(out panel.m_expandButton)).gap(16).fillWidth();
+            Kit.buttonText(Palette.Amber, "", 40).bind(out panel.m_priceValue)).small().bind(out panel.m_expandButton))
+                .gap(16).fillWidth();
 
     public override void initialize()
     {
@@ -47,7 +48,8 @@ public class UIAquariumExpand : UIPanel
     {
         m_expandButton.Interactable = false;
         GameUIManager.instance.openOkCancelMsgBox(
-            eString.Information, eString.AquariumExpandQustion, false, false, requestExpand, () => m_expandButton.Interactable = true);
+            eString.Information, eString.AquariumExpandQustion, false, false, requestExpand,
+            () => m_expandButton.Interactable = true);
     }
 
     private void requestExpand() => GameServerManager.instance.requestVirtual(new C2S_AquariumExpand(), s2c =>

@@ -11,9 +11,11 @@ public class UIAquariumFeed : UIPanel
 
     public void layOut(SceneObject grownMarker)
     {
-        m_maxGrowthAlaram = grownMarker.Add<UIScaleEvent>(pulse => (pulse.m_isLoop, pulse.m_upScale, pulse.m_speed) = (true, 1.2f, 0.4f));
+        m_maxGrowthAlaram =
+            grownMarker.Add<UIScaleEvent>(pulse => (pulse.m_isLoop, pulse.m_upScale, pulse.m_speed) = (true, 1.2f, 0.4f));
         Object.asColumn(
-            Kit.menuButton("FishFood", eString.AquariumFeed, onFeed, 148).add(Kit.adIcon(60).on(Align.TopLeft, 10, -14)).bind(out m_button),
+            Kit.menuButton("FishFood", eString.AquariumFeed, onFeed, 148)
+                .add(Kit.adIcon(60).on(Align.TopLeft, 10, -14)).bind(out m_button),
             Kit.outlined("", 36).bind(out m_coolTimeText)).gap(0).width(148);
     }
 

@@ -18,13 +18,17 @@ public partial class UIAquariumScrollItem
             Kit.heading("", 40).align(Align.Left).fillWidth().bind(out parts.fishName),
             Kit.row(
                 Kit.gauge(Palette.Blue, out parts.growthBar, out parts.growthTime).add(
-                    Kit.row(Kit.buttonText(Palette.Amber, eString.AquariumFullyGrown, 34)).skin(Skins.chip(Palette.Amber)).pad(16, 0).fill()
+                    Kit.row(Kit.buttonText(Palette.Amber, eString.AquariumFullyGrown, 34))
+                        .skin(Skins.chip(Palette.Amber)).pad(16, 0).fill()
                         .bind(out parts.growthMax)),
                 Kit.amount("Gold", "", 36).gap(4).width(170).align(Align.Left)
                     .bind(out parts.growthMaxSellIcon).bind(out parts.growthMaxSellValue)).gap(8).fillWidth()).gap(8).fillWidth(),
         Kit.column(
             Kit.buttonText(Palette.Green, eString.ResultSell, 34),
-            Kit.row(Kit.icon("Gold", 46).bind(out parts.sellIcon), Kit.buttonText(Palette.Green, "", 38).bind(out parts.sellValue)).gap(6))
-            .skin(Skins.raised(Palette.Green, 28)).size(220, 126).gap(0).pad(new Edges(14, 4, 14, 16)).clickable(onSell).bind(out parts.selButton))
+            Kit.row(
+                Kit.icon("Gold", 46).bind(out parts.sellIcon),
+                Kit.buttonText(Palette.Green, "", 38).bind(out parts.sellValue)).gap(6))
+            .skin(Skins.raised(Palette.Green, 28)).size(220, 126).gap(0).pad(new Edges(14, 4, 14, 16))
+            .clickable(onSell).bind(out parts.selButton))
         .gap(16).pad(new Edges(16, 12, 16, 20));
 }

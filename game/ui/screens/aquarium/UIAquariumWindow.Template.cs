@@ -42,7 +42,8 @@ public partial class UIAquariumWindow
                 allSell(Kit.secondary(eString.AquariumSellAll, onAllSell), m_allSellNormal),
                 allSell(Kit.primary(eString.AquariumSellGrown, onAllSellMaxGrowth), m_allSellMaxGrowth)))
             .skin(Skins.Window).fill().gap(16).pad(new Edges(32, 52, 32, CONTENT_OVERHANG + Kit.GAP)).blocking(),
-        Kit.box(200, 110, Kit.box(200, 84, Kit.icon("ArrowDown", 56).at(0, 5).bind(out m_contentArrow)).skin(Skins.raised(Palette.Blue, Skins.ROUND)))
+        Kit.box(200, 110, Kit.box(200, 84, Kit.icon("ArrowDown", 56).at(0, 5).bind(out m_contentArrow))
+            .skin(Skins.raised(Palette.Blue, Skins.ROUND)))
             .add(Kit.box(56, 56, Kit.icon("Crown", 72)).on(Align.TopRight, -4, -14).bind(out grownMarker))
             .clickable(onToggleContent).on(Align.Top, 0, 4),
         Kit.part<UIAquariumPutInWaiting>(panel => panel.layOut(block)).on(Align.Top, 0, 156).bind(out m_putInWaiting));

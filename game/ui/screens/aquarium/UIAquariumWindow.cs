@@ -152,7 +152,8 @@ public partial class UIAquariumWindow : UIGameWindow
         if (MsgTargets.mainScene is not { } scene)
             return;
         scene.setActiveAquarium(true);
-        m_aquariumCamera = GameResourceManager.instance.instantate<AquariumCamera>(eResource.AquariumCamera, scene.aquariumCameraPosition);
+        m_aquariumCamera =
+            GameResourceManager.instance.instantate<AquariumCamera>(eResource.AquariumCamera, scene.aquariumCameraPosition);
         m_view.show(m_aquariumCamera);
         m_aquariumCamera?.initialize();
     }

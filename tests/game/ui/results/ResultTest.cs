@@ -35,7 +35,8 @@ public abstract class ResultTest(bool skipTutorial = true) : GameTest(skipTutori
         Edit<VirtualAquariumDB>(record => User.instance.aquarium.slots.set(record.putIn(fishId, 30, growthSeconds)));
     }
 
-    protected static void Post(eFishingState state, params object[] args) => GameMsgManager.instance.addMsg(new FishingStateMsg(state, args));
+    protected static void Post(eFishingState state, params object[] args) =>
+        GameMsgManager.instance.addMsg(new FishingStateMsg(state, args));
 
     protected void Hook()
     {

@@ -175,6 +175,7 @@ public sealed class SuccessResultTests : ResultTest
         Driver.Tap("onRegistRanking");
         WatchAd();
         Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingRegistComplete)));
-        Assert.Equal(GameHelper.fishSizeFloatToInt(User.instance.fishing.fishSize), FirebaseDatabaseManager.instance.myRankingData.calcScore());
+        Assert.Equal(GameHelper.fishSizeFloatToInt(User.instance.fishing.fishSize),
+            FirebaseDatabaseManager.instance.myRankingData.calcScore());
     }
 }
