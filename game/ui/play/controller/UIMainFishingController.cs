@@ -23,14 +23,14 @@ public partial class UIMainFishingController : UIPanel
         m_fishBait.initialize();
         m_touchAndHold.initialize();
         setDefaultActive();
-        m_start.Active = true;
+        showStart();
         m_missionTargetHand.Active = false;
     }
 
     public void idle()
     {
         setDefaultActive();
-        m_start.Active = true;
+        showStart();
         m_fightPointer?.Dispose();
         m_fightPointer = null;
     }
@@ -125,6 +125,13 @@ public partial class UIMainFishingController : UIPanel
     {
         Object.Active = true;
         m_start.Active = m_casting.Active = m_castingGaugeStop.Active = m_hook.Object.Active = m_fight.Active = false;
+        m_fishBait.setIdle(false);
+    }
+
+    private void showStart()
+    {
+        m_start.Active = true;
+        m_fishBait.setIdle(true);
     }
 
     private IEnumerator<Wait> coTutorialHook()

@@ -2,15 +2,15 @@ namespace Brookmere.Game;
 
 public partial class UIFishState
 {
-    private const float BAR_Y = 136;
+    private const float BAR_Y = 176;
 
     /// <summary>How far from the middle of the canvas the panel may go and still be read.</summary>
-    private static readonly Vector3 s_reach = new(290, 560, 0);
+    private static readonly Vector3 s_reach = new(280, 400, 0);
 
     [Template("UI/UIFishState")]
     private static void template(UIFishState self)
     {
-        var item = Kit.part<UIFishStateDamage>(popUp => popUp.layOut(46, new Vector2(40, 130))).at(170, BAR_Y + 44);
+        var item = Kit.part<UIFishStateDamage>(popUp => popUp.layOut(46, new Vector2(50, 190))).at(170, BAR_Y + 44);
         var sweep = Kit.part<UIFishStateDamage>(popUp => popUp.layOut(104, new Vector2(0, 150))).at(0, BAR_Y + 130);
         self.m_damages.AddRange(new Damage(item.need<UIFishStateDamage>()), new Damage(sweep.need<UIFishStateDamage>()));
         self.Object.add(

@@ -27,7 +27,7 @@ public partial class UITensionGauge
             self.Object.add(Kit.icon("Flame", 64).onRing(MIDDLE_RADIUS, (zone.range.min + zone.range.max) / 2));
         self.Object.add(
             Kit.box(0, 0, Kit.glow(Palette.White, 190).onRing(MIDDLE_RADIUS, 0)).bind(out self.m_gaugeEffect),
-            Kit.box(0, 0, Kit.picture("Hud/Needle", 176, 64).onRing(MIDDLE_RADIUS + 14, 0)).named("Needle").bind(out self.m_needle));
+            Kit.box(0, 0, Kit.picture("Hud/Needle", 180, 72).onRing(MIDDLE_RADIUS + 12, 0)).named("Needle").bind(out self.m_needle));
     }
 
     private IEnumerable<HudArt.Zone> zones()

@@ -13,8 +13,8 @@ public static class HudLayout
     public const float DIAL_Y = 144;
 
     public const float TENSION_WARNING_Y = 590;
-    public const float HINT_Y = 820;
-    public const float SWIPE_NOTICE_Y = 940;
+    public const float HINT_Y = 880;
+    public const float SWIPE_NOTICE_Y = 1540;
     public const float HOOK_SET_Y = 1440;
     public const float CATCH_INFO_Y = 1560;
 

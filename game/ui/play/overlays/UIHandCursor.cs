@@ -27,7 +27,8 @@ public class UIHandCursor : GameBasePool
     {
         var ring = Kit.box(150, 150).skin(Skins.ring(8)).alpha(0);
         var hand = Kit.icon("Hand", 150).at(14, -62);
-        var content = Kit.group(ring, hand, Kit.outlined("", 48).size(900, 64).at(0, 116).bind(out self.m_text));
+        var caption = Kit.glass(Kit.outlined("", 44).bind(out self.m_text)).fitWidth(max: 960).at(0, -180);
+        var content = Kit.group(ring, hand, caption);
         self.Object.add(content);
 
         var animator = self.m_animator = self.Object.Add<Animator>();

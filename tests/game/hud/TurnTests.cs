@@ -1,0 +1,160 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tests;
+
+public sealed class TurnTests : HudTest
+{
+    [Fact]
+    public void ACarefulPlayerLandsAndSellsAFish()
+    {
+        StartFight();
+        while (MainScene.fishingState == eFishingState.Fight)
+        {
+            if (!Input.PointerHeld && Tension.gaugeFillAmount < 0.5f)
+                Driver.PressAt(Water);
+            else if (Input.PointerHeld && Tension.gaugeFillAmount > 0.75f)
+                Driver.Release();
+            Driver.Step();
+        }
+
+        Assert.Equal(eFishingState.Landing, MainScene.fishingState);
+        Assert.DoesNotContain([eSoundId.Reeling, eSoundId.FeverRange, eSoundId.Warning], GameSoundManager.instance.isPlayingLoop);
+        Driver.Release();
+        long gold = User.instance.items.getCurrency(eCurrency.Gold);
+        Driver.Tap("onSell");
+        WaitFor(eFishingState.Idle);
+        Driver.Run(4);
+
+        Assert.True(User.instance.items.getCurrency(eCurrency.Gold) > gold);
+        Assert.Equal(User.instance.items.getCurrency(eCurrency.Gold), Hud.top.gold.value);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 0.001f, 2)]
+    [InlineData(3, 0, 3)]
+    public void TheGaugeStopsOnTheFirstRowThatReachesItsFill(int edgeOfRow, float beyond, int expectedRow)
+    {
+        Driver.Tap("onStart");
+        var gauge = Stage.Find<UICastingGauge>()!;
+        gauge.stop();
+        gauge.fillAmount = edgeOfRow == 0
+            ? 0
+            : GameTableManager.instance.getRow<CastingPercentRow>(eTable.CastingPercent, edgeOfRow)!.gaugePercent + beyond;
+
+        // Pressed twice within a frame, it must still play its result and go on.
+        Hud.fishingController.onCasting();
+        Hud.fishingController.onCasting();
+        WaitFor(eFishingState.WaitingHook);
+
+        Assert.Equal(expectedRow, User.instance.fishing.castingPercentRowId);
+    }
+
+    [Fact]
+    public void TheHookRingLosesATickASecondAndIsWholeAgainNextTime()
+    {
+        int Ticks() => Driver.Visible<Image>().Count(image => image.Object.Name.StartsWith("Tick", StringComparison.Ordinal));
+        Cast();
+        Driver.Run(2.2f);
+        Assert.Equal(3, Ticks());
+
+        Driver.Tap("onGiveUp");
+        WaitFor(eFishingState.Idle);
+        Cast();
+        Driver.Run(0.5f);
+        Assert.Equal(5, Ticks());
+        Assert.False(IsTinted);
+    }
+
+    [Theory]
+    [InlineData(true, eString.DontPushReel, 1)]
+    [InlineData(false, eString.PushReel, 2)]
+    public void RestingAtALimitWarnsAndThenLosesTheFish(bool isHeld, eString advice, float seconds)
+    {
+        StartQuietFight();
+        Tension.setFishState(eFishState.Provoke);
+        if (isHeld)
+            Driver.PressAt(Water);
+        Driver.WaitUntil(() => Tension.state != UITensionGauge.eState.Normal);
+        Driver.Run(seconds - 0.1f);
+        Assert.True(IsTinted && Driver.Shows(StringHelper.get(advice)));
+
+        Driver.Run(0.2f);
+        Assert.Equal((eFishingState.Fail, eFishingFailReason.Tension), (MainScene.fishingState, User.instance.fishing.fishingFailReason));
+        Assert.False(GameSoundManager.instance.isPlayingLoop(eSoundId.Warning));
+
+        // A warning that was still on its way finds nothing to warn about.
+        Post(new StartTensionWarningMsg(true));
+        Assert.False(IsTinted);
+    }
+
+    [Fact]
+    public void TheTintCountsTheTensionOnceAndTheLineApart()
+    {
+        StartQuietFight();
+        Post(new StartTensionWarningMsg(false));
+        Post(new StartTensionWarningMsg(true));
+        Post(new ScreenWarningMsg(true));
+        Post(new StopTensionWarningMsg());
+        Driver.Run(1);
+        Assert.True(IsTinted);
+
+        Post(new ScreenWarningMsg(false));
+        Driver.Run(1);
+        Assert.False(IsTinted);
+    }
+
+    [Fact]
+    public void PausingFreezesTheFightUntilItIsResumedOrAbandoned()
+    {
+        StartFight();
+        Driver.Tap(Stage.Find<UIPause>()!.Object.need<Button>());
+        float tension = Tension.gaugeFillAmount;
+        Driver.Run(5);
+        Assert.Equal(tension, Tension.gaugeFillAmount);
+
+        Driver.Tap(StringHelper.get(eString.Cancel));
+        Driver.WaitUntil(() => Tension.gaugeFillAmount != tension);
+        Driver.Run(0.3f);
+        Driver.Escape();
+        Driver.Tap(StringHelper.get(eString.Ok));
+        WaitFor(eFishingState.Idle);
+        Driver.Run(0.5f);
+        Assert.Null(Stage.Find<UIFishingGauge>());
+        Assert.Null(Stage.Find<UIFishState>());
+        Assert.Null(Stage.Find<UIResultWindow>());
+        Assert.NotNull(Driver.Aim(Hud.top.gold.Object));
+    }
+
+    [Fact]
+    public void TheHintComesAfterAnUnbrokenWaitInEveryFight()
+    {
+        string hint = StringHelper.get(eString.PressAnywhere);
+        for (int fight = 0; fight < 2; fight++)
+        {
+            StartQuietFight();
+            Driver.Run(1);
+            Driver.TapAt(Water);
+            Driver.Run(1);
+            Assert.False(Driver.Shows(hint));
+            Driver.Run(1);
+            Assert.True(Driver.Shows(hint));
+            Post(new FishingStateMsg(eFishingState.Idle));
+        }
+    }
+
+    [Fact]
+    public void TheCatchInfoGivesTheCameraItsDepthBack()
+    {
+        float depth = GameUIManager.instance.uiCamera.Depth;
+        Cast();
+        Driver.TapAt(Water);
+        Driver.WaitUntil(() => Stage.Find<UICatchFishInfo>() != null);
+        Post(new ActiveCatchFishInfoMsg(true, 0));
+        WaitFor(eFishingState.Fight);
+        Driver.Run(0.5f);
+
+        Assert.Equal(depth, GameUIManager.instance.uiCamera.Depth);
+    }
+}
