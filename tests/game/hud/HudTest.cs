@@ -40,10 +40,13 @@ public abstract class HudTest : GameTest
     protected void StartQuietFight()
     {
         StartFight();
+        Driver.WaitUntil(() => MainScene.fish!.fishState == eFishState.Run);
         MainScene.fish!.Enabled = false;
         MainScene.fish.StopAllRoutines();
         Driver.Step();
         Tension.setFishState(eFishState.None);
+        Tension.gaugeFillAmount = GameSettings.instance.tension.gaugeStart;
+        Driver.Step();
     }
 
     /// <summary>Slides the finger, which is down, far to a side within one frame.</summary>

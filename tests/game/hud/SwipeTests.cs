@@ -8,6 +8,7 @@ public sealed class SwipeTests : HudTest
     {
         StartQuietFight();
         Driver.PressAt(Water);
+        MainScene.fish!.stopDamageCoroutine();
     }
 
     private static UISweep Sweep => Stage.Find<UISweep>()!;
@@ -25,7 +26,7 @@ public sealed class SwipeTests : HudTest
         Flick(SwipeSide);
 
         Assert.Equal((0, UIFeverGauge.eState.Decreasing), (SwipeSide, Fever.state));
-        Assert.True(MainScene.fish.hp < hp);
+        Assert.InRange(MainScene.fish.hp, 0, hp - 1);
         Assert.True(MainScene.isFightOn);
         Driver.WaitUntil(() => Fever.state == UIFeverGauge.eState.Normal);
     }

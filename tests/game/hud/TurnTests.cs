@@ -21,6 +21,7 @@ public sealed class TurnTests : HudTest
         Assert.DoesNotContain([eSoundId.Reeling, eSoundId.FeverRange, eSoundId.Warning], GameSoundManager.instance.isPlayingLoop);
         Driver.Release();
         long gold = User.instance.items.getCurrency(eCurrency.Gold);
+        WaitFor(eFishingState.SuccessResult);
         Driver.Tap("onSell");
         WaitFor(eFishingState.Idle);
         Driver.Run(4);
@@ -59,6 +60,7 @@ public sealed class TurnTests : HudTest
         Driver.Run(2.2f);
         Assert.Equal(3, Ticks());
 
+        WaitFor(eFishingState.FailResult);
         Driver.Tap("onGiveUp");
         WaitFor(eFishingState.Idle);
         Cast();
@@ -81,7 +83,8 @@ public sealed class TurnTests : HudTest
         Assert.True(IsTinted && Driver.Shows(StringHelper.get(advice)));
 
         Driver.Run(0.2f);
-        Assert.Equal((eFishingState.Fail, eFishingFailReason.Tension), (MainScene.fishingState, User.instance.fishing.fishingFailReason));
+        Assert.Equal(eFishingState.Fail, MainScene.fishingState);
+        Assert.Equal(eFishingFailReason.Tension, User.instance.fishing.fishingFailReason);
         Assert.False(GameSoundManager.instance.isPlayingLoop(eSoundId.Warning));
 
         // A warning that was still on its way finds nothing to warn about.

@@ -60,11 +60,12 @@ public partial class UICastingGauge
 
     private static SceneObject zoneBar(bool isLit) => Kit.box(BAR_WIDTH, BAR_HEIGHT).skin(HudArt.zoneBar(
         new Vector2(BAR_WIDTH, BAR_HEIGHT),
-        [.. zones().Select(zone => new HudArt.Zone(zone.from, zone.to, isLit ? zone.color : Color.Lerp(zone.color, Palette.Teal, 0.5f)))]));
+        [.. zones().Select(zone =>
+            new HudArt.Zone(zone.from, zone.to, isLit ? zone.color : Color.Lerp(zone.color, Palette.Teal, 0.5f)))]));
 
     // The best zone is too narrow for its name, and gets a star.
     private static SceneObject zoneNames() => Kit.group([.. zones().Select(zone =>
-        (zone.name == eString.CastingPerfect ? Kit.icon("Star", 60) : Kit.outlined(zone.name, 38).width((zone.to - zone.from) * BAR_WIDTH))
+        (zone.name == eString.CastingPerfect ? Kit.icon("Star", 60) : Kit.outlined(zone.name, 38).width(240))
             .at((zone.from + zone.to - 1) / 2 * BAR_WIDTH, 0))]);
 
     private static SceneObject lengthTag(out Label length) => Kit.glass(Kit.outlined("", 36).bind(out length)).pad(24, 6);

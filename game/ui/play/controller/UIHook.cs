@@ -15,8 +15,9 @@ public class UIHook : UIPanel
     public static void layOut(UIHook self)
     {
         const float gapDegrees = 6;
+        float sweep = 360f / Math.Max(1, settings.drawingScaleCount) - gapDegrees;
         var tick = Kit.box(RING_SIZE - 28, RING_SIZE - 28).named("Tick").skin(Skins.ring(28)).filled(FillMode.Clockwise, 0.999f)
-            .set<Image>(image => (image.FillStart, image.FillSweep) = (gapDegrees / 2, 360f / Math.Max(1, settings.drawingScaleCount) - gapDegrees));
+            .set<Image>(image => (image.FillStart, image.FillSweep) = (gapDegrees / 2, sweep));
         self.Object.size(RING_SIZE).skin(Skins.Glass with { Radius = Skins.ROUND }).popping().add(
             Kit.group(tick.bind(out self.m_drawingScale)).bind(out self.m_gaugeParent),
             HudArt.roundKey(Palette.Coral, "Hand", eString.Strike).pulsing(0.05f));

@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-/// <summary>The controls of a turn. It turns touches into state changes, and into the one input of the fight: finger down or up.</summary>
+/// <summary>The controls of a turn. Touches become state changes, and the fight's one input: finger down or up.</summary>
 public partial class UIMainFishingController : UIPanel
 {
     private const float TUTORIAL_HOOK_DELAY = 1;

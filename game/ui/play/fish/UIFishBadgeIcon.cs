@@ -18,8 +18,8 @@ public class UIFishBadgeIcon : UIPanel
         badge.setSprite(kind);
     }
 
-    public void setSprite(eFishBadge kind) => m_icon.Sprite =
-        GameResourceManager.instance.getSprite(kind == eFishBadge.NewFish ? eResource.IconNewFishBadge : eResource.IconMapMissionBadge);
+    public void setSprite(eFishBadge kind) => m_icon.Sprite = GameResourceManager.instance.getSprite(
+        kind == eFishBadge.NewFish ? eResource.IconNewFishBadge : eResource.IconMapMissionBadge);
 
     [Template("UI/UIFishBadgeIcon")]
     private static void template(UIFishBadgeIcon self) =>

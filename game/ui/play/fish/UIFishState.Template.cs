@@ -2,7 +2,7 @@ namespace Brookmere.Game;
 
 public partial class UIFishState
 {
-    private const float BAR_Y = 176;
+    private const float BAR_Y = 116;
 
     /// <summary>How far from the middle of the canvas the panel may go and still be read.</summary>
     private static readonly Vector3 s_reach = new(280, 400, 0);
@@ -11,7 +11,7 @@ public partial class UIFishState
     private static void template(UIFishState self)
     {
         var item = Kit.part<UIFishStateDamage>(popUp => popUp.layOut(46, new Vector2(50, 190))).at(170, BAR_Y + 44);
-        var sweep = Kit.part<UIFishStateDamage>(popUp => popUp.layOut(104, new Vector2(0, 150))).at(0, BAR_Y + 130);
+        var sweep = Kit.part<UIFishStateDamage>(popUp => popUp.layOut(104, new Vector2(0, 150))).at(-50, BAR_Y + 130);
         self.m_damages.AddRange(new Damage(item.need<UIFishStateDamage>()), new Damage(sweep.need<UIFishStateDamage>()));
         self.Object.add(
             Kit.glass(Kit.icon("Length", 44), Kit.outlined("", 36).bind(out self.m_curDistance),

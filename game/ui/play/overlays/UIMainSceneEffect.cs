@@ -89,6 +89,8 @@ public class UIMainSceneEffect : UIPanel
         var mark = Kit.box(520, 340, burst, Kit.buttonText(Palette.Coral, eString.Bite, 104).size(320, 140).turned(5));
         var animator = self.Object.add(mark).Add<Animator>();
         animator.State("Pop").Then("Throb").Clip(0.25f).Scale(mark, (0, 0), (0.25f, 1, Ease.OutBack));
-        animator.State("Throb").Loop().Clip(0.5f).Scale(burst, (0, 1), (0.12f, 1.1f), (0.5f, 1)).TurnZ(mark, (0, 0), (0.1f, 3), (0.25f, -3), (0.5f, 0));
+        animator.State("Throb").Loop().Clip(0.5f)
+            .Scale(burst, (0, 1), (0.12f, 1.1f), (0.5f, 1))
+            .TurnZ(mark, (0, 0), (0.1f, 3), (0.25f, -3), (0.5f, 0));
     }
 }

@@ -6,5 +6,6 @@ public class UIPause : UIPanel
     public void onClick() => UIMainScene.openGoMainMessageBox();
 
     [Template("UI/UIPause")]
-    private static void template(UIPause self) => self.Object.size(120).popping().add(Kit.iconButton("Pause", Palette.Blue, self.onClick));
+    private static void template(UIPause self) =>
+        self.Object.size(120).popping().add(Kit.iconButton("Pause", Palette.Blue, self.onClick));
 }

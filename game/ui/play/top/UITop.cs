@@ -53,8 +53,11 @@ public partial class UITop : UIPanel
 
     public void onOption()
     {
-        if (!GameUIManager.instance.existWindow(nameof(eResource.UIOptionWindow)))
-            GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIOptionWindow, lastWindowDeactive = false });
+        if (GameUIManager.instance.existWindow(nameof(eResource.UIOptionWindow)))
+            return;
+
+        GameUIManager.instance.openWindow(
+            new GameUIWindowCreateData { resourceId = eResource.UIOptionWindow, lastWindowDeactive = false });
     }
 
     public void onClickGold() => openCurrencyShop(eCurrency.Gold);
