@@ -120,6 +120,9 @@ public sealed class FishingRod : DisposableBehaviour
 
     public void hookEnd() => m_shaker.stop();
 
+    /// <summary>The camera is about to fly along the line, which would cut across the lens if it were straight.</summary>
+    public void hookJump() => m_fishLine?.loosen();
+
     public void fight()
     {
         m_rod?.fight();

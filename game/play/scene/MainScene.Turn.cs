@@ -90,6 +90,7 @@ public sealed partial class MainScene
     {
         loadFish();
         m_rainDropController?.Play(alpha: 0.5f, playTime: 1, fadeOutTime: 1);
+        m_fishingRod.hookJump();
         m_fish?.hookJump();
         loadFishingHookJump();
     }

@@ -58,6 +58,9 @@ public sealed partial class FishLine : DisposableBehaviour
 
     public void setState(eFishingState state, params object[] args) => m_state.setCase((int)state, args);
 
+    /// <summary>Lets the line belly out until the fight begins.</summary>
+    public void loosen() => m_verletLine.loosen();
+
     public void updateVerletLine() => m_verletLine.update();
 
     // Late, so that the rope starts where this frame's animation has put the rod tip.

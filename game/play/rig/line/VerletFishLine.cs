@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The rope of a <see cref="FishLine"/>.</summary>
 public sealed class VerletFishLine : VerletLine
 {
-    private const float TAUT_SAG = 0.08f, SLACK_SAG = 0.55f;
+    private const float TAUT_SAG = 0.08f, SLACK_SAG = 0.55f, LOOSE_SAG = 3.4f;
     private const float SNAP_KICK = 30;
     private const float LANDING_LINE_HEIGHT = 10;
 
@@ -15,6 +15,8 @@ public sealed class VerletFishLine : VerletLine
 
     /// <summary>Reeling in takes most of the sag out of the line.</summary>
     public void setTaut(bool isTaut) => gravity = settings.verletHook.gravity * (isTaut ? TAUT_SAG : SLACK_SAG);
+
+    public void loosen() => gravity = settings.verletHook.gravity * LOOSE_SAG;
 
     /// <summary>Throws the end upwards and lets it go.</summary>
     public void fail()
