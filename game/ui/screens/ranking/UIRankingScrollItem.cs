@@ -1,0 +1,106 @@
+namespace Brookmere.Game;
+
+public class UIRankingScrollItemCreateData : UIScrollItemCreateData
+{
+    public required FirebaseRankingData rankingData;
+}
+
+/// <summary>One player's row. All that it shows was written by that player's device.</summary>
+public class UIRankingScrollItem : UIScrollItem
+{
+    private const int MEDAL_COUNT = 3;
+
+    private Label m_ranking = null!;
+    private Image m_medal = null!;
+    private SceneObject m_portrait = null!;
+    private Image m_profile = null!;
+    private Image m_country = null!;
+    private Label m_level = null!;
+    private Label m_id = null!;
+    private Label m_record = null!;
+    private Image m_rewardIcon = null!;
+    private Label m_rewardCount = null!;
+
+    public static void layOut(UIRankingScrollItem item) => item.Object.asCard(
+        Kit.box(88, 100, Kit.icon(null, 104).bind(out item.m_medal), Kit.outlined("", 42).size(84, 60).at(0, -12).bind(out item.m_ranking)),
+        Kit.box(116, 100,
+            Kit.box(96, 96, Kit.picture("Rewards/Angler", 96, 96), Kit.icon(null, 96).bind(out item.m_profile)).clipped(24)
+                .at(Align.Left).bind(out item.m_portrait),
+            Kit.picture("Flags/world", 60, 44).at(Align.BottomRight, 4, -4).bind(out item.m_country)),
+        Kit.column(
+            Kit.heading("", 40).verbatim().align(Align.Left).fillWidth().bind(out item.m_id),
+            Kit.note("").bind(out item.m_level)).gap(0).align(Align.Left).fillWidth(),
+        Kit.heading("", 40).color(Skins.shade(Palette.Blue)).align(Align.Right).width(230).bind(out item.m_record),
+        Kit.row(Kit.icon(null, 56).bind(out item.m_rewardIcon), Kit.heading("", 38).bind(out item.m_rewardCount)).gap(6)
+            .align(Align.Left).width(124)).gap(16).pad(new Edges(16, 10, 16, 18));
+
+    public override void initialize(UIScrollItemCreateData createData)
+    {
+        base.initialize(createData);
+        set(((UIRankingScrollItemCreateData)createData).rankingData);
+    }
+
+    public void set(FirebaseRankingData data)
+    {
+        setActive(data.ranking > 0);
+        if (data.ranking <= 0)
+            return;
+
+        setRanking(data.ranking);
+        setProfile(data.profileUrl);
+        setCountry(data.countryCode);
+        setLevel(data.userLevel);
+        setId(data.userId);
+        setRecord(GameHelper.fishSizeIntToFloat(data.score));
+        setReward(data.ranking);
+    }
+
+    private void setActive(bool isActive)
+    {
+        m_portrait.Active = isActive;
+        foreach (var field in (Component[])[m_ranking, m_medal, m_level, m_id, m_record, m_rewardIcon, m_rewardCount])
+            field.Object.Active = isActive;
+    }
+
+    private void setRanking(int ranking)
+    {
+        m_ranking.Text = ranking.ToString();
+        m_medal.Sprite = Kit.sprite(ranking <= MEDAL_COUNT ? $"Rewards/Medal{ranking}" : "Rewards/RankPlate");
+    }
+
+    // The web layer fetches only http(s), within a limit of time and size.
+    private void setProfile(string url)
+    {
+        if (url.Length == 0)
+            return;
+
+        KarnHelper.downloadTexture(this, url, sprite =>
+        {
+            if (m_profile.Exists())
+                m_profile.Sprite = sprite;
+        });
+    }
+
+    private void setCountry(string countryCode)
+    {
+        if (GameTableManager.instance.getTable<CountryTable>(eTable.Country).getByCountryCode(countryCode) is { } row)
+            m_country.Sprite = GameResourceManager.instance.getSprite(row.spriteId);
+    }
+
+    private void setLevel(int level) => m_level.Text = StringHelper.toLevel(level);
+
+    private void setId(string userId) => m_id.Text = userId.ReplaceLineEndings(" ");
+
+    private void setRecord(float fishSize) => m_record.Text = StringHelper.fishSizeToStandardUnit(fishSize);
+
+    private void setReward(int ranking)
+    {
+        var row = UIRankingGetReward.findRow(ranking);
+        m_rewardIcon.Object.Active = m_rewardCount.Object.Active = row != null;
+        if (row == null)
+            return;
+
+        m_rewardIcon.Sprite = GameResourceManager.instance.getCurrency(row.rewardType);
+        m_rewardCount.Text = $"{row.rewardCount:#,##0}";
+    }
+}

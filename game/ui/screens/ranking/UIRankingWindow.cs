@@ -1,0 +1,121 @@
+namespace Brookmere.Game;
+
+/// <summary>Today's goal fish and who has caught the largest.</summary>
+public partial class UIRankingWindow : UIGameWindow
+{
+    private const float SECONDS_AFTER_RESET = 5;
+
+    private readonly List<UIRankingGoalFish> m_goalFishes = [];
+    private readonly List<SceneObject> m_loadingHideObjects = [];
+    private Label m_resetTime = null!;
+    private UIRankingScrollView m_scrollView = null!;
+    private SceneObject m_emptyNote = null!;
+    private UIRankingScrollItem m_myRanking = null!;
+    private SceneObject m_notEnteredNote = null!;
+    private UIRankingGetReward m_getReward = null!;
+    private SceneObject m_loading = null!;
+    private Label m_debugGoalFishRowId = null!;
+    private Routine? m_coResetTime;
+
+    /// <summary>The only thing that the database's threads touch.</summary>
+    private bool m_isNeedRefresh;
+
+    private static FirebaseDatabaseManager database => FirebaseDatabaseManager.instance;
+
+    public override void initialize(UIWindowCreateData createData)
+    {
+        base.initialize(createData);
+        getRanking(false);
+    }
+
+    public void debugSetGoalFishRowId()
+    {
+    }
+
+    /// <summary>Hours and minutes. The last minute reads as one, never as none.</summary>
+    public static string formatResetTime(long seconds) =>
+        StringHelper.get(eString.RankingResetTime, Math.Max(0, seconds) / 3600, seconds < 60 ? 1 : seconds % 3600 / 60);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_debugGoalFishRowId.Object.Active = false;
+    }
+
+    protected override void update()
+    {
+        base.update();
+        updateNeedRefresh();
+    }
+
+    private void getRanking(bool isImmediately)
+    {
+        setLoading(true);
+        database.getRanking(isImmediately, _ => Volatile.Write(ref m_isNeedRefresh, true));
+    }
+
+    private void setLoading(bool isLoading)
+    {
+        m_loading.Active = isLoading;
+        foreach (var hidden in m_loadingHideObjects)
+            hidden.Active = !isLoading;
+    }
+
+    private void updateNeedRefresh()
+    {
+        if (!Interlocked.Exchange(ref m_isNeedRefresh, false))
+            return;
+
+        m_getReward.set();
+        setLoading(false);
+        setResetTime();
+        setScrollView();
+        setMyRanking();
+        setGoalFishes();
+    }
+
+    private void setResetTime()
+    {
+        CoroutineHelper.stopCoroutine(this, ref m_coResetTime);
+        CoroutineHelper.startCoroutine(this, ref m_coResetTime, coResetTime());
+    }
+
+    private void setScrollView()
+    {
+        m_scrollView.initialize(new UIScrollViewCreateData());
+        m_emptyNote.Active = m_scrollView.itemCount == 0;
+    }
+
+    private void setMyRanking()
+    {
+        var mine = database.myRankingData;
+        m_myRanking.initialize(new UIRankingScrollItemCreateData { rankingData = mine });
+        m_notEnteredNote.Active = mine.ranking <= 0;
+    }
+
+    private void setGoalFishes()
+    {
+        var mine = database.myRankingData;
+        foreach (var (i, goalFish) in m_goalFishes.Index())
+            goalFish.set(mine.getGoalFishData(i));
+    }
+
+    private IEnumerator<Wait> coResetTime()
+    {
+        long resetTime = database.getClientResetTime();
+        for (long seconds; (seconds = (resetTime - Clock.Now.Ticks) / TimeSpan.TicksPerSecond) > 0;)
+        {
+            m_resetTime.Text = formatResetTime(seconds);
+            yield return Wait.Seconds(1);
+        }
+
+        yield return Wait.For(coGetRanking());
+    }
+
+    private IEnumerator<Wait> coGetRanking()
+    {
+        m_resetTime.Text = formatResetTime(0);
+        yield return Wait.Seconds(SECONDS_AFTER_RESET);
+        getRanking(true);
+    }
+}

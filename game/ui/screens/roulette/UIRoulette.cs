@@ -1,0 +1,84 @@
+namespace Brookmere.Game;
+
+/// <summary>The idle screen's button for the prize wheel.</summary>
+public class UIRoulette : UIPanel
+{
+    private Label m_coolTime = null!;
+    private Button m_button = null!;
+    private SceneObject m_ads = null!;
+    private SceneObject m_free = null!;
+    private UIScaleEvent m_scaleEvent = null!;
+    private Routine? m_coCoolTime;
+    private bool m_isInitialized;
+
+    private SceneObject timer => m_coolTime.Object.Parent!;
+
+    public override void initialize()
+    {
+        base.initialize();
+        m_isInitialized = true;
+        timer.Active = m_ads.Active = false;
+        requestRouletteInfo();
+    }
+
+    public void refresh(long coolTime, int lastAdsFreeCount)
+    {
+        Console.assert(coolTime >= 0, "Invalid coolTime {0}", coolTime);
+        Console.assert(lastAdsFreeCount >= 0, "Invalid lastAdsFreeCount {0}", lastAdsFreeCount);
+        setStatus(coolTime, lastAdsFreeCount);
+    }
+
+    public void refreshNoAds() => Object.Get<UINoAdsActiveChecker>()?.check();
+
+    public void onClick() => openRouletteWindow();
+
+    // The countdown and the pulse ended when the idle screen was hidden.
+    protected override void OnEnable()
+    {
+        if (m_isInitialized)
+            requestRouletteInfo();
+    }
+
+    private static void openRouletteWindow() =>
+        GameUIManager.instance.openWindow(new UIRouletteWindowCreateData { resourceId = eResource.UIRouletteWindow });
+
+    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual(new C2S_RouletteInfo(), s2c =>
+    {
+        if (s2c is S2C_RouletteInfo info)
+            setStatus(info.coolTime, info.lastAdsFreeCount);
+    });
+
+    private void setStatus(long coolTime, int lastAdsFreeCount)
+    {
+        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
+        m_scaleEvent.stop();
+
+        bool isFree = !SystemHelper.isCoolTime(coolTime);
+        m_button.Interactable = isFree || lastAdsFreeCount > 0;
+        m_free.Active = isFree;
+        m_ads.Active = !isFree && lastAdsFreeCount > 0 && !GameAdsManager.instance.isNoAds;
+        timer.Active = !isFree;
+        if (m_button.Interactable && IsLive)
+            m_scaleEvent.play();
+        if (!isFree)
+        {
+            Countdown.restart(
+                this, ref m_coCoolTime, coolTime, left => m_coolTime.Text = StringHelper.secondToHMS(left), requestRouletteInfo);
+        }
+    }
+
+    [Template("UI/UIRoulette")]
+    private static void template(UIRoulette self)
+    {
+        var button = RewardArt.offer("Wheel", eString.OfferWheel, self.onClick, out var caption).bind(out self.m_button);
+        button.Child("Wheel")!.with<UIScaleEvent>(pulse => (pulse.m_upScale, pulse.m_speed, pulse.m_isLoop) = (1.12f, 0.2f, true))
+            .bind(out self.m_scaleEvent);
+
+        var adsOnly = Kit.group(Kit.adIcon(68).on(Align.TopRight, -20, -16).bind(out self.m_ads));
+        var free = Kit.chip(eString.OfferFree, Palette.Coral).pad(14, 0).height(50).fitWidth(max: 170).on(Align.Top, 28, -4);
+        self.Object.with<UINoAdsActiveChecker>(checker => checker.m_adsObjects.Add(adsOnly)).asRow(button.add(
+            adsOnly,
+            Kit.group(caption, free).bind(out self.m_free),
+            RewardArt.offerTimer().hidden().bind(out self.m_coolTime)));
+    }
+}

@@ -1,0 +1,122 @@
+namespace Brookmere.Game;
+
+public class UIRouletteWindowCreateData : GameUIWindowCreateData;
+
+/// <summary>The prize wheel. The server draws the prize first; the wheel only has to come to rest on it.</summary>
+public partial class UIRouletteWindow : UIGameWindow
+{
+    private SceneObject m_arrow = null!;
+    private UIRoulettePan m_pan = null!;
+    private UIChaserLights m_lights = null!;
+    private SceneObject m_spinParent = null!;
+    private UIInteractableButton m_normalSpinButton = null!;
+    private UIInteractableButton m_adsSpinButton = null!;
+    private SceneObject m_closeButton = null!;
+    private Label m_coolTime = null!;
+    private Label m_adsSpinText = null!;
+    private Routine? m_coCoolTime;
+    private bool m_isRunning;
+
+    public override void initialize(UIWindowCreateData createData)
+    {
+        m_pan.initialize();
+        base.initialize(createData);
+        setRunning(false);
+        m_arrow.Active = false;
+        showCoolTime(0);
+        requestRouletteInfo();
+    }
+
+    public override void onClose()
+    {
+        if (!m_isRunning)
+            base.onClose();
+    }
+
+    public void onNormalSpin()
+    {
+        if (!m_isRunning)
+            requestRouletteItemSelectId();
+    }
+
+    public void onAdsSpin()
+    {
+        if (!m_isRunning)
+            showAds();
+    }
+
+    /// <summary>Turns the wheel to a prize for show: nothing is drawn and nothing is paid.</summary>
+    public void run(int rouletteItemId) => run(rouletteItemId, null);
+
+    protected override void endOpenEvent() => m_arrow.Active = true;
+
+    private void setRunning(bool isRunning)
+    {
+        m_isRunning = m_lights.isExcited = isRunning;
+        m_closeButton.Active = m_spinParent.Active = !isRunning;
+    }
+
+    private void showAds() => GameAdsManager.instance.show(eAdsController.Roulette, m_adsSpinButton, isWatched =>
+    {
+        if (isWatched)
+            requestRouletteItemSelectId();
+    });
+
+    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual(new C2S_RouletteInfo(), s2c =>
+    {
+        if (s2c is S2C_RouletteInfo info)
+            setStatus(info.coolTime, info.lastAdsFreeCount);
+    });
+
+    private void requestRouletteItemSelectId()
+    {
+        setActiveBlock(true);
+        GameServerManager.instance.requestVirtual(new C2S_RouletteItemSelectId(), s2c =>
+        {
+            setActiveBlock(false);
+            if (s2c is not S2C_RouletteItemSelectId drawn)
+                return;
+
+            GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.Roulette, drawn.coolTime, drawn.lastAdsFreeCount));
+            setStatus(drawn.coolTime, drawn.lastAdsFreeCount);
+            spin(drawn.rouletteItemId);
+        });
+    }
+
+    private void spin(int rouletteItemId) => run(rouletteItemId, () => openRouletteGetItemWindow(rouletteItemId));
+
+    private void run(int rouletteItemId, Action? stopCallback)
+    {
+        setRunning(true);
+        m_pan.run(rouletteItemId, () =>
+        {
+            setRunning(false);
+            stopCallback?.Invoke();
+        });
+    }
+
+    private void setStatus(long coolTime, int lastAdsFreeCount)
+    {
+        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
+        bool isFree = !SystemHelper.isCoolTime(coolTime);
+        m_normalSpinButton.Object.Active = isFree;
+        m_adsSpinButton.Object.Active = !isFree && lastAdsFreeCount > 0;
+        if (isFree)
+            return;
+
+        setLastAdsFreeCount(lastAdsFreeCount);
+        Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, requestRouletteInfo);
+    }
+
+    private void setLastAdsFreeCount(int count) => m_adsSpinText.Text = $"{StringHelper.get(eString.Spin)} ({count})";
+
+    private void showCoolTime(int seconds) => m_coolTime.Text = StringHelper.secondToHMS(seconds);
+
+    private static void openRouletteGetItemWindow(int rouletteItemId) =>
+        GameUIManager.instance.openWindow(new UIRoulettegetItemWindowCreateData
+        {
+            resourceId = eResource.UIRouletteGetItemWindow,
+            lastWindowDeactive = false,
+            rouletteItemId = rouletteItemId,
+        });
+}
