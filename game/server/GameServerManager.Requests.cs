@@ -34,8 +34,8 @@ public sealed partial class GameServerManager
         {
             if (s2c is S2C_DailyBonusStatus { isReceived: false } status)
             {
-                // WIRE UIDailyBonusWindow: enqueue in GameUIManager's window queue, under (int)eResource.UIDailyBonusWindow:
-                // WIRE UIDailyBonusWindow: new UIDailyBonusCreateData { resourceId = eResource.UIDailyBonusWindow, isReserved = status.isReserved, reservationId = status.reservationId }
+                UIDailyBonusWindow.enqueue(
+                    new UIDailyBonusCreateData { isReserved = status.isReserved, reservationId = status.reservationId });
             }
 
             responseCallback?.Invoke();

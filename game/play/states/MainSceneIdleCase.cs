@@ -30,8 +30,7 @@ public sealed class MainSceneIdleCase(MainScene scene, StateMachine machine) : M
         if (user.nextReservationId <= 0 || user.fishing.todayFishingCount < turnsNeeded)
             return;
 
-        // WIRE UIDailyBonusWindow: enqueue in GameUIManager's window queue, under (int)eResource.UIDailyBonusWindow:
-        // WIRE UIDailyBonusWindow: new UIDailyBonusCreateData { resourceId = eResource.UIDailyBonusWindow, nextReservationId = user.nextReservationId }
+        UIDailyBonusWindow.enqueue(new UIDailyBonusCreateData { nextReservationId = user.nextReservationId });
         user.nextReservationId = 0;
     }
 }

@@ -17,6 +17,6 @@ public sealed class GoMapMsg : Msg
     {
         User.instance.map.playMapId = m_mapId;
         MsgTargets.mainScene?.loadMap(m_mapId, true, m_isImmediatelyStart);
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.setMapName(m_mapId);
+        MsgTargets.sceneUI?.idleButtons.setMapName(m_mapId);
     }
 }

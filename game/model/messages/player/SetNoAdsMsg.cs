@@ -10,6 +10,6 @@ public sealed class SetNoAdsMsg : Msg
     {
         GameAdsManager.instance.setNoAds(true);
         MsgTargets.window<UICurrencyShopWindow>()?.refreshNoAds();
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshNoAds();
+        MsgTargets.sceneUI?.idleButtons.refreshNoAds();
     }
 }

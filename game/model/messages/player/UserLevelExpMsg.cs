@@ -18,6 +18,6 @@ public sealed class UserLevelExpMsg : Msg
         var oldLevel = User.instance.level;
         User.instance.setLevelExp(m_level, m_exp);
         MsgTargets.sceneUI?.top.setLevelExp(oldLevel, m_level, m_exp);
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshBaseMissionReward();
+        MsgTargets.sceneUI?.idleButtons.refreshBaseMissionReward();
     }
 }

@@ -17,7 +17,7 @@ public sealed class RefreshCurrencyMsg : Msg
 
     private static void refreshMain()
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshCurrency();
+        MsgTargets.sceneUI?.idleButtons.refreshCurrency();
         MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
     }
 

@@ -8,7 +8,7 @@ public sealed class RefreshItemUpgradeStatusMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshItemUpgradeStatus();
+        MsgTargets.sceneUI?.idleButtons.refreshItemUpgradeStatus();
         MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
     }
 }

@@ -41,7 +41,7 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshUpgrade(eItem itemType, bool isUpgrade)
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshUpgrade(itemType, isUpgrade);
+        MsgTargets.sceneUI?.idleButtons.refreshUpgrade(itemType, isUpgrade);
         MsgTargets.window<UIUpgradeWindow>()?.refresh(itemType, isUpgrade);
     }
 
@@ -67,12 +67,13 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshBaseMission(VirtualMission? baseMission)
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshBaseMission(baseMission);
+        if (baseMission != null)
+            MsgTargets.sceneUI?.idleButtons.refreshBaseMission(baseMission);
     }
 
     private static void refreshRoulette(long coolTime, int lastAdsFreeCount)
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshRoulette(coolTime, lastAdsFreeCount);
+        MsgTargets.sceneUI?.idleButtons.refreshRoulette(coolTime, lastAdsFreeCount);
     }
 
     private static void refreshSuccessResultCatalogReward()
@@ -89,6 +90,6 @@ public sealed class RefreshUIMsg : Msg
 
     private static void refreshAdsTimesRewardCoolTime(long coolTime)
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.refreshAdsTimesRewardCoolTime(coolTime);
+        MsgTargets.sceneUI?.idleButtons.refreshAdsTimesRewardCoolTime(coolTime);
     }
 }

@@ -8,6 +8,6 @@ public sealed class SetDefaultMainMenuMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.setDefaultMainMenu();
+        MsgTargets.sceneUI?.idleButtons.setDefaultMainMenu();
     }
 }

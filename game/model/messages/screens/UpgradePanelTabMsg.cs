@@ -10,6 +10,6 @@ public sealed class UpgradePanelTabMsg : Msg
 
     public override void action()
     {
-        // WIRE UIMainIdleButtons: MsgTargets.sceneUI?.idleButtons.selectUpgradePanelTab(m_itemType);
+        MsgTargets.sceneUI?.idleButtons.selectUpgradePanelTab(m_itemType);
     }
 }

@@ -11,7 +11,7 @@ public class UIMapName : UIPanel
     public override void initialize()
     {
         base.initialize();
-        setMapName(User.instance.map.mapId);
+        setMapName(User.instance.map.playMapId);
     }
 
     public void setMapName(int mapId)

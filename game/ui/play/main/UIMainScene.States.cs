@@ -21,7 +21,7 @@ public partial class UIMainScene
         if (oldState != eFishingState.Login)
             playAnimation(eMainSceneAnimation.Show);
         m_fishingController.idle();
-        // WIRE UIMainIdleButtons: m_idleButtons.idle();
+        m_idleButtons.idle();
     }
 
     public void castingGaugePlay()
@@ -105,7 +105,7 @@ public partial class UIMainScene
         HudWidget.remove(ref m_fishState);
         HudWidget.remove(ref m_fishingGauge);
         m_fishingController.fail();
-        // WIRE UIMainIdleButtons: m_idleButtons.fail();
+        m_idleButtons.fail();
     }
 
     public void successResult()

@@ -35,14 +35,14 @@ public partial class UIMainScene
     /// <summary>The panel fades away, and lets the pointer through, while a turn is played.</summary>
     private void buildIdleButtons(SceneObject panel)
     {
-        // WIRE UIMainIdleButtons: m_idleButtons = UIMainIdleButtons.build(panel); with its parents from IdleLayout
+        m_idleButtons = UIMainIdleButtons.build(panel);
     }
 
     private void buildBoosters(SceneObject parent)
     {
         var region = IdleLayout.region(parent, "Boosters", new(1, 0), new(-24, 288), new(156, 340));
 
-        // WIRE UIMainBooster: m_booster = UIMainBooster.build(region);
+        m_booster = UIMainBooster.build(region);
     }
 
     // Each state is a still pose; the movement is the cross-fade from the one before.

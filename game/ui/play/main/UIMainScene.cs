@@ -7,9 +7,9 @@ public partial class UIMainScene : UIGameScene
 
     private readonly ParentObject m_parentObject = new();
     private UITop m_top = null!;
-    // WIRE UIMainIdleButtons: private UIMainIdleButtons m_idleButtons = null!;
+    private UIMainIdleButtons m_idleButtons = null!;
     private UIMainFishingController m_fishingController = null!;
-    // WIRE UIMainBooster: private UIMainBooster m_booster = null!;
+    private UIMainBooster m_booster = null!;
     private UIMainSceneEffect m_effect = null!;
     // WIRE AdsTestMode: private AdsTestMode adsTestMode; active at creation exactly when DebugSettings.instance.isDebug
     private Animator m_animator = null!;
@@ -17,7 +17,7 @@ public partial class UIMainScene : UIGameScene
     private UiGroup m_idleGroup = null!;
 
     public UITop top => m_top;
-    // WIRE UIMainIdleButtons: public UIMainIdleButtons idleButtons => m_idleButtons;
+    public UIMainIdleButtons idleButtons => m_idleButtons;
     public UIMainFishingController fishingController => m_fishingController;
     public SceneObject catchFishInfoParent => m_parentObject.catchFishInfo;
 
@@ -31,8 +31,8 @@ public partial class UIMainScene : UIGameScene
         upgradeStatus.requestAllItemUpgradeStatus();
         m_fishingController.initialize();
         m_top.initialize();
-        // WIRE UIMainIdleButtons: m_idleButtons.initialize();
-        // WIRE UIMainBooster: m_booster.initialize();
+        m_idleButtons.initialize();
+        m_booster.initialize();
     }
 
     public override void back()

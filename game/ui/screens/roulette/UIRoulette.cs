@@ -3,6 +3,8 @@ namespace Brookmere.Game;
 /// <summary>The idle screen's button for the prize wheel.</summary>
 public class UIRoulette : UIPanel
 {
+    private const int ROULETTE_MISSION_ID = 107;
+
     private Label m_coolTime = null!;
     private Button m_button = null!;
     private SceneObject m_ads = null!;
@@ -79,6 +81,7 @@ public class UIRoulette : UIPanel
         self.Object.with<UINoAdsActiveChecker>(checker => checker.m_adsObjects.Add(adsOnly)).asRow(button.add(
             adsOnly,
             Kit.group(caption, free).bind(out self.m_free),
-            RewardArt.offerTimer().hidden().bind(out self.m_coolTime)));
+            RewardArt.offerTimer().hidden().bind(out self.m_coolTime),
+            UIMissionTargetArrow.build(ROULETTE_MISSION_ID, Align.Right)));
     }
 }
