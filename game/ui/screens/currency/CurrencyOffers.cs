@@ -24,7 +24,9 @@ public static class CurrencyOffers
 
     /// <summary>The store's id of the row's product; empty when it is none.</summary>
     public static string productId(DiamondShopRow row) =>
-        row.productId > 0 ? GameTableManager.instance.getRow<InAppProductRow>(eTable.InAppProduct, row.productId)?.productId ?? "" : "";
+        row.productId > 0
+            ? GameTableManager.instance.getRow<InAppProductRow>(eTable.InAppProduct, row.productId)?.productId ?? ""
+            : "";
 
     /// <summary>Opens the store, and tells the player of any failure but their own cancelling.</summary>
     /// <param name="unblock">Runs first, whatever the outcome.</param>

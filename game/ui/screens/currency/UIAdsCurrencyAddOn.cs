@@ -9,7 +9,8 @@ public class UIAdsCurrencyAddOn : UIPanel
 
     public static void layOut(UIAdsCurrencyAddOn addOn) => addOn.Object.asColumn(
         Kit.part<UICurrencyShopRubyAdsScrollItem>(UICurrencyShopAdsScrollItem.layOut).hidden().bind(out addOn.m_adsRuby),
-        Kit.part<UICurrencyShopGoldAdsScrollItem>(UICurrencyShopAdsScrollItem.layOut).hidden().bind(out addOn.m_adsGold)).fillWidth();
+        Kit.part<UICurrencyShopGoldAdsScrollItem>(UICurrencyShopAdsScrollItem.layOut).hidden().bind(out addOn.m_adsGold))
+            .fillWidth();
 
     public void initialize(eCurrency currency) => setActiveAdsItem(currency);
 
@@ -31,7 +32,8 @@ public class UIAdsCurrencyAddOn : UIPanel
         if (m_adsItem == null)
             return;
 
-        if (CurrencyOffers.of(m_adsItem == m_adsRuby ? eCurrency.Diamond : eCurrency.Gold).FirstOrDefault(row => row.isAds) is not { } offer)
+        var offers = CurrencyOffers.of(m_adsItem == m_adsRuby ? eCurrency.Diamond : eCurrency.Gold);
+        if (offers.FirstOrDefault(row => row.isAds) is not { } offer)
         {
             Console.error("Failed find ads shop id");
             return;

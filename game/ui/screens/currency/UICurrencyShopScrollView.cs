@@ -61,7 +61,8 @@ public class UICurrencyShopScrollView : UIScrollView
         foreach (var row in offers.OrderBy(row => row.id))
         {
             int prefabIndex = (row.buyType == eCurrency.Diamond ? DIAMOND_PREFAB : GOLD_PREFAB) + (row.isAds ? 1 : 0);
-            addItem<UICurrencyShopScrollItem>(new UICurrencyShopScrollItemCreateData { shopId = row.id, itemPrefabIndex = prefabIndex });
+            addItem<UICurrencyShopScrollItem>(
+                new UICurrencyShopScrollItemCreateData { shopId = row.id, itemPrefabIndex = prefabIndex });
         }
     }
 }

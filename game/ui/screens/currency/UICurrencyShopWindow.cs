@@ -23,7 +23,8 @@ public class UICurrencyShopWindow : UIStoreWindow
         m_tab.setTab((int)data.buyType);
     }
 
-    public void initScrollView(eCurrency buyType) => m_scrollView.initialize(new UICurrencyShopViewCreateData { buyType = buyType });
+    public void initScrollView(eCurrency buyType) =>
+        m_scrollView.initialize(new UICurrencyShopViewCreateData { buyType = buyType });
 
     public override void refreshCurrency()
     {

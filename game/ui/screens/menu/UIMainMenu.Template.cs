@@ -22,7 +22,8 @@ public partial class UIMainMenu
             .MoveY(menu, (0, 0), (CHANGE_SECONDS, -STOW_DISTANCE))
             .MoveY(upgrade, (0, 0), (CHANGE_SECONDS, STOW_DISTANCE));
 
-        region.add(menu, upgrade, Kit.part<UIMainMenuToggle>(part => UIMainMenuToggle.layOut(part, animator, notice)).bind(out toggle));
+        region.add(menu, upgrade,
+            Kit.part<UIMainMenuToggle>(part => UIMainMenuToggle.layOut(part, animator, notice)).bind(out toggle));
         return self;
     }
 }

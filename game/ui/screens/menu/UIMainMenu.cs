@@ -19,5 +19,6 @@ public partial class UIMainMenu : UIPanel
 
     public void refreshItemUpgrade() => m_upgradePanel.refreshItemUpgrade();
 
-    public void setUpgradeNotice(eItem itemType, bool isEnableUpgrade) => m_upgradePanel.setUpgradeNotice(itemType, isEnableUpgrade);
+    public void setUpgradeNotice(eItem itemType, bool isEnableUpgrade) =>
+        m_upgradePanel.setUpgradeNotice(itemType, isEnableUpgrade);
 }

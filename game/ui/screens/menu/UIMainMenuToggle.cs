@@ -27,7 +27,8 @@ public class UIMainMenuToggle : UIPanel
         notice.bind(out toggle.m_notice).bind(out toggle.m_noticeNumber);
         toggle.Object.size(120).on(Align.TopRight, -84, 60).add(
             Kit.iconButton("Menu", Palette.Blue, toggle.onToMenu).sound(eSoundId.ToggleMenuButton).bind(out toggle.m_toMenu),
-            Kit.iconButton("Upgrade", Palette.Blue, toggle.onToUpgrade).sound(eSoundId.ToggleMenuButton).bind(out toggle.m_toUpgrade));
+            Kit.iconButton("Upgrade", Palette.Blue, toggle.onToUpgrade).sound(eSoundId.ToggleMenuButton)
+                .bind(out toggle.m_toUpgrade));
     }
 
     public override void initialize()

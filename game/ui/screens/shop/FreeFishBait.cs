@@ -3,7 +3,8 @@ namespace Brookmere.Game;
 /// <summary>The pack of bait that an advertisement pays for.</summary>
 public static class FreeFishBait
 {
-    public static FishBaitRow? row => GameTableManager.instance.getRows<FishBaitRow>(eTable.FishBait).FirstOrDefault(bait => bait.isAdsRepurchase);
+    public static FishBaitRow? row =>
+        GameTableManager.instance.getRows<FishBaitRow>(eTable.FishBait).FirstOrDefault(bait => bait.isAdsRepurchase);
 
     /// <summary>Takes the pack, equips it and refreshes the idle screen.</summary>
     /// <returns>False when the server refused.</returns>

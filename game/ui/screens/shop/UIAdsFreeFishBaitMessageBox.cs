@@ -15,7 +15,8 @@ public class UIAdsFreeFishBaitMessageBox : UIGameWindow
 
         // The gift is always the same bait, whichever has run out.
         if (FreeFishBait.row is { } gift)
-            (m_giftIcon.Sprite, m_giftCount.Text) = (GameResourceManager.instance.getSprite(gift.iconId), StringHelper.toValueX(gift.count));
+            (m_giftIcon.Sprite, m_giftCount.Text) =
+                (GameResourceManager.instance.getSprite(gift.iconId), StringHelper.toValueX(gift.count));
 
         if (User.instance.getEquipItem(eItem.FishBait) is not { } equipped
             || GameTableManager.instance.getRow<FishBaitRow>(eTable.FishBait, equipped.id) is not { } bait)

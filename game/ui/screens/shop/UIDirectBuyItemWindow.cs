@@ -27,7 +27,8 @@ public class UIDirectBuyItemWindow : UIGameWindow
         base.initialize(createData);
         var data = (UIDirectBuyItemCreateData)createData;
         (m_itemType, m_itemId) = (data.itemType, data.itemId);
-        if (GameTableManager.instance.getFishingItemRowData2(m_itemType, m_itemId, 1) is not { item: { } item, upgrade: { } upgrade })
+        if (GameTableManager.instance.getFishingItemRowData2(m_itemType, m_itemId, 1)
+            is not { item: { } item, upgrade: { } upgrade })
             return;
 
         (m_priceType, m_price) = (item.buyPriceType, item.buyPrice);

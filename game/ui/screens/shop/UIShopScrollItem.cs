@@ -80,7 +80,8 @@ public partial class UIShopScrollItem : UIScrollItem
         var user = User.instance;
         bool isEquipped = user.isEquipItem(m_itemType, m_itemId);
         int level = isEquipped ? user.getEquipItem(m_itemType)!.level : 1;
-        if (GameTableManager.instance.getFishingItemRowData2(m_itemType, m_itemId, level) is not { item: { } item, upgrade: { } upgrade })
+        if (GameTableManager.instance.getFishingItemRowData2(m_itemType, m_itemId, level)
+            is not { item: { } item, upgrade: { } upgrade })
             return eStatus.None;
 
         drawItem(item.nameId, item.iconId, item.buyPriceType, item.buyPrice);

@@ -21,9 +21,12 @@ public class UIShopScrollView : UIScrollView
         var data = (UIShopScrollViewCreateData)createData!;
         Dispose();
 
-        var table = data.itemType == eItem.FishBait ? eTable.FishBait : GameTableManager.instance.itemTypeToItemTableId(data.itemType);
+        var table = data.itemType == eItem.FishBait
+            ? eTable.FishBait
+            : GameTableManager.instance.itemTypeToItemTableId(data.itemType);
         foreach (int id in GameTableManager.instance.getRows<TableRow>(table).Select(row => row.id).Order())
-            addItem<UIShopScrollItem>(new UIShopScrollItemCreateData { itemType = data.itemType, itemId = id, loadUITop = data.loadUITop });
+            addItem<UIShopScrollItem>(
+                new UIShopScrollItemCreateData { itemType = data.itemType, itemId = id, loadUITop = data.loadUITop });
 
         if (data.nextItemId > 0)
             snapToVertical(data.nextItemId - 1, true);

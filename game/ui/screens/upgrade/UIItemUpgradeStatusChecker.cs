@@ -34,9 +34,11 @@ public class UIItemUpgradeStatusChecker : Component
 
     public S2C_ItemUpgradeStatus.Status? findStatus(eItem itemType) => m_statusDatas.GetValueOrDefault(itemType)?.status;
 
-    public bool isEnableGoldUpgrade(eItem itemType) => findStatus(itemType) is { upgradeType: S2C_ItemUpgradeStatus.eUpgradeType.Gold };
+    public bool isEnableGoldUpgrade(eItem itemType) =>
+        findStatus(itemType) is { upgradeType: S2C_ItemUpgradeStatus.eUpgradeType.Gold };
 
-    public bool isEnableUpgrade(eItem itemType) => findStatus(itemType) is { upgradeType: not S2C_ItemUpgradeStatus.eUpgradeType.None };
+    public bool isEnableUpgrade(eItem itemType) =>
+        findStatus(itemType) is { upgradeType: not S2C_ItemUpgradeStatus.eUpgradeType.None };
 
     public int getUpgradeCount() => m_statusDatas.Keys.Count(isEnableUpgrade);
 

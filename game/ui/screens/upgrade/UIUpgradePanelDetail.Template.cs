@@ -32,7 +32,8 @@ public partial class UIUpgradePanelDetail
                 Kit.heading("").align(Align.Left).fillWidth().bind(out d.m_name),
                 value.bind(out d.m_value),
                 Kit.row(level, Kit.gauge(Palette.Amber, out d.m_levelFill, 36)).gap(12).fillWidth()).gap(14).fillWidth(),
-            Kit.part<UIUpgradePanelUpgradeButton>(button => UIUpgradePanelUpgradeButton.layOut(button, shaker)).bind(out d.m_upgrade))
+            Kit.part<UIUpgradePanelUpgradeButton>(button => UIUpgradePanelUpgradeButton.layOut(button, shaker))
+                .bind(out d.m_upgrade))
             .fill();
     }
 
@@ -55,7 +56,8 @@ public partial class UIUpgradePanelDetail
             var reach = new Vector3(cos, sin, 0) * (i % 2 == 0 ? 175 : 125);
             var sparkle = Kit.picture("Kit/Sparkle", 72, 72).color(Palette.Amber);
             root.add(sparkle);
-            clip.Move(sparkle, (0, Vector3.Zero), (EFFECT_SECONDS, reach, Ease.Out)).Scale(sparkle, (0, 0), (0.2f, 1), (EFFECT_SECONDS, 0));
+            clip.Move(sparkle, (0, Vector3.Zero), (EFFECT_SECONDS, reach, Ease.Out))
+                .Scale(sparkle, (0, 0), (0.2f, 1), (EFFECT_SECONDS, 0));
         }
 
         return root;

@@ -48,7 +48,8 @@ public partial class UIUpgradePanelDetail : UIPanel
     {
         var tables = GameTableManager.instance;
         if (User.instance.getEquipItem(itemType) is not { } equipped
-            || tables.getFishingItemRowData2(itemType, equipped.id, equipped.level) is not { item: { } item, upgrade: { } upgrade } data)
+            || tables.getFishingItemRowData2(itemType, equipped.id, equipped.level)
+                is not { item: { } item, upgrade: { } upgrade } data)
         {
             return;
         }

@@ -26,7 +26,8 @@ public class UIUpgradePanelUpgradeButton : UIPanel
 
         (b.m_detailShaker, b.m_notEnoughPayBgColor) = (detailShaker, Skins.shade(Palette.Coral, 0.05f));
         b.Object.size(256, 184).skin(Skins.raised(Palette.Green)).clickable(b.onClick).sound(eSoundId.ClickUpgrade).add(
-            look(caption(eString.MenuUpgrade), pill(Kit.icon("Gold", 52), Kit.outlined("", 40).bind(out b.m_payValue)).bind(out b.m_payBg))
+            look(caption(eString.MenuUpgrade),
+                pill(Kit.icon("Gold", 52), Kit.outlined("", 40).bind(out b.m_payValue)).bind(out b.m_payBg))
                 .bind(out b.m_pay),
             look(caption(eString.MenuUpgrade), pill(Kit.adIcon(56), Kit.outlined(eString.ShopFree, 38))).hidden().bind(out b.m_ads),
             look(Kit.icon("Crown", 64), caption("").bind(out b.m_nextBuyItemName)).hidden().bind(out b.m_nextBuy));
@@ -101,11 +102,16 @@ public class UIUpgradePanelUpgradeButton : UIPanel
 
         var tables = GameTableManager.instance;
         var data = tables.getFishingItemRowData2(m_itemType, equipped.id, equipped.level);
-        if (data.upgrade is not { nextId: > 0 } || tables.getRow<FishingItemUpgradeRow>(data.upgradeTable, data.upgrade.nextId) is not { } next)
+        if (data.upgrade is not { nextId: > 0 }
+            || tables.getRow<FishingItemUpgradeRow>(data.upgradeTable, data.upgrade.nextId) is not { } next)
             return;
 
-        GameUIManager.instance.openWindow<UIDirectBuyItemWindow>(
-            new UIDirectBuyItemCreateData { resourceId = eResource.UIDirectBuyItemWindow, itemType = m_itemType, itemId = next.itemId });
+        GameUIManager.instance.openWindow<UIDirectBuyItemWindow>(new UIDirectBuyItemCreateData
+        {
+            resourceId = eResource.UIDirectBuyItemWindow,
+            itemType = m_itemType,
+            itemId = next.itemId,
+        });
     }
 
     private void requestUpgrade(bool isShowAds)

@@ -69,7 +69,8 @@ public class UICurrencyShopScrollItem : UIScrollItem
     {
         m_buyIcon.Sprite = CurrencyOffers.picture(row);
         m_buyDescription.Text = StringHelper.get(
-            row.isNoAds() ? eString.RubyShopNoAdsDescription : eString.CurrencyShopAcquire, amountText(row), StringHelper.get(row.buyType));
+            row.isNoAds() ? eString.RubyShopNoAdsDescription : eString.CurrencyShopAcquire,
+                amountText(row), StringHelper.get(row.buyType));
         setBuyBonus(row);
     }
 
