@@ -1,0 +1,85 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tests;
+
+public sealed class UpgradeTests : ShopTest
+{
+    private static VirtualItem SavedRod => Save.getEquipItem(eItem.Rod)!;
+
+    private UIUpgradePanelDetail Rod => Shown<UIUpgradeWindow>().getDetail(eItem.Rod);
+
+    [Fact]
+    public void Gold_buys_a_level_which_shows_at_once()
+    {
+        Arrange(gold: 1000);
+        Assert.Contains("|3", TextOf(Shown<UIUpgradeButton>()));
+        Tap("UIUpgradeButton");
+        Tap("onClick", Rod);
+
+        Assert.Equal((860, 2), (Saved(eCurrency.Gold), SavedRod.level));
+        Assert.Equal("Bamboo Rod|Power 105|Lv|2|Upgrade|150", TextOf(Rod));
+    }
+
+    [Fact]
+    public void Without_gold_an_advertisement_buys_one_level_per_cool_time()
+    {
+        Arrange(gold: 0);
+        Tap("UIUpgradeButton");
+        Tap("onClick", Rod);
+        WatchAdvertisement();
+        Assert.Equal((0, 2), (Saved(eCurrency.Gold), SavedRod.level));
+
+        Tap("onClick", Rod);
+        Shown<UICurrencyNotEnoughWindow>();
+        ExpectError("Protocol error 5");
+        Assert.Equal(2, SavedRod.level);
+
+        Tap("Close");
+        Assert.Equal("Upgrade|150", TextOf(Rod.upgradeButton));
+        Driver.Step(frames: 6100, seconds: 0.1f);
+        Assert.Equal("Upgrade|Free", TextOf(Rod.upgradeButton));
+    }
+
+    [Fact]
+    public void The_last_level_offers_the_next_item_until_there_is_none()
+    {
+        Arrange(gold: 16000, edit: save =>
+        {
+            save.items.set(eItem.Rod, 4, 1, 10);
+            save.equips.set(eItem.Rod, 4);
+            save.items.set(eItem.Reel, 5, 1, 10);
+            save.equips.set(eItem.Reel, 5);
+        });
+        Tap("UIUpgradeButton");
+        var reel = Shown<UIUpgradeWindow>().getDetail(eItem.Reel).upgradeButton;
+        Assert.Equal(("MAX", false), (TextOf(reel), reel.Object.Get<Button>()!.Interactable));
+
+        Tap("onClick", Rod);
+        Tap("onBuy");
+        Assert.Equal((0, 5, 1), (Saved(eCurrency.Gold), SavedRod.id, SavedRod.level));
+        Assert.StartsWith("Legend Rod", TextOf(Rod));
+        Assert.StartsWith("Upgrade", TextOf(Rod.upgradeButton));
+    }
+
+    [Fact]
+    public void Each_menu_button_opens_its_window_once_and_the_upgrade_panel_stays_out_of_sight()
+    {
+        (string Button, eResource Window)[] doors =
+        [
+            ("onClickShop", eResource.UIShopWindow),
+            ("UIUpgradeButton", eResource.UIUpgradeWindow),
+            ("onClickAquarium", eResource.UIAquariumWindow),
+            ("onClickCatalog", eResource.UICatalogWindow),
+            ("onClickMap", eResource.UIMapWindow),
+        ];
+        Assert.Null(Driver.Find<UIUpgradePanel>());
+        foreach (var (button, window) in doors)
+        {
+            var place = Driver.CenterOf(Driver.Find(button)!);
+            Driver.Tap(button);
+            Driver.TapAt(place);
+            Assert.Equal(1, GameUIManager.instance.findNavigationCount(window.ToString()));
+            CloseWindows();
+        }
+    }
+}
