@@ -14,7 +14,7 @@ public class UIShopTab : UITab
     // The chosen tab comes to the front of its siblings, so each has a fixed place instead of one in the row's flow.
     private static SceneObject tab(int place, eItem itemType, eString name, string icon) =>
         Kit.tab<UIShopTabItem>((int)itemType, name).withIcon(icon, 84).set<StackLayout>(stack => stack.Horizontal = false)
-            .gap(0).fontSize(36).size(WIDTH, HEIGHT).at(Align.Left, place * STEP);
+            .gap(0).fontSize(36).size(WIDTH, HEIGHT).at((place - 1.5f) * STEP, 0);
 }
 
 public class UIShopTabItem : UITabItem
