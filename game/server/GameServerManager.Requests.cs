@@ -67,7 +67,7 @@ public sealed partial class GameServerManager
 
     private static void startTutorial()
     {
-        // WIRE UITutorialManager: UITutorialManager.create();
+        UITutorialManager.create();
         var debug = DebugSettings.instance;
         if (debug.isDebug && debug.tutorial.skipStep > eTutorialId.CardReward)
             User.instance.tutorial.isFighted = true;

@@ -320,4 +320,13 @@ public enum eString
     RankingEmpty = 900177,
     RankingNotEntered = 900178,
     RankingYesterday = 900179,
+    TutorialSkip = 900180,
+    TutorialTapToGoOn = 900181,
+    TutorialSkipTitle = 900182,
+    TutorialSkipQuestion = 900183,
+    TutorialGoOn = 900184,
+    TutorialStartTitle = 900185,
+    TutorialStartQuestion = 900186,
+    TutorialStart = 900187,
+    TutorialTouchToFight = 900188,
 }

@@ -21,8 +21,8 @@ public class UICardGenealogyRewardWindow : UIGameWindow
             Kit.note(eString.CardRewardsAbout).fillWidth(),
             Kit.part<UICardGenealogyRewardScrollView>(view =>
                 Kit.list(view, Kit.part<UICardGenealogyRewardScrollItem>(UICardGenealogyRewardScrollItem.layOut)))
-                .height(1180).bind(out w.m_scrollView));
-    // WIRE UITutorial: step CardReward goes on m_scrollView
+                .height(1180).bind(out w.m_scrollView))
+            .closedIn(eTutorialId.CardReward, textY: null);
 }
 
 public class UICardGenealogyRewardScrollView : UIScrollView

@@ -67,8 +67,10 @@ public class UIFishingGauge : UIPanel
         var spool = Kit.picture("Hud/Spool", 236, 236);
         self.Object.popping().add(
             Kit.picture("Hud/Dial", 780, 450).at(0, 165),
-            Kit.part<UIFeverGauge>(UIFeverGauge.layOut).bind(out self.m_feverGauge),
-            Kit.part<UITensionGauge>(UITensionGauge.layOut).bind(out self.m_tensionGauge),
+            Kit.part<UIFeverGauge>(UIFeverGauge.layOut).bind(out self.m_feverGauge)
+                .explainedIn<UITutorialFeverGauge>(eTutorialId.FeverGauge, textY: -160),
+            Kit.part<UITensionGauge>(UITensionGauge.layOut).bind(out self.m_tensionGauge)
+                .explainedIn(eTutorialId.TensionGauge, textY: -160),
             spool.at(0, 8));
 
         var animator = self.m_animator = self.Object.Add<Animator>();

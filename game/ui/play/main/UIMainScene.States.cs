@@ -77,8 +77,8 @@ public partial class UIMainScene
         m_fightCardHand = HudWidget.create<UIFightCardHand>(eResource.UIFightCardHand, m_parentObject.fightCardHand);
         m_fightCardHand.initialize();
         m_fishingController.fight();
-        // WIRE UITutorialTouchToFight: if (!User.instance.tutorial.isFighted)
-        // WIRE UITutorialTouchToFight:     HudWidget.create<UITutorialTouchToFight>(eResource.UITutorialTouchToFight, Object, isFilling: true).initialize();
+        if (!User.instance.tutorial.isFighted)
+            HudWidget.create<UITutorialTouchToFight>(eResource.UITutorialTouchToFight, Object, isFilling: true).initialize();
         m_effect.fight();
     }
 

@@ -25,7 +25,8 @@ public partial class UIMainScene : UIGameScene
     {
         base.initialize();
         m_animator = Object.Get<Animator>()!;
-        // WIRE UITutorialManager: if (!User.instance.tutorial.isCompleted) initialise the manager
+        if (!User.instance.tutorial.isCompleted)
+            UITutorialManager.instance?.initialize();
         var upgradeStatus = Object.GetOrAdd<UIItemUpgradeStatusChecker>();
         upgradeStatus.initStatusData();
         upgradeStatus.requestAllItemUpgradeStatus();

@@ -49,7 +49,8 @@ public partial class UISuccessResultWindow
         Kit.box(0, 0, Kit.part<UISuccessResultStar>(UISuccessResultStar.layOut).bind(out m_star)).at(Align.Top, 0, -190));
 
     private SceneObject measure() => Kit.column(
-        Kit.glass(Kit.icon("Length", 60), Kit.outlined("", 52).bind(out m_fishSizeText)).pad(20, 14).fitWidth(max: 340),
+        Kit.glass(Kit.icon("Length", 60), Kit.outlined("", 52).bind(out m_fishSizeText)).pad(20, 14).fitWidth(max: 340)
+            .explainedIn(eTutorialId.FirstFishing, textY: -640, delay: OPENING_SECONDS + 1),
         Kit.chip(eString.ResultNewRecord, Palette.Coral).withIcon("Crown", 44).fitWidth(max: 340).pulsing().bind(out m_newRecord))
         .gap(10).width(340);
 
@@ -68,13 +69,13 @@ public partial class UISuccessResultWindow
         Kit.outlined(eString.ResultGoalFish, 36).color(Palette.Amber).width(220).wrap().bind(out m_rankingTarget),
         Kit.part<UISuccessResultRegistRanking>(UISuccessResultRegistRanking.layOut).bind(out m_registRanking)).gap(8).width(220);
 
-    // WIRE UITutorial: step CardSystem goes on m_cardHand, step PutInAquarium on the keep button (each stands in a box of its own)
     private SceneObject sheet() => Kit.column(
         Kit.row(
-            Kit.box(800, 170, Kit.part<UISuccessResultCardHand>(hand => hand.layOut(this)).bind(out m_cardHand)),
+            Kit.box(800, 170, Kit.part<UISuccessResultCardHand>(hand => hand.layOut(this)).bind(out m_cardHand))
+                .explainedIn(eTutorialId.CardSystem, textY: -200),
             Kit.iconButton("Question", Palette.Blue, onShowCardReward, 112)).gap(12).pad(12, 10).skin(Skins.Well).fillWidth(),
         Kit.row(
-            Kit.box(CHOICE_WIDTH, CHOICE_HEIGHT, keepButton()),
+            Kit.box(CHOICE_WIDTH, CHOICE_HEIGHT, keepButton().pressedIn(eTutorialId.PutInAquarium, Align.TopRight, textY: -200)),
             choice(Palette.Amber, onAdsSell,
                 Kit.row(Kit.adIcon(60), Kit.buttonText(Palette.Amber, eString.ResultSellDouble, 46)).gap(8).height(70),
                 price(Palette.Amber, out m_adsGold, out m_adsExp)).fillWidth().bind(out m_adsSell),

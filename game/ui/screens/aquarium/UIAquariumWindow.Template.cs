@@ -7,7 +7,6 @@ public partial class UIAquariumWindow
     /// <summary>The sheet's rounded foot stays below the screen's edge.</summary>
     private const float CONTENT_OVERHANG = 60;
 
-    // WIRE UITutorial: step Aquarium goes on m_scrollView, step CloseAquarium on the close button
     [Template("UI/UIAquariumWindow")]
     private static void template(UIAquariumWindow w)
     {
@@ -18,7 +17,8 @@ public partial class UIAquariumWindow
             Kit.part<UIAquariumView>(view => view.layOut(content)).bind(out w.m_view),
             Kit.glass(Kit.outlined("", 48).fitWidth(max: 620).verbatim().bind(out w.m_name), Kit.icon("Pencil", 60))
                 .height(110).clickable(w.onChangeName).at(Align.TopLeft, Kit.GAP, -Kit.TOP_BAR_HEIGHT - Kit.GAP),
-            Kit.closeButton(w.onClose).sound(eSoundId.CloseWindow).at(Align.TopRight, -42, -Kit.TOP_BAR_HEIGHT - Kit.GAP),
+            Kit.closeButton(w.onClose).sound(eSoundId.CloseWindow).at(Align.TopRight, -42, -Kit.TOP_BAR_HEIGHT - Kit.GAP)
+                .pressedIn(eTutorialId.CloseAquarium, Align.BottomLeft, textY: 60),
             Kit.part<UIAquariumFeed>(feed => feed.layOut(grownMarker)).at(Align.TopRight, -Kit.GAP, -320).bind(out w.m_feed),
             content,
             block);
@@ -37,7 +37,8 @@ public partial class UIAquariumWindow
         Kit.column(
             Kit.part<UIAquariumExpand>(UIAquariumExpand.layOut).bind(out m_expand),
             Kit.node("List").fill().add(Kit.part<UIAquariumScrollView>(view =>
-                Kit.list(view, Kit.part<UIAquariumScrollItem>(UIAquariumScrollItem.layOut))).bind(out m_scrollView)),
+                Kit.list(view, Kit.part<UIAquariumScrollItem>(UIAquariumScrollItem.layOut))).bind(out m_scrollView))
+                .explainedIn(eTutorialId.Aquarium, textY: 60, TutorialMarkers.WINDOW_DELAY),
             Kit.buttonRow(
                 allSell(Kit.secondary(eString.AquariumSellAll, onAllSell), m_allSellNormal),
                 allSell(Kit.primary(eString.AquariumSellGrown, onAllSellMaxGrowth), m_allSellMaxGrowth)))

@@ -84,7 +84,8 @@ public class UIMapWindow : UIGameWindow
     [Template("UI/UIMapWindow")]
     private static void template(UIMapWindow w) => Kit.page(w, eString.MapWindowTitle,
         Kit.part<UIMapPage>(UIMapPage.layOut).bind(out w.m_page),
-        UIMapScrollView.build().bind(out w.m_scrollView),
+        UIMapScrollView.build().bind(out w.m_scrollView)
+            .explainedIn(eTutorialId.Map, textY: -760, TutorialMarkers.WINDOW_DELAY),
         Kit.primary(eString.MapGo, w.onGo).large().fitHeight(min: 168).fitWidth(min: 560, max: 900).bind(out w.m_go))
-        .align(Align.Center);
+        .align(Align.Center).closedIn(eTutorialId.CloseMap, textY: -760);
 }

@@ -13,12 +13,14 @@ public class UIMenuPanel : UIPanel
         Kit.row(
             Kit.menuButton("Shop", eString.MenuShop, panel.onClickShop, BUTTON_SIZE),
             Kit.menuButton("Upgrade", eString.MenuUpgrade, null, BUTTON_SIZE).named(nameof(UIUpgradeButton))
-                .with<UIUpgradeButton>(button => button.Object.onClick(button.onClick)).add(upgradeNotice),
+                .with<UIUpgradeButton>(button => button.Object.onClick(button.onClick)).add(upgradeNotice)
+                .pressedIn(eTutorialId.ClickUpgradeButton, Align.TopRight, textY: -340),
             Kit.menuButton("Aquarium", eString.MenuAquarium, panel.onClickAquarium, BUTTON_SIZE),
             Kit.menuButton("Book", eString.MenuCatalog, panel.onClickCatalog, BUTTON_SIZE)
                 .withNotification(eUINotification.Catalog).add(UIMissionTargetArrow.build(CATALOG_MISSION_ID, Align.Top)),
             Kit.menuButton("Map", eString.MenuMap, panel.onClickMap, BUTTON_SIZE)
-                .withNotification(eUINotification.Map).add(UIMissionTargetArrow.build(MAP_MISSION_ID, Align.Top)))
+                .withNotification(eUINotification.Map).add(UIMissionTargetArrow.build(MAP_MISSION_ID, Align.Top))
+                .pressedIn(eTutorialId.ClickMapButton, Align.TopLeft, textY: -340))
             .gap(32).at(Align.Bottom, 0, Kit.GAP));
 
     public void onClickCatalog()

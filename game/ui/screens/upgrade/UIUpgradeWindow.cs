@@ -32,10 +32,12 @@ public class UIUpgradeWindow : UIGameWindow
     [Template("UI/UIUpgradeWindow")]
     private static void template(UIUpgradeWindow w) =>
         Kit.dialog(w, eString.MenuUpgrade,
-            UIUpgradePanelDetail.create().bind(out w.m_rod),
+            UIUpgradePanelDetail.create().bind(out w.m_rod)
+                .explainedIn(eTutorialId.Upgrade, textY: -420, TutorialMarkers.WINDOW_DELAY),
             UIUpgradePanelDetail.create().bind(out w.m_reel),
             UIUpgradePanelDetail.create().bind(out w.m_fishLine))
-            .width(1032).gap(Kit.GAP).pad(new Edges(36, 104, 36, 52));
+            .width(1032).gap(Kit.GAP).pad(new Edges(36, 104, 36, 52))
+            .closedIn(eTutorialId.ClickMenuButton, textY: -420);
 
     private void addDetail(eItem itemType, UIUpgradePanelDetail detail)
     {

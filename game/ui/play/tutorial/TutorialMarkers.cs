@@ -1,0 +1,43 @@
+namespace Brookmere.Game;
+
+/// <summary>The words with which a template gives one of its elements to a step of the tutorial.</summary>
+public static class TutorialMarkers
+{
+    /// <summary>Long enough for a window to finish opening.</summary>
+    public const float WINDOW_DELAY = 0.6f;
+
+    /// <summary>The guide talks about the element until the player taps.</summary>
+    /// <param name="textY">The height of the text box, from the middle of the screen.</param>
+    public static SceneObject explainedIn(this SceneObject o, eTutorialId step, float textY, float delay = 0) =>
+        o.explainedIn<UITutorial>(step, textY, delay);
+
+    public static SceneObject explainedIn<T>(this SceneObject o, eTutorialId step, float textY, float delay = 0)
+        where T : UITutorial, new() =>
+        o.with<T>(marker => (marker.m_id, marker.m_contentY, marker.m_activeDelay) = (step, textY, delay));
+
+    /// <summary>The hand points at the button until the player presses it.</summary>
+    /// <param name="handFrom">The corner from which the hand comes; one that keeps it on the screen.</param>
+    /// <param name="textY">The height of the text box, from the middle of the screen. Null for a step without words.</param>
+    public static SceneObject pressedIn(this SceneObject o, eTutorialId step, Align handFrom, float? textY) =>
+        o.with<UITutorial>(marker =>
+        {
+            (marker.m_id, marker.m_isSelfClose) = (step, true);
+            (marker.m_contentY, marker.m_isHideUI) = (textY ?? 0, textY == null);
+
+            var side = handFrom.Point() * 2 - Vector2.One;
+            o.add(Kit.box(0, 0).named("HandPosition").on(handFrom).bind(out SceneObject hand));
+            hand.Rect.AnchorMin = hand.Rect.AnchorMax = new Vector2(0.5f) + side * 0.2f;
+            hand.LocalScale = new Vector3(side.X, -side.Y, 1);
+            marker.m_handPosition = hand;
+
+            // First, so that the button is back in its window before that closes.
+            o.set<Button>(button => button.Clicked = marker.onClose + button.Clicked);
+        });
+
+    /// <summary>The hand points at the close button of a dialog or page until the player presses it.</summary>
+    public static SceneObject closedIn(this SceneObject sheet, eTutorialId step, float? textY)
+    {
+        sheet.Child("Close")!.pressedIn(step, Align.BottomLeft, textY);
+        return sheet;
+    }
+}

@@ -1,0 +1,149 @@
+using Brookmere.Game;
+using Brookmere.Platform;
+using static Brookmere.Game.eTutorialId;
+
+namespace Brookmere.Tests;
+
+public sealed class TutorialTests() : GameTest(skipTutorial: false)
+{
+    public static TheoryData<eTutorialId> SkippableSteps => [.. Enum.GetValues<eTutorialId>().Except([None, CardReward])];
+
+    private static eTutorialId Step => UITutorialManager.instance?.curId ?? None;
+
+    private static int StoredFish => User.instance.aquarium.slots.getNotEmptyCount();
+
+    private UITutorial? Lifted => Driver.Find("Lifted")?.GetInChildren<UITutorial>();
+
+    [Fact]
+    public void ANewPlayerIsLedThroughEveryStepAndNeverAgain()
+    {
+        Begin();
+        foreach (var step in Enum.GetValues<eTutorialId>().Skip(1))
+        {
+            var element = WaitForStep();
+            Driver.Picture($"/tmp/opt/s{(int)step:00}.png");
+            Assert.Equal(step, element.m_id);
+            Assert.Empty(Driver.TextFaults());
+
+            // Nothing but the way on and the way out answers a press.
+            string[] ways = [element.m_isSelfClose ? element.Object.Name : "NextStep", .. step == End ? [] : new[] { "onSkip" }];
+            if (!element.m_isHideUI)
+                Assert.Equal(ways.Order(), Driver.Tappable().Select(o => o.Name).Order());
+            EndStep(element);
+        }
+
+        Assert.Equal(1, StoredFish);
+        AssertTheIdleScreenWorks();
+        Relaunch();
+        Assert.Null(UITutorialManager.instance);
+    }
+
+    [Theory]
+    [MemberData(nameof(SkippableSteps))]
+    public void SkippingAtAnyStepEndsOnAWorkingIdleScreen(eTutorialId step)
+    {
+        GoTo(step);
+        if (step == End)
+            Driver.Escape();
+        else
+            Driver.Tap("onSkip");
+        Driver.Tap("onOk");
+
+        Assert.Equal(step > PutInAquarium ? 1 : 0, StoredFish);
+        AssertTheIdleScreenWorks();
+    }
+
+    [Fact]
+    public void DecliningAtTheStartLeavesAnOrdinaryFight()
+    {
+        Driver.WaitUntil(() => Driver.Find<UITutorialStartWindow>() != null);
+        Driver.Tap("onSkip");
+        Driver.Run(0.5f);
+        Assert.Null(Driver.Find<UITutorialTouchToFight>());
+
+        // The tension is live now, so a fish that nobody reels is lost.
+        Driver.WaitUntil(() => MainScene.fishingState == eFishingState.FailResult);
+        Driver.Tap("onGiveUp");
+        AssertTheIdleScreenWorks();
+    }
+
+    [Fact]
+    public void TheBackKeyTogglesTheSkipWindowAndClosesTheCardRewards()
+    {
+        bool AsksAfterBack()
+        {
+            Driver.Escape();
+            Driver.Run(0.6f);
+            return Driver.Find<UITutorialSkipWindow>() != null;
+        }
+
+        GoTo(TensionGauge);
+        Assert.True(AsksAfterBack());
+        Driver.Picture("/tmp/opt/s16.png");
+        Assert.False(AsksAfterBack());
+        Phone.Ads.ShowDebugger();
+        Driver.Step();
+        Assert.False(AsksAfterBack());
+        Assert.Equal(TensionGauge, Step);
+
+        PlayUntil(CardReward);
+        Assert.False(AsksAfterBack());
+        Assert.Null(Driver.Find<UICardGenealogyRewardWindow>());
+        Assert.Equal(PutInAquarium, Lifted?.m_id);
+    }
+
+    private void Begin()
+    {
+        Driver.WaitUntil(() => Driver.Find<UITutorialStartWindow>() != null);
+        Driver.Run(0.6f); Driver.Picture("/tmp/opt/s00a.png");
+        Driver.Tap("Show me!");
+        Driver.Run(0.6f); Driver.Picture("/tmp/opt/s00b.png");
+        Driver.Tap("TouchToFight");
+    }
+
+    private void GoTo(eTutorialId step)
+    {
+        Begin();
+        PlayUntil(step);
+    }
+
+    private void PlayUntil(eTutorialId step)
+    {
+        for (var element = WaitForStep(); element.m_id != step; element = WaitForStep())
+            EndStep(element);
+    }
+
+    private UITutorial WaitForStep()
+    {
+        // All that a beginner has to do for the first fish is to hold on.
+        if (Step == FirstFishing && MainScene.fishingState == eFishingState.Fight)
+        {
+            Driver.PressAt(Screen.Size / 2);
+            Driver.WaitUntil(() => MainScene.fishingState != eFishingState.Fight, 60);
+            Driver.Release();
+        }
+
+        Driver.WaitUntil(() => Lifted != null);
+        Driver.Run(0.5f);
+        return Lifted!;
+    }
+
+    private void EndStep(UITutorial element) => Driver.Tap(element.m_isSelfClose ? element.Object : Driver.Find("NextStep")!);
+
+    private void AssertTheIdleScreenWorks()
+    {
+        Driver.WaitUntil(() => Driver.Find<UIDailyBonusWindow>() != null);
+        Assert.Equal(eFishingState.Idle, MainScene.fishingState);
+        CloseWindows();
+        Driver.Run(2);
+        CloseWindows();
+        foreach (var button in new[] { "UIUpgradeButton", "onClickAquarium", "onClickMap" })
+        {
+            Driver.Tap(button);
+            Driver.Tap("Close");
+        }
+
+        Driver.Tap("onStart");
+        Driver.WaitUntil(() => MainScene.fishingState == eFishingState.CastingGaugePlay, 1);
+    }
+}
