@@ -132,7 +132,7 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
 
     private void AssertTheIdleScreenWorks()
     {
-        Driver.WaitUntil(() => Driver.Find<UIDailyBonusWindow>() != null);
+        Driver.WaitUntil(() => Driver.Find("UIDailyBonusWindow") != null);
         Assert.Equal(eFishingState.Idle, MainScene.fishingState);
         CloseWindows();
         Driver.Run(2);

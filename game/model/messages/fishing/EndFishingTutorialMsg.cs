@@ -4,6 +4,8 @@ public sealed class EndFishingTutorialMsg : Msg
 {
     public EndFishingTutorialMsg(int priority, float delay) : base(priority, delay) { }
 
+    public EndFishingTutorialMsg() { }
+
     public override void action()
     {
         MsgTargets.mainScene?.endFishingTutorial();
