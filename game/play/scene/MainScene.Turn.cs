@@ -210,6 +210,9 @@ public sealed partial class MainScene
 
     private IEnumerator<Wait> coTutorialCasting()
     {
+        // The scene is idle before the loading screen has gone, and the first cast should be seen.
+        while (GameUIManager.instance.isShowLoading)
+            yield return Wait.Frame;
         yield return Wait.Seconds(TUTORIAL_CASTING_DELAY);
         if (fishingState == eFishingState.Idle && !User.instance.tutorial.isFighted)
             GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.CastingGaugePlay));
