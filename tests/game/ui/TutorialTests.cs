@@ -21,7 +21,6 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
         foreach (var step in Enum.GetValues<eTutorialId>().Skip(1))
         {
             var element = WaitForStep();
-            Driver.Picture($"/tmp/opt/s{(int)step:00}.png");
             Assert.Equal(step, element.m_id);
             Assert.Empty(Driver.TextFaults());
 
@@ -79,7 +78,6 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
 
         GoTo(TensionGauge);
         Assert.True(AsksAfterBack());
-        Driver.Picture("/tmp/opt/s16.png");
         Assert.False(AsksAfterBack());
         Phone.Ads.ShowDebugger();
         Driver.Step();
@@ -95,9 +93,7 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
     private void Begin()
     {
         Driver.WaitUntil(() => Driver.Find<UITutorialStartWindow>() != null);
-        Driver.Run(0.6f); Driver.Picture("/tmp/opt/s00a.png");
         Driver.Tap("Show me!");
-        Driver.Run(0.6f); Driver.Picture("/tmp/opt/s00b.png");
         Driver.Tap("TouchToFight");
     }
 
@@ -132,7 +128,7 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
 
     private void AssertTheIdleScreenWorks()
     {
-        Driver.WaitUntil(() => Driver.Find("UIDailyBonusWindow") != null);
+        Driver.WaitUntil(() => Driver.Find<UIDailyBonusWindow>() != null);
         Assert.Equal(eFishingState.Idle, MainScene.fishingState);
         CloseWindows();
         Driver.Run(2);

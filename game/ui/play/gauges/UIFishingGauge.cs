@@ -68,9 +68,9 @@ public class UIFishingGauge : UIPanel
         self.Object.popping().add(
             Kit.picture("Hud/Dial", 780, 450).at(0, 165),
             Kit.part<UIFeverGauge>(UIFeverGauge.layOut).bind(out self.m_feverGauge)
-                .explainedIn<UITutorialFeverGauge>(eTutorialId.FeverGauge, textY: -160),
+                .explainedIn<UITutorialFeverGauge>(eTutorialId.FeverGauge, textY: -160).pointedAt(Align.TopRight, new(130, 130)),
             Kit.part<UITensionGauge>(UITensionGauge.layOut).bind(out self.m_tensionGauge)
-                .explainedIn(eTutorialId.TensionGauge, textY: -160),
+                .explainedIn(eTutorialId.TensionGauge, textY: -160).pointedAt(Align.TopLeft, new(-200, 290)),
             spool.at(0, 8));
 
         var animator = self.m_animator = self.Object.Add<Animator>();

@@ -6,6 +6,9 @@ public static class TutorialMarkers
     /// <summary>Long enough for a window to finish opening.</summary>
     public const float WINDOW_DELAY = 0.6f;
 
+    /// <summary>The finger rests off a button's middle, and leaves its picture in view.</summary>
+    private const float FINGERTIP_OFFSET = 28;
+
     /// <summary>The guide talks about the element until the player taps.</summary>
     /// <param name="textY">The height of the text box, from the middle of the screen.</param>
     public static SceneObject explainedIn(this SceneObject o, eTutorialId step, float textY, float delay = 0) =>
@@ -24,15 +27,17 @@ public static class TutorialMarkers
             (marker.m_id, marker.m_isSelfClose) = (step, true);
             (marker.m_contentY, marker.m_isHideUI) = (textY ?? 0, textY == null);
 
-            var side = handFrom.Point() * 2 - Vector2.One;
-            o.add(Kit.box(0, 0).named("HandPosition").on(handFrom).bind(out SceneObject hand));
-            hand.Rect.AnchorMin = hand.Rect.AnchorMax = new Vector2(0.5f) + side * 0.2f;
-            hand.LocalScale = new Vector3(side.X, -side.Y, 1);
-            marker.m_handPosition = hand;
-
             // First, so that the button is back in its window before that closes.
             o.set<Button>(button => button.Clicked = marker.onClose + button.Clicked);
-        });
+        }).pointedAt(handFrom, sideOf(handFrom) * FINGERTIP_OFFSET);
+
+    /// <summary>Has the hand point at a spot, measured from the middle of a marked element.</summary>
+    public static SceneObject pointedAt(this SceneObject o, Align handFrom, Vector2 spot)
+    {
+        var hand = Kit.box(0, 0).named("HandPosition").at(spot.X, spot.Y);
+        hand.LocalScale = new Vector3(sideOf(handFrom) * new Vector2(1, -1), 1);
+        return o.add(hand).set<UITutorial>(marker => marker.m_handPosition = hand);
+    }
 
     /// <summary>The hand points at the close button of a dialog or page until the player presses it.</summary>
     public static SceneObject closedIn(this SceneObject sheet, eTutorialId step, float? textY)
@@ -40,4 +45,6 @@ public static class TutorialMarkers
         sheet.Child("Close")!.pressedIn(step, Align.BottomLeft, textY);
         return sheet;
     }
+
+    private static Vector2 sideOf(Align corner) => corner.Point() * 2 - Vector2.One;
 }

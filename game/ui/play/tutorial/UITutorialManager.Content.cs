@@ -41,6 +41,9 @@ public partial class UITutorialManager
     {
         m_block.Active = m_bg.Object.Active = m_content.Object.Active = m_contentBg.Object.Active = active;
         m_npc.Active = m_hand.Active = m_skipButton.Active = active;
+
+        // A toast would lie across the guide's words.
+        UIInstanceMessageManager.instance?.Object.Get<Canvas>()?.SortOrder = active ? SORT_ORDER - 1 : UIInstanceMessage.SORT_ORDER;
     }
 
     private void createContent(eTutorialId id)

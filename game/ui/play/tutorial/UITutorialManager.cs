@@ -110,6 +110,10 @@ public partial class UITutorialManager : Component
         if (m_curId == eTutorialId.None || !Input.EscapePressed || Phone.Screens.OwnsBackKey)
             return;
 
+        // The skip window would open unseen beneath the pause box.
+        if (GameTimeManager.instance.isPause)
+            return;
+
         if (GameUIManager.instance.existWindow(CARD_REWARD_WINDOW))
         {
             onClick();

@@ -32,5 +32,6 @@ public class UITutorialTouchToFight : UIPanel
     [Template("UI/UITutorialTouchToFight")]
     private static void template(UITutorialTouchToFight self) => self.Object.fill().add(
         Kit.group().clickable(self.onClick).named("TouchToFight"),
-        Kit.glass(Kit.outlined(eString.TutorialTouchToFight, 60).fitWidth(max: 720)).pad(56, 28).at(0, 160).bind(out self.m_text));
+        Kit.glass(Kit.outlined(eString.TutorialTouchToFight, 60).fitWidth(max: 660)).withIcon("Hand", 110)
+            .pad(48, 24).at(0, 520).bind(out self.m_text));
 }
