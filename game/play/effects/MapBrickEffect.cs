@@ -17,7 +17,7 @@ public sealed class MapBrickEffect : GameBasePool
     {
         self.Object.Rect.SizeDelta = new Vector2(240);
         self.addBurst("Shards", ParticleShape.Confetti, 22, (40, 80), 2200,
-            Color.Hex("FFF6E3"), Color.Hex("E3CFA4"), Color.Hex("0F3B4A"));
+            Color.Hex("FFF6E3"), Color.Hex("E3CFA4"), Color.White);
         self.addBurst("Glints", ParticleShape.Sparkle, 12, (50, 110), 0, Color.Hex("FFB92E"), Color.White);
         self.m_animator = self.Object.Add<Animator>();
         self.m_animator.Clip(STATE, LENGTH).EndEvent(self.onEnd);

@@ -72,7 +72,7 @@ public sealed class MapPiece : Sprite
     private static void paintFrost(SKCanvas canvas, SKPath shape)
     {
         using var frost = SKShader.CreateLinearGradient(default, new SKPoint(0, HEIGHT),
-            [Palette.White.WithAlpha(0.62f).ToSkia(), Palette.Cream.WithAlpha(0.93f).ToSkia()], SKShaderTileMode.Clamp);
+            [Palette.White.WithAlpha(0.7f).ToSkia(), Palette.Cream.WithAlpha(0.93f).ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = frost };
         canvas.DrawPaint(paint);
 

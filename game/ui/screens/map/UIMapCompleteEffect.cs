@@ -26,7 +26,8 @@ public class UIMapCompleteEffect : Component
     [Template("UI/UIMapCompleteEffect")]
     private static void template(UIMapCompleteEffect self)
     {
-        var light = Kit.box(0, 0, Kit.rays(Palette.Amber, 1700), Kit.glow(Palette.Amber.Lighter(0.4f), 1400));
+        var light = Kit.box(0, 0,
+            Kit.glow(Palette.Blue, 2200), Kit.rays(Palette.Cream, 1600), Kit.glow(Palette.White, 1300));
         var card = Kit.column(
             Kit.box(832, 468, Kit.sheet(Palette.White).bind(out self.m_postcard)).clipped(16),
             Kit.heading("", 64).fillWidth().bind(out self.m_mapName))

@@ -7,15 +7,14 @@ public partial class UIMapMission
     {
         var back = self.m_back;
         var reward = Kit.group(
-            Kit.rays(Palette.Amber, 380).at(0, 40),
+            Kit.rays(Palette.Amber, 340).at(0, 24),
             Kit.chip(eString.TakeReward, Palette.Amber).withIcon("Gift", 64).fontSize(38).height(72).fitWidth(min: 280, max: 400)
                 .at(Align.Bottom, 0, 26).pulsing());
 
         // The content is the button, so that a press does not pull the piece out of the jigsaw.
         var content = Kit.group(
-            Kit.glow(Palette.White, 400).at(0, 40),
             reward.hidden().bind(out back.rewardObject),
-            Kit.picture(null, 320, 240).at(0, 44).bind(out back.fishIcon),
+            Kit.picture(null, 320, 240).at(0, 52).bind(out back.fishIcon),
             Kit.heading("", 42).size(410, 56).at(Align.Bottom, 0, 96).bind(out back.fishName),
             Kit.gauge(Palette.Green, out back.progressFill, out back.progressCount).width(300).at(Align.Bottom, 0, 36)
                 .bind(out back.progressObject),

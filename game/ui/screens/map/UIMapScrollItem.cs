@@ -7,6 +7,7 @@ public class UIMapScrollItem : UIPanel
     private readonly List<UIMapMission> m_missions = [];
     private SceneObject m_block = null!;
     private Image m_print = null!;
+    private Image m_preview = null!;
 
     public static void layOut(UIMapScrollItem self)
     {
@@ -14,19 +15,21 @@ public class UIMapScrollItem : UIPanel
         var anchors = Enumerable.Range(0, MapPiece.COLUMNS * MapPiece.ROWS)
             .Select(_ => Kit.node("MissionPosition").addTo(self.m_missionPositions));
         var hint = Kit.column(
-            Kit.icon("Lock", 170),
-            Kit.outlined(eString.MapLockedHint, 44).wrap().fillWidth()).skin(Skins.Bar).pad(40).width(700).at(0, 0);
+            Kit.box(576, 324, Kit.sheet(Palette.White).bind(out self.m_preview)).clipped(16),
+            Kit.paragraph(eString.MapLockedHint, 36).bold(),
+            Kit.icon("Lock", 140).on(Align.Top, 0, 8))
+            .skin(Skins.Window with { Radius = 36 }).gap(16).pad(new Edges(28, 28, 28, 36)).width(632).at(0, 0).turned(2);
         self.Object.size(size.X, size.Y).add(
             Kit.sheet(Palette.White).bind(out self.m_print),
             Kit.grid(MapPiece.COLUMNS, MapPiece.WIDTH, MapPiece.HEIGHT, [.. anchors]).gap(0).at(0, 0),
-            Kit.sheet(Palette.Teal.WithAlpha(0.45f)).add(hint).bind(out self.m_block));
+            Kit.sheet(Palette.Teal.WithAlpha(0.55f)).add(hint).bind(out self.m_block));
     }
 
     public void initialize(int mapId, int lastMapId, VirtualMissions missions)
     {
         Console.assert(mapId > 0, "Invalid map id {0}", mapId);
         Console.assert(missions != null, "missions is null");
-        m_print.Sprite = MapArt.poster(mapId);
+        (m_print.Sprite, m_preview.Sprite) = (MapArt.poster(mapId), MapArt.postcard(mapId));
         loadMissions();
         setMission(mapId, lastMapId, missions!);
         m_block.Active = lastMapId < mapId;
