@@ -45,18 +45,18 @@ public abstract class ServerTest : EngineTest
 
     protected static IEnumerable<R> Rows<R>(eTable table) where R : TableRow, new() => Tables.getTable<Table<R>>(table).rows;
 
-    protected static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
+    internal static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
 
-    protected static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
+    internal static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
     {
         var record = Record<T>();
         change(record);
         GameServerManager.instance.getVirtualServer().setPlayerPrefs(record);
     }
 
-    protected static long Balance(eCurrency currency) => Record<VirtualItemDB>().items.count(eItem.Currency, (int)currency);
+    internal static long Balance(eCurrency currency) => Record<VirtualItemDB>().items.count(eItem.Currency, (int)currency);
 
-    protected static void SetBalances(long amount)
+    internal static void SetBalances(long amount)
     {
         Edit<VirtualItemDB>(record =>
         {

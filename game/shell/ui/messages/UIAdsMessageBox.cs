@@ -3,6 +3,15 @@ namespace Brookmere.Game;
 /// <summary>Offers a reward as it is, or a larger one for watching an advertisement.</summary>
 public class UIAdsMessageBox : UIGameMessageBox
 {
+    public override void initialize(UIWindowCreateData createData)
+    {
+        base.initialize(createData);
+
+        // Without advertisements the larger reward is free, and the smaller one only a trap.
+        if (GameAdsManager.instance.isNoAds)
+            m_cancel?.Active = false;
+    }
+
     public void onAdsReward() => onOk();
 
     public void onNormalReward() => onCancel();

@@ -3,6 +3,8 @@ namespace Brookmere.Game;
 public class UIMapWindowCreateData : GameUIWindowCreateData
 {
     public required S2C_MapInfo mapInfo;
+
+    public UIMapWindowCreateData() => resourceId = eResource.UIMapWindow;
 }
 
 /// <summary>The waters, one to a page, each with its missions. From here the player travels.</summary>

@@ -49,8 +49,7 @@ public class UIMenuPanel : UIPanel
         GameServerManager.instance.requestVirtual(new C2S_MapInfo(), s2c =>
         {
             if (s2c is S2C_MapInfo mapInfo)
-                GameUIManager.instance.openWindow(
-                    new UIMapWindowCreateData { resourceId = eResource.UIMapWindow, mapInfo = mapInfo });
+                GameUIManager.instance.openWindow(new UIMapWindowCreateData { mapInfo = mapInfo });
         });
     }
 

@@ -1,0 +1,60 @@
+using Brookmere.Game;
+using static Brookmere.Tests.ServerTest;
+
+namespace Brookmere.Tests;
+
+public class CatalogTests : GameTest
+{
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AFirstCatchPaysOnceAndStaysPaidAcrossPages(bool isNoAds, int factor)
+    {
+        GameAdsManager.instance.setNoAds(isNoAds);
+        Edit<VirtualCatalogDB>(record => record.add(1, 2, 18, eFishGrade.Grade_B, out _, out _));
+        int reward = factor * GameTableManager.instance.getTable<CatalogTable>(eTable.Catalog).getReward(1);
+        long expected = Balance(eCurrency.Diamond) + reward;
+
+        Driver.Tap("onClickCatalog");
+        Driver.Run(0.5f);
+        Assert.True(Driver.Shows("1 / 6") && Driver.Shows(StringHelper.fishSizeToStandardUnit(18)));
+        Assert.Equal(3, Driver.Visible<UIFishGradeStar>().Count);
+        Assert.Empty(Driver.TextFaults());
+
+        Driver.Tap($"+{reward}");
+        Driver.Run(0.5f);
+        Assert.Equal(isNoAds, Driver.Find("onNormalReward") == null);
+        Driver.Tap(isNoAds ? "onAdsReward" : "onNormalReward");
+        Driver.Run(1);
+        Assert.Equal((expected, expected), (Balance(eCurrency.Diamond), User.instance.items.getCurrency(eCurrency.Diamond)));
+        Assert.False(Driver.Shows($"+{reward}"));
+
+        Driver.Tap("onNext");
+        Assert.True(Driver.Shows("Alder River") && Driver.Shows("Chub") && Driver.Shows("0 / 6"));
+        Driver.Tap("onPrev");
+        Assert.True(Driver.Shows("Bluegill"));
+        Assert.False(Driver.Shows($"+{reward}"));
+    }
+
+    [Fact]
+    public void ABadgeReachesLaterViewsOnceAndATapClearsThemAll()
+    {
+        UINotificationManager.instance.setActive(eUINotification.Catalog, true);
+        var (later, gone) = (BadgedButton(), BadgedButton());
+        later.Active = false;
+        later.Active = true;
+        gone.Destroy();
+        Driver.Step();
+        Assert.Equal(2, ShownBadges());
+
+        Driver.Tap("onClickCatalog");
+        Driver.Step();
+        Assert.Equal(0, ShownBadges());
+        Assert.False(UINotificationManager.instance.isActive(eUINotification.Catalog));
+
+        static SceneObject BadgedButton() => Kit.box(100, 100).clickable(null).withNotification(eUINotification.Catalog);
+
+        static int ShownBadges() =>
+            Stage.FindAll<UINotification>().Where(view => view.type == eUINotification.Catalog).Sum(view => view.Object.Children.Count);
+    }
+}
