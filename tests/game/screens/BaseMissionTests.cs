@@ -68,7 +68,7 @@ public class BaseMissionTests : GameTest
         Assign(OpenCatalogMission, isClear: false);
         Driver.Tap("onReward");
         Driver.Run(0.1f);
-        Assert.Equal(OpenCatalogMission, Driver.Find<UIMissionTargetArrow>()?.m_missionId);
+        Assert.Equal(OpenCatalogMission, Driver.Find("TargetArrow")?.GetInParents<UIMissionTargetArrow>()?.m_missionId);
 
         Driver.Tap("onClickCatalog");
         Driver.Run(2);
@@ -77,7 +77,7 @@ public class BaseMissionTests : GameTest
 
         Driver.Tap("Close");
         Driver.WaitUntil(() => IsRewardOpen, 2);
-        Assert.Null(Driver.Find<UIMissionTargetArrow>());
+        Assert.Null(Driver.Find("TargetArrow"));
     }
 
     [Theory]

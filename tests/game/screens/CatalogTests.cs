@@ -24,16 +24,17 @@ public class CatalogTests : GameTest
         Driver.Tap($"+{reward}");
         Driver.Run(0.5f);
         Assert.Equal(isNoAds, Driver.Find("onNormalReward") == null);
+        Assert.Equal(!isNoAds, Driver.Shows(StringHelper.get(eString.WatchAd)));
         Driver.Tap(isNoAds ? "onAdsReward" : "onNormalReward");
         Driver.Run(1);
         Assert.Equal((expected, expected), (Balance(eCurrency.Diamond), User.instance.items.getCurrency(eCurrency.Diamond)));
-        Assert.False(Driver.Shows($"+{reward}"));
+        Assert.Null(Driver.Find($"+{reward}"));
 
         Driver.Tap("onNext");
         Assert.True(Driver.Shows("Alder River") && Driver.Shows("Chub") && Driver.Shows("0 / 6"));
         Driver.Tap("onPrev");
         Assert.True(Driver.Shows("Bluegill"));
-        Assert.False(Driver.Shows($"+{reward}"));
+        Assert.Null(Driver.Find($"+{reward}"));
     }
 
     [Fact]
@@ -55,6 +56,7 @@ public class CatalogTests : GameTest
         static SceneObject BadgedButton() => Kit.box(100, 100).clickable(null).withNotification(eUINotification.Catalog);
 
         static int ShownBadges() =>
-            Stage.FindAll<UINotification>().Where(view => view.type == eUINotification.Catalog).Sum(view => view.Object.Children.Count);
+            Stage.FindAll<UINotification>().Where(view => view.type == eUINotification.Catalog)
+                .Sum(view => view.Object.Children.Count);
     }
 }

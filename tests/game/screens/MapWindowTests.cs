@@ -87,7 +87,8 @@ public class MapWindowTests : GameTest
         Assert.Equal(mapId, Record<VirtualMapDB>().playMapId);
         Assert.InRange(Balance(eCurrency.Gold), 0, 999);
         int lured = 0;
-        GameServerManager.instance.requestVirtual(new C2S_GetChallengeFish(), s2c => lured = ((S2C_GetChallengeFish)s2c).fishModelId);
+        GameServerManager.instance.requestVirtual(
+            new C2S_GetChallengeFish(), s2c => lured = ((S2C_GetChallengeFish)s2c).fishModelId);
         Assert.Equal(fishModelId, lured);
     }
 

@@ -8,8 +8,10 @@ public class UIAdsMessageBox : UIGameMessageBox
         base.initialize(createData);
 
         // Without advertisements the larger reward is free, and the smaller one only a trap.
-        if (GameAdsManager.instance.isNoAds)
-            m_cancel?.Active = false;
+        if (!GameAdsManager.instance.isNoAds)
+            return;
+        m_cancel?.Active = false;
+        setOk(StringHelper.get(eString.TakeReward));
     }
 
     public void onAdsReward() => onOk();

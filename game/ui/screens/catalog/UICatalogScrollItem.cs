@@ -29,8 +29,8 @@ public partial class UICatalogScrollItem : UIScrollItem
     public int mapId => m_mapId;
     public int fishModelId => m_fishModelId;
 
-    private int rewardCount =>
-        GameTableManager.instance.getTable<CatalogTable>(eTable.Catalog).getReward(m_mapId) * GameAdsManager.instance.getAdsRewardWeight();
+    private int rewardCount => GameTableManager.instance.getTable<CatalogTable>(eTable.Catalog).getReward(m_mapId)
+        * GameAdsManager.instance.getAdsRewardWeight();
 
     public override void initialize(UIScrollItemCreateData createData)
     {

@@ -15,7 +15,8 @@ public class UICatalogScrollView : UIScrollView
     {
         var data = (UICatalogScrollViewCreateData)createData!;
         Dispose();
-        foreach (int fishModelId in GameTableManager.instance.getTable<FishModelTable>(eTable.FishModel).getIdEnumerator(data.mapId))
+        var species = GameTableManager.instance.getTable<FishModelTable>(eTable.FishModel);
+        foreach (int fishModelId in species.getIdEnumerator(data.mapId))
         {
             var entry = data.catalogDatas.find(data.mapId, fishModelId);
             addItem<UICatalogScrollItem>(new UICatalogScrollItemCreateData

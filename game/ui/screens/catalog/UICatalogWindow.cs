@@ -60,7 +60,8 @@ public class UICatalogWindow : UIGameWindow
     [Template("UI/UICatalogWindow")]
     private static void template(UICatalogWindow w) => Kit.page(w, eString.CatalogWindowTitle,
         Kit.part<UICatalogPage>(page => page.Object.asRow(Kit.pager(page)).fillWidth()).bind(out w.m_page),
-        Kit.part<UICatalogScrollView>(view => Kit.gridList(view, 2, 460, 416, Kit.part<UICatalogScrollItem>(UICatalogScrollItem.layOut)))
+        Kit.part<UICatalogScrollView>(view =>
+            Kit.gridList(view, 2, 460, 416, Kit.part<UICatalogScrollItem>(UICatalogScrollItem.layOut)))
             .bind(out w.m_scrollView),
         Kit.row(Kit.icon("Book", 64), Kit.gauge(Palette.Green, out w.m_progressFill, out w.m_progressValue)).gap(16).fillWidth());
 }

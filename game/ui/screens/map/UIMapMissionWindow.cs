@@ -85,7 +85,8 @@ public partial class UIMapMissionWindow : UIGameWindow
     public void requestReceiveReward(bool isShowAds)
     {
         setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_MapMissionReward { missionId = m_missionId, isShowAds = isShowAds }, s2c =>
+        var request = new C2S_MapMissionReward { missionId = m_missionId, isShowAds = isShowAds };
+        GameServerManager.instance.requestVirtual(request, s2c =>
         {
             if (s2c is not S2C_MapMissionReward answer)
             {

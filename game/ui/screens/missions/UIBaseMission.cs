@@ -55,7 +55,10 @@ public partial class UIBaseMission : UIPanel
         m_mission = mission.copy();
         var missionRow = row;
         if (previous != null)
-            m_isNewOrClear |= previous.missionId != mission.missionId || (!previous.isClear() && mission.isClear() && missionRow != null);
+        {
+            bool isJustCleared = !previous.isClear() && mission.isClear() && missionRow != null;
+            m_isNewOrClear |= previous.missionId != mission.missionId || isJustCleared;
+        }
 
         if (missionRow != null)
             m_description.Text = StringHelper.getMissionDescription(missionRow, mission.maxCount);

@@ -16,7 +16,7 @@ public class UIMissionTargetArrow : Component
     {
         (self.m_missionId, self.m_arrowAnimationTime) = (missionId, 0.35f);
         float turn = side switch { Align.Left => 90, Align.Right => -90, _ => 0 };
-        self.Object.size(0).on(side).turned(turn).add(
+        self.Object.size(0).on(side).turned(turn).onTop(1).add(
             Kit.node("Far").at(0, 130).bind(out self.m_startAnimationPoint),
             Kit.node("Near").at(0, 70).bind(out self.m_endAnimationPoint),
             Kit.icon("TargetArrow", 150).bind(out self.m_arrow));

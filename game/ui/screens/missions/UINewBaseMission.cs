@@ -5,8 +5,9 @@ public class UINewBaseMission : UIPanel
 {
     private const float LENGTH = 1.8f;
 
-    public static UINewBaseMission? create(SceneObject parent, bool isOpen) => GameResourceManager.instance
-        .instantate<UINewBaseMission>(isOpen ? eResource.UINewBaseMissionOpen : eResource.UINewBaseMissionClose, parent, isUi: true);
+    public static UINewBaseMission? create(SceneObject parent, bool isOpen) =>
+        GameResourceManager.instance.instantate<UINewBaseMission>(
+            isOpen ? eResource.UINewBaseMissionOpen : eResource.UINewBaseMissionClose, parent, isUi: true);
 
     public void onEndAnimationEvent() => destroy(this);
 

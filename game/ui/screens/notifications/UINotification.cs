@@ -19,7 +19,8 @@ public class UINotification : Component
             destroyIdon();
     }
 
-    public void loadIcon() => m_icon ??= GameResourceManager.instance.instantate<UiRect>(getResourceId(), Object, isUi: true)?.Object;
+    public void loadIcon() =>
+        m_icon ??= GameResourceManager.instance.instantate<UiRect>(getResourceId(), Object, isUi: true)?.Object;
 
     public void destroyIdon()
     {
