@@ -17,6 +17,7 @@ public sealed partial class Driver : IDisposable
     /// <param name="echoLog">Whether warnings and errors also go to stderr.</param>
     public Driver(string? dataDir = null, int seed = 1, bool echoLog = true)
     {
+        Seed = seed;
         _ownsDataDir = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("brookmere-").FullName;
         _options = new() { DataDir = dataDir, Seed = seed, Time = Time, Headless = true, EchoLog = echoLog };
@@ -26,6 +27,11 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>The game's wall clock. Stepping moves it; advance it to skip hours or days.</summary>
     public SteppedTime Time { get; } = new();
+
+    /// <summary>Raised after each frame. A listener must not step.</summary>
+    public event Action? Stepped;
+
+    public int Seed { get; }
 
     public string DataDir => _options.DataDir;
 
@@ -46,6 +52,7 @@ public sealed partial class Driver : IDisposable
             BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(seconds));
             Time.Advance(TimeSpan.FromSeconds(seconds));
             Runtime.Step(seconds);
+            Stepped?.Invoke();
         }
     }
 

@@ -1,0 +1,93 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tools;
+
+/// <summary>
+/// Plays fishing turns as a person does: it goes by what is on the screen and acts through the pointer. Each method steps the
+/// game until its part of the turn is over; to watch the frames in between, listen to <see cref="Driver.Stepped"/>.
+/// </summary>
+public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingStyle.Skilled)
+{
+    public const float ReactionSeconds = 0.25f;
+
+    private const float LookAtResultSeconds = 1;
+
+    // Its own source, so that a change to the bot does not change which fish bite.
+    private readonly Random _hand = new(driver.Seed);
+
+    private eFishingState State => driver.MainScene?.fishingState ?? eFishingState.None;
+
+    /// <summary>A whole turn, from the idle screen back to it. A catch is sold, and a lost fish is given up.</summary>
+    public Fight PlayTurn()
+    {
+        Cast();
+        Strike();
+        var fight = Reel();
+        WaitForResult();
+        if (fight.Landed)
+            Sell();
+        else
+            GiveUp();
+        return fight;
+    }
+
+    /// <summary>Starts a turn, taking the free bait if there is none left, and stops the gauge as near its top as it can.</summary>
+    public void Cast()
+    {
+        ClearPopUps();
+        Tap("onStart");
+        driver.WaitUntil(() => State != eFishingState.Idle || TopWindow != null, 3);
+        if (TopWindow is UIAdsFreeFishBaitMessageBox)
+        {
+            WatchAd("onGetAds");
+            Cast();
+            return;
+        }
+
+        UICastingGauge? gauge = null;
+        driver.WaitUntil(() => (gauge ??= driver.Find<UICastingGauge>()) is { fillAmount: > 0.5f }, 5);
+        driver.Run(ReactionSeconds + 0.4f * _hand.NextSingle() * _hand.NextSingle());
+        driver.TapAt(driver.CenterOf(driver.Find("onCasting")!));
+    }
+
+    /// <summary>Waits for the bite, and strikes unless the style is idle.</summary>
+    public void Strike()
+    {
+        driver.WaitUntil(() => State == eFishingState.Hook);
+        driver.Run(ReactionSeconds);
+        if (style != AnglingStyle.Idle)
+            driver.TapAt(ReelPoint);
+    }
+
+    /// <summary>Steps until the result window can be answered, dealing with whatever opens over it.</summary>
+    public void WaitForResult()
+    {
+        driver.WaitUntil(() => State is eFishingState.SuccessResult or eFishingState.FailResult);
+        ClearPopUps();
+        driver.Run(LookAtResultSeconds);
+    }
+
+    public void Sell() => Leave("onSell");
+
+    public void GiveUp() => Leave("onGiveUp");
+
+    /// <summary>Answers the result window with that button, and steps until the idle screen is free.</summary>
+    public void Leave(string button)
+    {
+        Tap(button);
+        ClearPopUps(() => State == eFishingState.Idle && TopWindow == null);
+    }
+
+    /// <summary>Taps after the time that it takes a person to find the widget.</summary>
+    public void Tap(string nameOrText)
+    {
+        driver.Run(ReactionSeconds);
+        driver.Tap(nameOrText);
+    }
+
+    public void Tap(SceneObject widget)
+    {
+        driver.Run(ReactionSeconds);
+        driver.Tap(widget);
+    }
+}
