@@ -34,9 +34,7 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
     /// <summary>Starts a turn, taking the free bait if there is none left, and stops the gauge as near its top as it can.</summary>
     public void Cast()
     {
-        ClearPopUps();
-        Tap("onStart");
-        driver.WaitUntil(() => State != eFishingState.Idle || TopWindow != null, 3);
+        TapOnIdleScreen("onStart", () => State != eFishingState.Idle || TopWindow is UIAdsFreeFishBaitMessageBox);
         if (TopWindow is UIAdsFreeFishBaitMessageBox)
         {
             WatchAd("onGetAds");
@@ -44,10 +42,13 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
             return;
         }
 
-        UICastingGauge? gauge = null;
-        driver.WaitUntil(() => (gauge ??= driver.Find<UICastingGauge>()) is { fillAmount: > 0.5f }, 5);
-        driver.Run(ReactionSeconds + 0.4f * _hand.NextSingle() * _hand.NextSingle());
-        driver.TapAt(driver.CenterOf(driver.Find("onCasting")!));
+        // A window that was already on its way can open over the gauge, which swings on until it is stopped.
+        for (int tries = 0; tries < 3 && State == eFishingState.CastingGaugePlay; tries++)
+        {
+            if (TopWindow != null)
+                ClearPopUps();
+            StopGauge(Stage.Find<UICastingGauge>()!);
+        }
     }
 
     /// <summary>Waits for the bite, and strikes unless the style is idle.</summary>
@@ -78,6 +79,24 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
         ClearPopUps(() => State == eFishingState.Idle && TopWindow == null);
     }
 
+    /// <summary>Taps until it has had its effect, since on the idle screen a window may open under the finger at any moment.</summary>
+    public void TapOnIdleScreen(string nameOrText, Func<bool> hasWorked)
+    {
+        for (int tries = 0; tries < 20; tries++)
+        {
+            ClearPopUps();
+            if (driver.Find(nameOrText) is not { } widget || driver.Aim(widget) is not { } point)
+                continue;
+
+            driver.TapAt(point);
+            driver.Run(ReactionSeconds);
+            if (hasWorked())
+                return;
+        }
+
+        throw new InvalidOperationException($"Tapping '{nameOrText}' does nothing in {State}.");
+    }
+
     /// <summary>Taps after the time that it takes a person to find the widget.</summary>
     public void Tap(string nameOrText)
     {
@@ -89,5 +108,13 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
     {
         driver.Run(ReactionSeconds);
         driver.Tap(widget);
+    }
+
+    private void StopGauge(UICastingGauge gauge)
+    {
+        driver.WaitUntil(() => gauge.fillAmount < 0.5f, 5);
+        driver.WaitUntil(() => gauge.fillAmount >= 0.5f, 5);
+        driver.Run(0.2f + 0.3f * _hand.NextSingle());
+        driver.TapAt(driver.CenterOf(driver.Find("onCasting")!));
     }
 }
