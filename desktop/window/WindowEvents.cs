@@ -58,6 +58,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, Func<Vector2, Vector2
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 HandleKey(happened.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when happened.key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z:
+                InputFeed.KeyUp((char)happened.key.key);
+                break;
         }
     }
 
@@ -76,6 +79,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, Func<Vector2, Vector2
                 break;
             case SDL_Keycode.SDLK_V when _typing && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
                 InputFeed.Type(SDL_GetClipboardText() ?? "");
+                break;
+            case >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z when !key.repeat:
+                InputFeed.KeyDown((char)key.key);
                 break;
         }
     }

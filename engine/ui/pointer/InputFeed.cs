@@ -3,9 +3,9 @@ namespace Brookmere.Engine;
 /// <summary>Where the window, or a test, hands in input. It takes effect at the start of the next frame.</summary>
 public static class InputFeed
 {
-    private enum Kind { Press, Move, Release, Cancel, Wheel, Escape, Type, Backspace, Enter }
+    private enum Kind { Press, Move, Release, Cancel, Wheel, Escape, Type, Backspace, Enter, KeyDown, KeyUp }
 
-    private readonly record struct Entry(Kind Kind, Vector2 Position = default, float Notches = 0, string Text = "");
+    private readonly record struct Entry(Kind Kind, Vector2 Position = default, float Notches = 0, string Text = "", char Key = default);
 
     private static readonly Queue<Entry> Pending = new();
     private static PointerRouter _router = new();
@@ -23,7 +23,7 @@ public static class InputFeed
 
     public static void Release() => Pending.Enqueue(new Entry(Kind.Release));
 
-    /// <summary>Releases without a click, as when the window loses the focus.</summary>
+    /// <summary>Releases all keys, and the pointer without a click, as when the window loses the focus.</summary>
     public static void Cancel() => Pending.Enqueue(new Entry(Kind.Cancel));
 
     /// <summary>Notches are positive when the wheel turns away from the player.</summary>
@@ -38,6 +38,10 @@ public static class InputFeed
 
     public static void Enter() => Pending.Enqueue(new Entry(Kind.Enter));
 
+    public static void KeyDown(char letter) => Pending.Enqueue(new Entry(Kind.KeyDown, Key: char.ToLowerInvariant(letter)));
+
+    public static void KeyUp(char letter) => Pending.Enqueue(new Entry(Kind.KeyUp, Key: char.ToLowerInvariant(letter)));
+
     internal static void Dispatch()
     {
         Input.BeginFrame();
@@ -51,6 +55,9 @@ public static class InputFeed
 
     private static void Apply(in Entry entry)
     {
+        if (entry.Kind == Kind.Cancel)
+            Input.HeldKeys.Clear();
+
         switch (entry.Kind)
         {
             case Kind.Press when !Input.PointerHeld:
@@ -80,6 +87,12 @@ public static class InputFeed
                 break;
             case Kind.Enter:
                 TextField.Focused?.Submit();
+                break;
+            case Kind.KeyDown:
+                Input.HeldKeys.Add(entry.Key);
+                break;
+            case Kind.KeyUp:
+                Input.HeldKeys.Remove(entry.Key);
                 break;
         }
     }
