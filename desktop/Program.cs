@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brookmere.Desktop;
+using Brookmere.DevTools;
 
 var command = new RootCommand("Brookmere, a fishing game. The mouse is your finger, and Escape goes back.")
 {
@@ -13,14 +14,22 @@ command.SetAction(options =>
     string scene = options.GetRequiredValue(LaunchOptions.Scene);
     if (options.GetResult(LaunchOptions.Scene) is { Implicit: false } && !Stage.SceneNames.Contains(scene))
         return Fail($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Stage.SceneNames)}.");
+
+    // Test scenes write over saved records, so they get the player's folder only when it is asked for.
+    bool wantsScratch = TestScene.names.Contains(scene) && options.GetResult(LaunchOptions.DataDir) is not { Implicit: false };
+    DirectoryInfo? scratch = wantsScratch ? Directory.CreateTempSubdirectory("brookmere-") : null;
     try
     {
-        GameHost.Run(options.GetRequiredValue(LaunchOptions.DataDir), options.GetValue(LaunchOptions.Size), scene);
+        GameHost.Run(scratch?.FullName ?? options.GetRequiredValue(LaunchOptions.DataDir), options.GetValue(LaunchOptions.Size), scene);
         return 0;
     }
     catch (Exception problem) when (problem is StoreException or DisplayException)
     {
         return Fail(problem.Message);
+    }
+    finally
+    {
+        scratch?.Delete(recursive: true);
     }
 });
 

@@ -34,6 +34,8 @@ public sealed class RainDropController : Component
         Object.Active = true;
     }
 
+    public void Stop() => Object.Active = false;
+
     protected override void OnUpdate()
     {
         m_elapsed += Clock.Delta;

@@ -46,7 +46,7 @@ public sealed partial class FirebaseDatabaseManager
 
     private async Task<bool> getServerTimeStampAsync()
     {
-        if (!await setServerTimeStampAsync() || await getTimeStampAsync(Path.SERVER_TS) is not { isEmpty: false } stamp)
+        if (!await setServerTimeStampAsync() || await getTimeStampAsync(m_nodes.serverTs) is not { isEmpty: false } stamp)
             return false;
         locked(() =>
         {
@@ -58,16 +58,16 @@ public sealed partial class FirebaseDatabaseManager
 
     private async Task<bool> getTodayTimeStampAsync()
     {
-        if (await getTimeStampAsync(Path.TODAY_TS) is not { } stamp)
+        if (await getTimeStampAsync(m_nodes.todayTs) is not { } stamp)
             return false;
         locked(() => m_todayRanking.m_ts = stamp);
         Console.trace("getTodayTimeStamp {0}", stamp.c_dt);
         return !stamp.isEmpty || await startFirstDayAsync();
     }
 
-    private Task<bool> setServerTimeStampAsync() => m_helper.setTimeStampAsync(Path.SERVER_TS);
+    private Task<bool> setServerTimeStampAsync() => m_helper.setTimeStampAsync(m_nodes.serverTs);
 
-    private Task<bool> setTodayTimeStampAsync() => m_helper.setTimeStampAsync(Path.TODAY_TS);
+    private Task<bool> setTodayTimeStampAsync() => m_helper.setTimeStampAsync(m_nodes.todayTs);
 
     /// <summary>Null when the read failed; the empty stamp when the node holds none.</summary>
     private async Task<FirebaseDatabaseTimeStamp?> getTimeStampAsync(string path)

@@ -6,7 +6,7 @@ namespace Brookmere.Game;
 
 public sealed partial class FirebaseDatabaseManager
 {
-    private static readonly string[] DayPaths = [Path.TODAY_TS, Path.TODAY_RANKING, Path.YDA_TS, Path.YDA_RANKING, Path.GOAL_ID];
+    private string[] dayPaths => [m_nodes.todayTs, m_nodes.todayRanking, m_nodes.ydaTs, m_nodes.ydaRanking, m_nodes.goalId];
 
     /// <summary>Empties today's list for everybody, and the player's record with it.</summary>
     public void resetTodayRanking(Action<bool>? callback) => run(resetTodayRankingAsync, callback);
@@ -19,11 +19,11 @@ public sealed partial class FirebaseDatabaseManager
     {
         Console.trace("setYdaRanking");
         var today = locked(() => m_todayRanking.m_ts);
-        var committed = await m_helper.runTransactionAsync(DayPaths, draft =>
+        var committed = await m_helper.runTransactionAsync(dayPaths, draft =>
         {
             // The client's offset is good to a second only. A day begun just before the reset would end again at once.
             var isOver = stsToUtc(draft.ServerTime).Ticks > getServerResetTime(today.c_ts);
-            if (parseTimeStamp(draft[Path.TODAY_TS]).s_ts != today.s_ts || !(isOver || isForced))
+            if (parseTimeStamp(draft[m_nodes.todayTs]).s_ts != today.s_ts || !(isOver || isForced))
                 return false;
             setTodayToYdaRanking(draft);
             startDay(draft);
@@ -39,9 +39,9 @@ public sealed partial class FirebaseDatabaseManager
 
     private async Task<bool> startFirstDayAsync()
     {
-        var committed = await m_helper.runTransactionAsync([Path.TODAY_TS, Path.GOAL_ID], draft =>
+        var committed = await m_helper.runTransactionAsync([m_nodes.todayTs, m_nodes.goalId], draft =>
         {
-            if (!parseTimeStamp(draft[Path.TODAY_TS]).isEmpty)
+            if (!parseTimeStamp(draft[m_nodes.todayTs]).isEmpty)
                 return false;
             startDay(draft);
             return true;
@@ -51,25 +51,25 @@ public sealed partial class FirebaseDatabaseManager
 
     private void setTodayToYdaRanking(RankingDraft draft)
     {
-        var today = parseRanking(parseRecords(draft[Path.TODAY_RANKING]));
+        var today = parseRanking(parseRecords(draft[m_nodes.todayRanking]));
         today.sortRanking();
         var winners = today.makeYdaRankingDatas(m_rewardCount).getDataEnumerator();
-        draft[Path.YDA_RANKING] = new JsonArray([.. winners.Select(winner => winner.makeYdaServerData())]);
-        draft[Path.YDA_TS] = parseTimeStamp(draft[Path.TODAY_TS]).s_ts;
-        draft[Path.TODAY_RANKING] = null;
+        draft[m_nodes.ydaRanking] = new JsonArray([.. winners.Select(winner => winner.makeYdaServerData())]);
+        draft[m_nodes.ydaTs] = parseTimeStamp(draft[m_nodes.todayTs]).s_ts;
+        draft[m_nodes.todayRanking] = null;
     }
 
     private void startDay(RankingDraft draft)
     {
-        draft[Path.TODAY_TS] = draft.ServerTime;
-        draft[Path.GOAL_ID] = locked(() => FirebaseMyRankingData.findGoalFishRow(parseInt(draft[Path.GOAL_ID]))?.nextId ?? 1);
+        draft[m_nodes.todayTs] = draft.ServerTime;
+        draft[m_nodes.goalId] = locked(() => FirebaseMyRankingData.findGoalFishRow(parseInt(draft[m_nodes.goalId]))?.nextId ?? 1);
     }
 
     private async Task<bool> resetTodayRankingAsync()
     {
-        var committed = await m_helper.runTransactionAsync([Path.TODAY_RANKING], draft =>
+        var committed = await m_helper.runTransactionAsync([m_nodes.todayRanking], draft =>
         {
-            draft[Path.TODAY_RANKING] = null;
+            draft[m_nodes.todayRanking] = null;
             return true;
         });
         if (committed == true)
@@ -88,7 +88,7 @@ public sealed partial class FirebaseDatabaseManager
     private async Task<int?> getGoalFishRowIdAsync()
     {
         Console.trace("getGoalFishRowIdAsync");
-        var (success, value) = await m_helper.readAsync(Path.GOAL_ID);
+        var (success, value) = await m_helper.readAsync(m_nodes.goalId);
         if (!success)
             return null;
         Console.trace("getGoalIdAsync goalFishRowId {0}", parseInt(value));

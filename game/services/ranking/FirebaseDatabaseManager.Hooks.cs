@@ -3,6 +3,14 @@ namespace Brookmere.Game;
 // What the developers' ranking panel calls.
 public sealed partial class FirebaseDatabaseManager
 {
+    /// <summary>A further client that works on other nodes than the game's, and so never becomes the instance.</summary>
+    public static FirebaseDatabaseManager testCreateClient(SceneObject host, RankingNodes nodes)
+    {
+        var client = host.Add<FirebaseDatabaseManager>(client => client.m_nodes = nodes);
+        client.initialize();
+        return client;
+    }
+
     public void testGetServerTimeStamp()
     {
         Console.trace("getServerTimeStamp");

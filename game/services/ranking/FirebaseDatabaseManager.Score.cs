@@ -88,7 +88,7 @@ public sealed partial class FirebaseDatabaseManager
     {
         Console.trace("addTodayRanking {0}", rankingData.ranking);
         Console.trace("addTodayRankingAsync ranking {0}", rankingData.ranking);
-        var datas = await RankingSubmission.submitAsync(m_helper, Path.TODAY_RANKING, rankingData, m_displayMaxRank);
+        var datas = await RankingSubmission.submitAsync(m_helper, m_nodes.todayRanking, rankingData, m_displayMaxRank);
         setTodayRankingData(datas);
         return datas != null;
     }
@@ -106,13 +106,13 @@ public sealed partial class FirebaseDatabaseManager
     private async Task<bool> setRecieveRewardAsync(string uuid)
     {
         Console.trace("removeYdaMyRankingAsync");
-        return true == await m_helper.runTransactionAsync([Path.YDA_RANKING], draft =>
+        return true == await m_helper.runTransactionAsync([m_nodes.ydaRanking], draft =>
         {
-            var leaders = parseRecords(draft[Path.YDA_RANKING]);
+            var leaders = parseRecords(draft[m_nodes.ydaRanking]);
             if (RankingSubmission.findData(leaders, uuid) is not { } mine || parseInt(mine, FirebaseRankingData.RECEIVED) == 1)
                 return false;
             mine[FirebaseRankingData.RECEIVED] = 1;
-            draft[Path.YDA_RANKING] = new JsonArray([.. leaders]);
+            draft[m_nodes.ydaRanking] = new JsonArray([.. leaders]);
             return true;
         });
     }

@@ -22,11 +22,15 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
         public const string GOAL_ID = "real/g_id";
     }
 
+    private static readonly RankingNodes GameNodes =
+        new(Path.SERVER_TS, Path.TODAY_TS, Path.TODAY_RANKING, Path.YDA_TS, Path.YDA_RANKING, Path.GOAL_ID);
+
     private readonly Lock m_lock = new();
     private readonly FirebaseRanking m_todayRanking = new();
     private readonly FirebaseRanking m_ydaRanking = new();
     private readonly FirebaseMyRankingData m_myRankingData = new();
     private readonly FirebaseDatabaseHelper m_helper = new();
+    private RankingNodes m_nodes = GameNodes;
     private long m_getRankingCoolTime;
     private int m_rewardCount;
     private int m_displayMaxRank;
@@ -34,6 +38,8 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     public FirebaseRanking todayRanking => locked(m_todayRanking.copy);
     public FirebaseMyRankingData myRankingData => locked(m_myRankingData.snapshot);
+
+    private bool isGamesOwn => m_nodes == GameNodes;
 
     private static RankingRow rankingRow => GameTableManager.instance.getRow<RankingRow>(eTable.Ranking, 1) ?? new RankingRow();
 
@@ -72,6 +78,12 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
     public void setGetRankingCoolTime() =>
         locked(() => m_getRankingCoolTime = Clock.Now.AddSeconds(rankingRow.todayReqCoolTime).Ticks);
 
+    protected override void OnCreate()
+    {
+        if (isGamesOwn)
+            base.OnCreate();
+    }
+
     protected override void OnUpdate()
     {
         lock (m_lock)
@@ -85,7 +97,8 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
             m_myRankingData.update();
             m_isDestroyed = true;
         }
-        base.OnDestroy();
+        if (isGamesOwn)
+            base.OnDestroy();
     }
 
     private void setDisplayMaxRank() => m_displayMaxRank = rankingRow.displayRankingCount;
@@ -113,7 +126,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     private async Task<bool> getTodayRankingAsync()
     {
-        if (await m_helper.getRankingAsync(Path.TODAY_RANKING) is not { } datas)
+        if (await m_helper.getRankingAsync(m_nodes.todayRanking) is not { } datas)
             return false;
         setTodayRankingData(datas);
         return true;
@@ -121,10 +134,10 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     private async Task<bool> getYdaRanking()
     {
-        if (await m_helper.getRankingAsync(Path.YDA_RANKING) is not { } datas)
+        if (await m_helper.getRankingAsync(m_nodes.ydaRanking) is not { } datas)
             return false;
         setYdaRankingData(datas);
-        if (await getTimeStampAsync(Path.YDA_TS) is not { } stamp)
+        if (await getTimeStampAsync(m_nodes.ydaTs) is not { } stamp)
             return false;
         locked(() => m_ydaRanking.m_ts = stamp);
         return true;

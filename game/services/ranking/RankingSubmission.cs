@@ -6,20 +6,27 @@ namespace Brookmere.Game;
 /// <summary>The rule by which an entry gets onto a list of limited length. The load test runs it on a list of its own.</summary>
 public static class RankingSubmission
 {
+    private const string MIN_SEARCH_TRACE = "findMinScore minIndex {0}, minScore {1}, myIndex {2}";
+
     /// <summary>The stored list, unsorted; null when the player's own record was not beaten or the database failed.</summary>
     public static async Task<FirebaseRankingDatas?> submitAsync(
-        FirebaseDatabaseHelper helper, string path, FirebaseRankingData entry, int displayMaxRank)
+        FirebaseDatabaseHelper helper, string path, FirebaseRankingData entry, int displayMaxRank) =>
+        await commitAsync(helper, path, entry, displayMaxRank, MIN_SEARCH_TRACE) is { } leaders ? parseRanking(leaders) : null;
+
+    /// <summary>The transaction itself. It answers with the stored records, unparsed.</summary>
+    public static async Task<List<JsonObject>?> commitAsync(
+        FirebaseDatabaseHelper helper, string path, FirebaseRankingData entry, int displayMaxRank, string minSearchTrace)
     {
         List<JsonObject> leaders = [];
         var committed = await helper.runTransactionAsync([path], draft =>
         {
             leaders = parseRecords(draft[path]);
-            if (!(leaders.Count < displayMaxRank ? enterOpenList(leaders, entry) : enterFullList(leaders, entry)))
+            if (!(leaders.Count < displayMaxRank ? enterOpenList(leaders, entry) : enterFullList(leaders, entry, minSearchTrace)))
                 return false;
             draft[path] = new JsonArray([.. leaders]);
             return true;
         });
-        return committed == true ? parseRanking(leaders) : null;
+        return committed == true ? leaders : null;
     }
 
     public static JsonObject? findData(List<JsonObject> leaders, string uuid) => leaders.Find(record => parseUUID(record) == uuid);
@@ -56,10 +63,10 @@ public static class RankingSubmission
         return true;
     }
 
-    private static bool enterFullList(List<JsonObject> leaders, FirebaseRankingData entry)
+    private static bool enterFullList(List<JsonObject> leaders, FirebaseRankingData entry, string minSearchTrace)
     {
         findMinScore(leaders, entry.uuid, out var minIndex, out var minScore, out var myIndex);
-        Console.trace("findMinScore minIndex {0}, minScore {1}, myIndex {2}", minIndex, minScore, myIndex);
+        Console.trace(minSearchTrace, minIndex, minScore, myIndex);
         if (myIndex >= 0)
         {
             if (parseScore(leaders[myIndex]) >= entry.score)

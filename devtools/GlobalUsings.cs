@@ -1,0 +1,3 @@
+global using Brookmere.Game;
+global using Morv;
+global using Console = Morv.Console;
