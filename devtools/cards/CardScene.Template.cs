@@ -10,7 +10,8 @@ public sealed partial class CardScene
             Kit.buttonRow(TestInput.field("Combination").bind(out self.m_forceGenealogy), Kit.primary("Deal one", self.onDrawOne).small()),
             Kit.grid(3, 306, 190, [.. Enumerable.Range(0, CardHand.FullCount).Select(_ => self.buildCard())]),
             Kit.buttonRow(
-                Kit.row(fullMark(), Kit.heading("", 40).bind(out self.m_fullGenealogyText)).gap(12).align(Align.Left),
+                Kit.row(fullMark(), Kit.heading("", 40).named("FullGenealogy").bind(out self.m_fullGenealogyText))
+                    .gap(12).align(Align.Left),
                 Kit.row(fiveMark(), Kit.heading("", 40).bind(out self.m_fiveGenealogyText)).gap(12).align(Align.Left)),
             Kit.note("").bind(out self.m_cardCount),
             Kit.divider(),

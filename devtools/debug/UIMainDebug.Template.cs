@@ -3,7 +3,7 @@ namespace Brookmere.DevTools;
 public sealed partial class UIMainDebug
 {
     // Between the offers at either side. It starts folded, since it stands over the water.
-    [Template(MainScene.DEBUG_PANEL_PATH)]
+    [Template(UIMainScene.DEBUG_PANEL_PATH)]
     private static void template(UIMainDebug self)
     {
         var cheats = Kit.grid(3, 208, 96,

@@ -64,7 +64,8 @@ public sealed partial class UIMainDebug : Component
     {
         if (m_catchFishInfo != null)
         {
-            m_catchFishInfo.hide();
+            m_catchFishInfo.setStatus(
+                UICatchFishInfo.eStatus.Hide, UICatchFishInfo.eMovePosition.Center, UICatchFishInfo.eMovePosition.Left);
             m_catchFishInfo = null;
             return;
         }
@@ -72,7 +73,10 @@ public sealed partial class UIMainDebug : Component
         m_catchFishInfo = GameResourceManager.instance.instantate<UICatchFishInfo>(
             eResource.UICatchFishInfo, sceneUI.catchFishInfoParent, true, true);
         m_catchFishInfo?.initialize();
-        m_catchFishInfo?.show();
+
+        // Before the first cast the server has no fish to describe, and would answer with an error.
+        if (User.instance.fishing.fishId > 0)
+            m_catchFishInfo?.requestCatchFishInfo();
     }
 
     public void onAppLovinInterstitial() =>

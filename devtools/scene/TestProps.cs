@@ -17,9 +17,12 @@ public static class TestProps
     /// <summary>Squares of one unit, by which to judge distance and motion.</summary>
     public static void floor(SceneObject root, float height)
     {
-        const float SIDE = 240;
-        var squares = Texture.Generate(128, 128, (u, v) => u < 0.5f == v < 0.5f ? SKY.Lighter(0.22f) : SKY.Lighter(0.12f));
-        var floor = shape(root, "Floor", Palette.White, new(0, height, 0), mesh => mesh.Quad(SIDE, SIDE).Rotate(90, 0, 0));
+        const int SIDE = 200;
+        var squares = Texture.Generate(128, 128, (u, v) => u < 0.5f == v < 0.5f ? SKY.Lighter(0.3f) : SKY.Lighter(0.15f));
+
+        // In many pieces, because fog is worked out at the vertices.
+        var floor = shape(root, "Floor", Palette.White, new(0, height, 0),
+            mesh => mesh.Surface(SIDE / 4, SIDE / 4, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * SIDE));
         floor.need<MeshRenderer>().Material = new() { Texture = squares, TextureScale = new(SIDE / 2), DoubleSided = true };
     }
 

@@ -4,7 +4,7 @@ using Brookmere.Platform;
 namespace Brookmere.DevTools;
 
 /// <summary>What the test scenes stand on in place of the game's start-up: the few managers they need, and their frame.</summary>
-public static class TestScene
+public sealed class TestScene : Component
 {
     private const string FOLDER = "Scenes/";
 
@@ -16,6 +16,9 @@ public static class TestScene
         .Select(template => template.Path[FOLDER.Length..])
         .Order(StringComparer.Ordinal);
 
+    // Not from the template: the options reach into the sound manager, which cannot be created while a scene is being built.
+    protected override void OnCreate() => OptionManager.instance.initialize();
+
     public static void loadTables()
     {
         if (GameTableManager.instance.tableCount == 0)
@@ -26,7 +29,7 @@ public static class TestScene
     public static T begin<T>(SceneObject root) where T : Component, new()
     {
         loadTables();
-        OptionManager.instance.initialize();
+        new SceneObject(nameof(TestScene), root).Add<TestScene>();
         if (Phone.Ranking is not TestRankingHost)
             Phone.Ranking = new TestRankingHost();
         return new SceneObject(typeof(T).Name, root).Add<T>();

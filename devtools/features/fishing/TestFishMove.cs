@@ -55,7 +55,7 @@ public sealed class TestFishMove : Component
     {
         var self = TestScene.begin<TestFishMove>(root);
         self.m_fish = TestProps.fish(self.Object, "LargemouthBass");
-        TestProps.camera(root, new(0, 5.5f, -7), Vector3.Zero);
+        TestProps.camera(root, new(0, 4.5f, -5.5f), Vector3.Zero);
         TestProps.floor(root, -0.6f);
         TestScene.overlay(root, "Wandering", "The fish picks a new target every three seconds.");
     }

@@ -74,10 +74,12 @@ public sealed class TestRodScene : Component
         resources.loadReel(resources.loadGrip(rod, rodId: 3)!, reelId: 3, reelLevel: 1);
         self.m_rodAnimator = rod.Object.need<Animator>();
 
-        // A model faces against its object's forward axis, so the swing's rising half has to run towards +x.
-        self.m_fish = TestProps.fish(root, "Pike").Object.scaled(1.6f);
-        self.m_fishLeftBound = TestProps.ball(root, "LeftBound", Palette.Amber, new(-2.2f, 0, 7), 0.1f);
-        self.m_fishRightBound = TestProps.ball(root, "RightBound", Palette.Amber, new(2.2f, 0, 7), 0.1f);
+        self.m_fish = new SceneObject("Fish", root);
+        TestProps.fish(self.m_fish, "Pike").initialize(null, scale: 1.6f);
+
+        // Left and right are the fish's, who faces the angler: the rod's blend is 0 at the right edge of the view.
+        self.m_fishLeftBound = TestProps.ball(root, "LeftBound", Palette.Amber, new(2.2f, 0, 7), 0.1f);
+        self.m_fishRightBound = TestProps.ball(root, "RightBound", Palette.Amber, new(-2.2f, 0, 7), 0.1f);
         TestProps.camera(root, new(0, 2.3f, -3.6f), new(0, 0.2f, 4));
         TestProps.floor(root, -0.5f);
 

@@ -2,6 +2,9 @@ namespace Brookmere.Game;
 
 public partial class UIMainScene
 {
+    /// <summary>The developer tools bring this template; a build without them has none.</summary>
+    public const string DEBUG_PANEL_PATH = "DevTools/UIMainDebug";
+
     /// <summary>Builds the whole interface of the main scene on its canvas. Later children are drawn in front.</summary>
     public static UIMainScene build(SceneObject canvas) => canvas.Add<UIMainScene>(self =>
     {
@@ -17,6 +20,7 @@ public partial class UIMainScene
 
         self.m_top = UITop.build(safeArea);
         self.m_top.Object.alpha(1).bind(out self.m_topGroup);
+        self.buildDebugTools(safeArea);
         canvas.add(Kit.toasts(), Kit.sheet(Color.Clear).named("Block").blocking().hidden().bind(out self.m_block));
         self.buildAnimator(canvas.Add<Animator>());
     });
@@ -43,6 +47,13 @@ public partial class UIMainScene
         var region = IdleLayout.region(parent, "Boosters", new(1, 0), new(-24, 288), new(156, 340));
 
         m_booster = UIMainBooster.build(region);
+    }
+
+    private void buildDebugTools(SceneObject parent)
+    {
+        parent.add(Kit.part<AdsTestMode>(AdsTestMode.layOut).at(Align.Top, 170, -360).hidden().bind(out adsTestMode));
+        if (Assets.Load<Template>(DEBUG_PANEL_PATH) is { } panel)
+            parent.add(panel.Instantiate());
     }
 
     // Each state is a still pose; the movement is the cross-fade from the one before.

@@ -11,7 +11,7 @@ public partial class UIMainScene : UIGameScene
     private UIMainFishingController m_fishingController = null!;
     private UIMainBooster m_booster = null!;
     private UIMainSceneEffect m_effect = null!;
-    // WIRE AdsTestMode: private AdsTestMode adsTestMode; active at creation exactly when DebugSettings.instance.isDebug
+    private AdsTestMode adsTestMode = null!;
     private Animator m_animator = null!;
     private UiGroup m_topGroup = null!;
     private UiGroup m_idleGroup = null!;
@@ -34,6 +34,12 @@ public partial class UIMainScene : UIGameScene
         m_top.initialize();
         m_idleButtons.initialize();
         m_booster.initialize();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        adsTestMode.Object.Active = DebugSettings.instance.isDebug;
     }
 
     public override void back()
