@@ -7,7 +7,8 @@ public sealed partial class CardScene
     {
         var self = TestScene.begin<CardScene>(root);
         TestScene.page(root, "Cards", "Force a combination from 0 (None) to 9 (RoyalFlush), or leave it to the table.",
-            Kit.buttonRow(TestInput.field("Combination").bind(out self.m_forceGenealogy), Kit.primary("Deal one", self.onDrawOne).small()),
+            Kit.buttonRow(TestInput.field("Combination").bind(out self.m_forceGenealogy),
+                Kit.primary("Deal one", self.onDrawOne).small()),
             Kit.grid(3, 306, 190, [.. Enumerable.Range(0, CardHand.FullCount).Select(_ => self.buildCard())]),
             Kit.buttonRow(
                 Kit.row(fullMark(), Kit.heading("", 40).named("FullGenealogy").bind(out self.m_fullGenealogyText))

@@ -8,9 +8,10 @@ public sealed partial class UIMainDebug
     {
         var cheats = Kit.grid(3, 208, 96,
             cheat("Reset", self.onReset), cheat("Add exp", self.onAddExp), cheat("Exp", self.onExp),
-            cheat("Gold", self.onGainGold).bind(out self.m_gainGold), cheat("Shake", self.onCameraShake), cheat("Flash", self.onFlash),
-            cheat("Sweep", self.onSweep), cheat("Fish info", self.onCatchFishInfo), cheat("Ad, traced", self.onAppLovinInterstitial),
-            cheat("Reward ad", self.onAdReward), cheat("Ad", self.onAdInterstitial))
+            cheat("Gold", self.onGainGold).bind(out self.m_gainGold),
+            cheat("Shake", self.onCameraShake), cheat("Flash", self.onFlash),
+            cheat("Sweep", self.onSweep), cheat("Fish info", self.onCatchFishInfo),
+            cheat("Ad, traced", self.onAppLovinInterstitial), cheat("Reward ad", self.onAdReward), cheat("Ad", self.onAdInterstitial))
             .gap(10).skin(Skins.Glass with { Radius = 32 }).pad(16).hidden();
 
         self.Object.asColumn(cheat("Debug", () => cheats.Active = !cheats.Active).size(208, 96), cheats)

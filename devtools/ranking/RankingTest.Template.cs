@@ -20,8 +20,10 @@ public sealed partial class RankingTest
                     TestInput.field("Score").bind(out self.m_todayScore),
                     TestInput.field("Identity", 64).bind(out self.m_todayUuid)),
                 line(action("Submit", self.onAddTodayRanking), action("Submit as me", self.onAddMyTodayRanking)),
-                line(TestInput.field("Winner's identity", 64).bind(out self.m_receiveUuid), action("Claim reward", self.onReceiveReward)),
-                line(TestInput.field("Unlisted score").bind(out self.m_fakeTestScore), action("Estimate rank", self.onGetFakeRanking)),
+                line(TestInput.field("Winner's identity", 64).bind(out self.m_receiveUuid),
+                    action("Claim reward", self.onReceiveReward)),
+                line(TestInput.field("Unlisted score").bind(out self.m_fakeTestScore),
+                    action("Estimate rank", self.onGetFakeRanking)),
                 Kit.divider(),
                 RankingTestThread.build(root)).gap(14).fillWidth(),
             UILogView.build(lineCount: 14));

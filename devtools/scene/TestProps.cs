@@ -22,7 +22,7 @@ public static class TestProps
 
         // In many pieces, because fog is worked out at the vertices.
         var floor = shape(root, "Floor", Palette.White, new(0, height, 0),
-            mesh => mesh.Surface(SIDE / 4, SIDE / 4, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * SIDE));
+            mesh => mesh.Surface(SIDE / 4, SIDE / 4, (u, v) => new Vector3(v - 0.5f, 0, u - 0.5f) * SIDE).Smooth());
         floor.need<MeshRenderer>().Material = new() { Texture = squares, TextureScale = new(SIDE / 2), DoubleSided = true };
     }
 

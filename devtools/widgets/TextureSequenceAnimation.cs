@@ -29,7 +29,8 @@ public sealed class TextureSequenceAnimation : Component
         var self = TestScene.begin<TextureSequenceAnimation>(root);
         self.m_delay = 0.08f;
         self.m_textures.AddRange(Enumerable.Range(0, FRAME_COUNT).Select(frame => paintRipples((float)frame / FRAME_COUNT)));
-        self.m_meshRenderer = TestProps.shape(root, "Screen", Palette.White, new(0, 2, 0), mesh => mesh.Quad(3, 3)).need<MeshRenderer>();
+        self.m_meshRenderer = TestProps.shape(root, "Screen", Palette.White, new(0, 2, 0), mesh => mesh.Quad(3, 3))
+            .need<MeshRenderer>();
         TestProps.camera(root, new(1.5f, 3, -7), new(0, 1.8f, 0));
         TestProps.floor(root, 0);
         TestScene.overlay(root, "Flip-book", $"{FRAME_COUNT} textures take turns on one material.");

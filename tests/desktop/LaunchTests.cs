@@ -11,6 +11,7 @@ public sealed class LaunchTests : IDisposable
     private readonly string _dataDir = Directory.CreateTempSubdirectory("brookmere-").FullName;
     private readonly List<Process> _started = [];
     private string? _display;
+    private bool _namesDataDir = true;
 
     public void Dispose()
     {
@@ -41,6 +42,18 @@ public sealed class LaunchTests : IDisposable
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Other systems always have a display.");
         Assert.Matches("^Brookmere cannot open its window: no display[^\n]*$", Refusal());
+    }
+
+    [SkippableTheory]
+    [InlineData("RankingTest", false)]
+    [InlineData("Intro", true)]
+    public void OnlyTheGamesOwnScenesOpenThePlayersSave(string scene, bool opensSave)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Elsewhere the player's folder cannot be moved.");
+        _namesDataDir = false;
+
+        Assert.Contains("no display", Refusal("--scene", scene));
+        Assert.Equal(opensSave, File.Exists(Path.Combine(_dataDir, "Brookmere", "save.db")));
     }
 
     [Fact]
@@ -84,8 +97,9 @@ public sealed class LaunchTests : IDisposable
     {
         // The game looks through every assembly of ours beside it, which here includes this one and what it depends on.
         string dependencies = Path.ChangeExtension(typeof(LaunchTests).Assembly.Location, ".deps.json");
+        string[] folder = _namesDataDir ? ["--data-dir", _dataDir] : [];
         return Start("dotnet",
-            ["exec", "--depsfile", dependencies, typeof(GameWindow).Assembly.Location, "--data-dir", _dataDir, .. options]);
+            ["exec", "--depsfile", dependencies, typeof(GameWindow).Assembly.Location, .. folder, .. options]);
     }
 
     private Process Start(string program, params string[] arguments)
@@ -93,6 +107,7 @@ public sealed class LaunchTests : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string variable in new[] { "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "DISPLAY" })
             start.Environment.Remove(variable);
+        start.Environment["XDG_DATA_HOME"] = _dataDir;
         if (_display != null)
             start.Environment["DISPLAY"] = _display;
         _started.Add(Process.Start(start)!);

@@ -5,7 +5,8 @@ namespace Brookmere.Tests;
 
 public sealed class DebugPanelTests : EngineTest
 {
-    private static List<LineRenderer> Guides => Stage.FindAll<DebugFish>(includeInactive: true)[0].Object.GetAllInChildren<LineRenderer>();
+    private static List<LineRenderer> Guides =>
+        Stage.FindAll<DebugFish>(includeInactive: true)[0].Object.GetAllInChildren<LineRenderer>();
 
     [Fact]
     public void With_debugging_off_none_of_it_shows()
@@ -24,7 +25,8 @@ public sealed class DebugPanelTests : EngineTest
         Boot();
         Cast();
         var fish = GameTableManager.instance.getRow<FishRow>(eTable.Fish, User.instance.fishing.fishId)!;
-        (float Length, float Span)[] expected = [(User.instance.getEquipItemDamage(eItem.FishLine), 5), (fish.spawnMin, 1), (fish.spawnMax, 1)];
+        (float Length, float Span)[] expected =
+            [(User.instance.getEquipItemDamage(eItem.FishLine), 5), (fish.spawnMin, 1), (fish.spawnMax, 1)];
 
         foreach (var (guide, (length, span)) in Guides.Zip(expected))
         {

@@ -106,7 +106,8 @@ public sealed class FeatureSceneTests : SceneTest
     {
         var screen = new SceneObject("Screen").Add<MeshRenderer>();
         List<Texture> pages = [.. Enumerable.Range(0, pageCount).Select(_ => new Texture(1, 1))];
-        screen.Object.Add<TextureSequenceAnimation>(book => (book.m_textures, book.m_delay, book.m_meshRenderer) = (pages, delay, screen));
+        screen.Object.Add<TextureSequenceAnimation>(book =>
+            (book.m_textures, book.m_delay, book.m_meshRenderer) = (pages, delay, screen));
 
         Driver.Run(0.25f);
         foreach (int page in pagesSeen)

@@ -36,7 +36,8 @@ public sealed class TestFishMove : Component
 
     private void initPosition() => Object.Position = drawPlace() with { Y = 0 };
 
-    private void setTargetPosition() => m_targetPosition = (drawPlace() + drawDirection() * m_rotationRadius) with { Y = Object.Position.Y };
+    private void setTargetPosition() =>
+        m_targetPosition = (drawPlace() + drawDirection() * m_rotationRadius) with { Y = Object.Position.Y };
 
     private void updateRotation()
     {
@@ -55,7 +56,7 @@ public sealed class TestFishMove : Component
     {
         var self = TestScene.begin<TestFishMove>(root);
         self.m_fish = TestProps.fish(self.Object, "LargemouthBass");
-        TestProps.camera(root, new(0, 4.5f, -5.5f), Vector3.Zero);
+        TestProps.camera(root, new(0, 7, -7.5f), Vector3.Zero);
         TestProps.floor(root, -0.6f);
         TestScene.overlay(root, "Wandering", "The fish picks a new target every three seconds.");
     }
