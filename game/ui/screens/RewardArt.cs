@@ -16,9 +16,10 @@ public static class RewardArt
         Kit.box(240, 240, prize.bobbing()).at(0, 96).popping(0.15f),
         sparkle(-210, 160, 64), sparkle(200, 190, 48), sparkle(250, 50, 72), sparkle(-270, 10, 44));
 
-    /// <summary>The caption of an offer on the idle screen, on a dark pill so that digits stay readable.</summary>
+    /// <summary>The countdown that replaces an offer's caption, on a dark pill so that digits stay readable.</summary>
     public static SceneObject offerTimer() =>
-        Kit.row(Kit.outlined("", 34)).skin(Skins.chip(Palette.Teal)).pad(8, 0).fitWidth(min: 144).height(50).at(Align.Bottom, 0, -2);
+        Kit.row(Kit.outlined("", 34)).skin(Skins.chip(Palette.Teal)).pad(8, 0).fitWidth(min: 144).height(50)
+            .at(Align.Bottom, 0, -2);
 
     /// <summary>An offer on the idle screen, whose caption can give way to a timer.</summary>
     public static SceneObject offer(string iconName, Words caption, Action onClick, out SceneObject captionObject)

@@ -81,7 +81,8 @@ internal static class SoundEffects
             .notes(0, 0.13f, "G4 G4 G4", horn, 0.08f).notes(0.39f, 0, "Ab3 Eb4 C5", horn, 0.36f, 0.55f)
             .notes(0.85f, 0, "Bb3 F4 D5", horn, 0.36f, 0.55f).notes(1.31f, 0, "C4 G4 C5 E5", horn, 1.2f, 0.5f)
             .thump(0.39f, 0.6f).thump(0.85f, 0.6f).thump(1.31f).sparkle(1.35f, 1.5f, 18, 0.3f).reverb(0.55f));
-        effect(eSoundId.RouletteStart, 0.8f, 0.35f, t => t.add(0, noise(0.6f, 400, 1500, 0.2f, 2), 0.3f).ratchet(0, 0.45f, 10, 20, 950));
+        effect(eSoundId.RouletteStart, 0.8f, 0.35f, t => t
+            .add(0, noise(0.6f, 400, 1500, 0.2f, 2), 0.3f).ratchet(0, 0.45f, 10, 20, 950));
         effect(eSoundId.RouletteStop, 3.4f, 0.35f, t => t.ratchet(0, 3.2f, 20, 2, 950));
         effect(eSoundId.RouletteShine, 1.5f, 0.35f, t => t.sparkle(0, 1.1f, 20, 1).reverb(0.6f));
         effect(eSoundId.ResultStamp, 0.45f, 0.65f, t => t.thump(0).add(0, tick(420), 0.8f).reverb(0.2f, 0.5f));

@@ -13,7 +13,8 @@ public partial class UIMainIdleButtons
 
         // The offer that can be bought away comes last, so that it leaves no hole.
         self.m_rankingParent = IdleLayout.rightOffer(panel, "Ranking", 0);
-        IdleLayout.rightOffer(panel, "CrossApp", 1).add(Kit.part<UICrossAppButton>(UICrossAppButton.layOut).bind(out self.m_crossApp));
+        IdleLayout.rightOffer(panel, "CrossApp", 1)
+            .add(Kit.part<UICrossAppButton>(UICrossAppButton.layOut).bind(out self.m_crossApp));
         self.m_noAdsParent = IdleLayout.rightOffer(panel, "NoAds", 2);
 
         self.m_cardHandParent = IdleLayout.cardHand(panel);

@@ -6,7 +6,7 @@ public class UIMapName : UIPanel
     private Label m_mapName = null!;
 
     public static void layOut(UIMapName sign) => sign.Object.size(348, 156).skin(Kit.sprite("Rewards/Signboard")).add(
-        Kit.outlined("", 38, Skins.shade(Palette.Amber, 0.68f)).wrap().fill(new Edges(36, 34, 36, 22)).bind(out sign.m_mapName));
+        Kit.outlined("", 38, Skins.shade(Palette.Amber, 0.68f)).wrap().fill(new Edges(44, 16, 44, 28)).bind(out sign.m_mapName));
 
     public override void initialize()
     {

@@ -48,5 +48,5 @@ public static class IdleLayout
         return region;
     }
 
-    private static float offerY(int row) => -OFFERS_TOP - row * (OFFER_SIZE.Y + MARGIN);
+    private static float offerY(int row) => -OFFERS_TOP - row * (OFFER_SIZE.Y + 2 * MARGIN);
 }

@@ -39,8 +39,10 @@ public class UIAdsTimesGetReward : UIPanel
         m_title.Active = !isWaiting;
         m_coolTime.Object.Parent!.Active = isWaiting;
         if (isWaiting)
-            Countdown.restart(this, ref m_coCoolTime, ticks, left => m_coolTime.Text = StringHelper.secondToStr(left), requestCoolTime);
+            Countdown.restart(this, ref m_coCoolTime, ticks, showCoolTime, requestCoolTime);
     }
+
+    private void showCoolTime(int seconds) => m_coolTime.Text = StringHelper.secondToStr(seconds);
 
     [Template("UI/UIAdsTimesGetReward")]
     private static void template(UIAdsTimesGetReward self)

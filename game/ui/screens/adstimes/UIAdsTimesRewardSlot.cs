@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>The slot machine that shows the drawn amount.</summary>
 public class UIAdsTimesRewardSlot : UIPanel
 {
-    private const float CELL_WIDTH = 280, CELL_HEIGHT = 200;
+    private const float CELL_WIDTH = 280, CELL_HEIGHT = 236;
     private const int NODE_COUNT = 3, MIDDLE_NODE = 1;
 
     private UISlotSelector m_selector = null!;
@@ -14,8 +14,7 @@ public class UIAdsTimesRewardSlot : UIPanel
         Kit.picture("Rewards/SlotCabinet", 840, 660),
         Kit.part<UISlotSelector>(layOutReel).at(148, -28).bind(out slot.m_selector),
         Kit.picture("Rewards/SlotGlass", 840, 660),
-        UIChaserLights.build(Enumerable.Range(0, 18).Select(i => i < 9 ? new Vector2(i * 72 - 288, 168) : new(936 - i * 72, -224)), 32)
-            .bind(out slot.m_lights),
+        UIChaserLights.build([.. bulbRow(168), .. bulbRow(-224).Reverse()], 32).bind(out slot.m_lights),
         Kit.part<UIAdsTimesRewardSlotSelectorNodeItem>(UIAdsTimesRewardSlotSelectorNodeItem.layOut).size(CELL_WIDTH, CELL_HEIGHT)
             .hidden().bind(out slot.m_nodeItemPrefab));
 
@@ -42,6 +41,8 @@ public class UIAdsTimesRewardSlot : UIPanel
 
     public void setDirectItemCount(int itemCount) =>
         (m_selector.getMaskNodeItem(MIDDLE_NODE) as UIAdsTimesRewardSlotSelectorNodeItem)?.setItemCount(itemCount);
+
+    private static IEnumerable<Vector2> bulbRow(float y) => Enumerable.Range(-4, 9).Select(i => new Vector2(i * 72, y));
 
     private static void layOutReel(UISlotSelector reel)
     {

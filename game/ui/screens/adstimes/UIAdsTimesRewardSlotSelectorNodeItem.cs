@@ -9,7 +9,7 @@ public class UIAdsTimesRewardSlotSelectorNodeItem : UISlotSelectorNodeItem
     public int itemCount => m_itemCount;
 
     public static void layOut(UIAdsTimesRewardSlotSelectorNodeItem cell) => cell.Object.add(
-        Kit.outlined("", 140).color(Palette.Amber).fill(new Edges(16, 0)).bind(out cell.m_itemCountText),
+        Kit.outlined("", 160).color(Palette.Amber).fill(new Edges(16, 0)).bind(out cell.m_itemCountText),
         Kit.divider().at(Align.Bottom));
 
     public override void initialize(SceneObject parent, int bufferIndex)

@@ -44,7 +44,8 @@ public partial class UIBooster : UIPanel
             eBooster.Gold => eString.BoosterGoldExplain,
             _ => eString.None,
         };
-        GameUIManager.instance.openMessageBox(StringHelper.get(eString.Information), StringHelper.get(explanation, row.activeMinute),
+        GameUIManager.instance.openMessageBox(
+            StringHelper.get(eString.Information), StringHelper.get(explanation, row.activeMinute),
             UIMessageBox.eType.OkCancel, isOpenPause: false, isShowAds: true, showAds, null);
     }
 
@@ -92,5 +93,6 @@ public partial class UIBooster : UIPanel
             GameMsgManager.instance.addMsg(new RefreshActiveBooster(m_type));
         });
 
-    private static BoosterRow? findRow(eBooster type) => GameTableManager.instance.getTable<BoosterTable>(eTable.Booster).getRow(type);
+    private static BoosterRow? findRow(eBooster type) =>
+        GameTableManager.instance.getTable<BoosterTable>(eTable.Booster).getRow(type);
 }

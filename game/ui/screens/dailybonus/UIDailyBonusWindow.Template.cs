@@ -17,8 +17,10 @@ public partial class UIDailyBonusWindow
     private SceneObject buildReceive()
     {
         var withAds = Kit.buttonRow(
-            claimButton(Palette.Blue, eString.TakeReward, onReceiveNormal, out m_receive.normalItemIcon, out m_receive.normalItemCount),
-            claimButton(Palette.Green, eString.DailyBonusDouble, onReceiveAds, out m_receive.adsItemIcon, out m_receive.adsItemCount)
+            claimButton(Palette.Blue, eString.TakeReward, onReceiveNormal,
+                out m_receive.normalItemIcon, out m_receive.normalItemCount),
+            claimButton(Palette.Green, eString.DailyBonusDouble, onReceiveAds,
+                out m_receive.adsItemIcon, out m_receive.adsItemCount)
                 .add(Kit.adIcon(96).on(Align.TopRight, -28, -12)).bind(out m_receive.ads));
         var withoutAds =
             claimButton(Palette.Green, eString.TakeReward, onReceiveAds, out m_receive.noAdsItemIcon, out m_receive.noAdsItemCount);

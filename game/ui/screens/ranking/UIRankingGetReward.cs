@@ -23,9 +23,11 @@ public class UIRankingGetReward : UIPanel
     public static void layOut(UIRankingGetReward panel) => panel.Object.asRow(
         Kit.box(480, 148,
             Kit.box(432, 120,
-                Kit.buttonText(Palette.Green, eString.RankingYesterday, 38).size(432, 52).at(0, 28).bind(out panel.m_receiveRewardText),
-                Kit.row(Kit.icon(null, 52).bind(out panel.m_rewardIcon), Kit.buttonText(Palette.Green, "", 42).bind(out panel.m_rewardCount))
-                    .gap(10).at(0, -24)).at(0, 6))
+                Kit.buttonText(Palette.Green, eString.RankingYesterday, 38).size(432, 52).at(0, 28)
+                    .bind(out panel.m_receiveRewardText),
+                Kit.row(
+                    Kit.icon(null, 52).bind(out panel.m_rewardIcon),
+                    Kit.buttonText(Palette.Green, "", 42).bind(out panel.m_rewardCount)).gap(10).at(0, -24)).at(0, 6))
             .skin(Skins.raised(Palette.Green)).clickable(panel.onGetReward).bind(out panel.m_button));
 
     /// <summary>The reward for a rank, or null when it earns none.</summary>

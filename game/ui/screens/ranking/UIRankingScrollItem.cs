@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brookmere.Game;
 
 public class UIRankingScrollItemCreateData : UIScrollItemCreateData
@@ -9,6 +11,7 @@ public class UIRankingScrollItemCreateData : UIScrollItemCreateData
 public class UIRankingScrollItem : UIScrollItem
 {
     private const int MEDAL_COUNT = 3;
+    private const int LONGEST_NAME = 20;
 
     private Label m_ranking = null!;
     private Image m_medal = null!;
@@ -22,17 +25,19 @@ public class UIRankingScrollItem : UIScrollItem
     private Label m_rewardCount = null!;
 
     public static void layOut(UIRankingScrollItem item) => item.Object.asCard(
-        Kit.box(88, 100, Kit.icon(null, 104).bind(out item.m_medal), Kit.outlined("", 42).size(84, 60).at(0, -12).bind(out item.m_ranking)),
-        Kit.box(116, 100,
-            Kit.box(96, 96, Kit.picture("Rewards/Angler", 96, 96), Kit.icon(null, 96).bind(out item.m_profile)).clipped(24)
-                .at(Align.Left).bind(out item.m_portrait),
-            Kit.picture("Flags/world", 60, 44).at(Align.BottomRight, 4, -4).bind(out item.m_country)),
+        Kit.box(88, 100,
+            Kit.icon(null, 104).at(0, 6).bind(out item.m_medal),
+            Kit.outlined("", 42).size(84, 60).at(0, -6).bind(out item.m_ranking)),
+        Kit.picture("Flags/world", 72, 52).bind(out item.m_country),
+        Kit.box(96, 96, Kit.picture("Rewards/Angler", 96, 96), Kit.icon(null, 96).bind(out item.m_profile)).clipped(24)
+            .bind(out item.m_portrait),
         Kit.column(
             Kit.heading("", 40).verbatim().align(Align.Left).fillWidth().bind(out item.m_id),
-            Kit.note("").bind(out item.m_level)).gap(0).align(Align.Left).fillWidth(),
-        Kit.heading("", 40).color(Skins.shade(Palette.Blue)).align(Align.Right).width(230).bind(out item.m_record),
-        Kit.row(Kit.icon(null, 56).bind(out item.m_rewardIcon), Kit.heading("", 38).bind(out item.m_rewardCount)).gap(6)
-            .align(Align.Left).width(124)).gap(16).pad(new Edges(16, 10, 16, 18));
+            Kit.note("").bind(out item.m_level)).gap(0).align(Align.Left).fillWidth().clipped(),
+        Kit.column(
+            Kit.heading("", 40).color(Skins.shade(Palette.Blue)).bind(out item.m_record),
+            Kit.row(Kit.icon(null, 44).bind(out item.m_rewardIcon), Kit.heading("", 36).bind(out item.m_rewardCount)).gap(8))
+            .gap(0).align(Align.Right).width(230)).gap(16).pad(new Edges(16, 10, 28, 18)).height(136);
 
     public override void initialize(UIScrollItemCreateData createData)
     {
@@ -89,7 +94,13 @@ public class UIRankingScrollItem : UIScrollItem
 
     private void setLevel(int level) => m_level.Text = StringHelper.toLevel(level);
 
-    private void setId(string userId) => m_id.Text = userId.ReplaceLineEndings(" ");
+    private void setId(string userId)
+    {
+        var name = new StringInfo(userId.ReplaceLineEndings(" "));
+        m_id.Text = name.LengthInTextElements > LONGEST_NAME
+            ? name.SubstringByTextElements(0, LONGEST_NAME - 1) + "…"
+            : name.String;
+    }
 
     private void setRecord(float fishSize) => m_record.Text = StringHelper.fishSizeToStandardUnit(fishSize);
 

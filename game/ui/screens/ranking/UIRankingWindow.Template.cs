@@ -10,7 +10,8 @@ public partial class UIRankingWindow
             Kit.column(w.buildGoalFishes(), w.buildList(), w.buildMyRanking()).gap(16).fill().addTo(w.m_loadingHideObjects),
             w.buildFooter().at(Align.Bottom, 0, 36),
             Kit.spinner(160).at(0, 0).bind(out w.m_loading),
-            Kit.note("").at(Align.TopLeft, 48, -32).bind(out w.m_debugGoalFishRowId)).pad(new Edges(32, 92, 32, 200));
+            Kit.note("").at(Align.TopLeft, 48, -32).bind(out w.m_debugGoalFishRowId))
+            .fill(new Edges(Kit.GAP, 120, Kit.GAP, Kit.GAP)).pad(new Edges(32, 92, 32, 200));
 
     private SceneObject buildGoalFishes() => Kit.column(
         Kit.heading(eString.RankingGoalFish, 42),
@@ -25,7 +26,7 @@ public partial class UIRankingWindow
 
     private SceneObject buildMyRanking() =>
         Kit.part<UIRankingScrollItem>(UIRankingScrollItem.layOut).skin(Skins.highlighted(Palette.Blue)).bind(out m_myRanking)
-            .add(Kit.paragraph(eString.RankingNotEntered, 36).cover(new Edges(240, 8, 32, 16)).align(Align.Left)
+            .add(Kit.paragraph(eString.RankingNotEntered, 36).cover(new Edges(216, 8, 32, 16)).align(Align.Left)
                 .bind(out m_notEnteredNote));
 
     // Never hidden: a claim that is under way when the day turns still has to be paid.

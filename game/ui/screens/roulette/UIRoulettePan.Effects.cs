@@ -15,8 +15,9 @@ public partial class UIRoulettePan
 
     private IEnumerator<Wait> coFlash(Image highlight)
     {
+        float seconds = m_options.stopWaitTime / FLASH_COUNT;
         for (int i = 0; i < FLASH_COUNT; i++)
-            yield return Wait.For(coFadeColor(highlight, Palette.White, Palette.White.WithAlpha(0), m_options.stopWaitTime / FLASH_COUNT));
+            yield return Wait.For(coFadeColor(highlight, Palette.White, Palette.White.WithAlpha(0), seconds));
     }
 
     private IEnumerator<Wait> coBounceLocalScaleByTime(float seconds)

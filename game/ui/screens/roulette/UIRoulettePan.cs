@@ -111,7 +111,8 @@ public partial class UIRoulettePan : Component
             m_groupByItemId[slots.Key] = [.. slots];
     }
 
-    private int getRandItemIndex(int itemId) => m_groupByItemId.TryGetValue(itemId, out var slots) ? slots[Rng.Range(0, slots.Count)] : 0;
+    private int getRandItemIndex(int itemId) =>
+        m_groupByItemId.TryGetValue(itemId, out var slots) ? slots[Rng.Range(0, slots.Count)] : 0;
 
     private float calcRotationZ(int itemIndex)
     {

@@ -17,9 +17,9 @@ public class UIRoulettePanItem : Component
     public SceneObject buildWedge() => Kit.node("Wedge").add(
         Kit.picture("Rewards/WheelWedgeLight", 340, 440).at(0, 220).color(Palette.White.WithAlpha(0)).bind(out m_highlight),
         Kit.outlined("", 34).size(256, 48).at(0, 372).bind(out m_name),
-        Kit.icon(null, 128).at(0, 284).bind(out m_icon),
-        Kit.outlined("", 40).size(164, 52).at(0, 220).bind(out m_count),
-        Kit.outlined("", 34).color(Palette.Cream).size(104, 44).at(0, 156).bind(out m_probability));
+        Kit.icon(null, 116).at(0, 290).bind(out m_icon),
+        Kit.outlined("", 40).size(156, 52).at(0, 210).bind(out m_count),
+        Kit.outlined("", 34).color(Palette.Cream).size(104, 44).at(0, 150).bind(out m_probability));
 
     public void initialize(int rouletteItemId)
     {

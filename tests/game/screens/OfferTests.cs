@@ -1,0 +1,137 @@
+using Brookmere.Game;
+using Morv;
+
+namespace Brookmere.Tests;
+
+public sealed class OfferTests : RewardTest
+{
+    [Fact]
+    public void The_idle_screen_leads_to_the_bait_and_our_other_games_and_drops_the_offer_once_it_is_bought()
+    {
+        Assert.True(Driver.Shows("Brookmere Pond"));
+        Open<UIShopWindow>(nameof(UIFishBaitShop));
+        Assert.True(Driver.Shows("Spinner"));
+        CloseWindows();
+        Open<UIPortraitController>(nameof(UICrossAppButton));
+        CloseWindows();
+
+        Assert.NotNull(Driver.Find<UINoAds>());
+        RemoveAds();
+        Assert.Null(Driver.Find<UINoAds>());
+    }
+
+    [Fact]
+    public void The_daily_bonus_waits_until_it_is_claimed_and_a_reservation_pays_the_next_row_doubled_by_an_advertisement()
+    {
+        Relaunch();
+        Await<UIDailyBonusWindow>();
+        var (gold, diamonds) = (Balance(eCurrency.Gold), Balance(eCurrency.Diamond));
+        Driver.Tap("onReceiveNormal");
+        AwaitClosed<UIDailyBonusWindow>();
+        Assert.Equal(gold + Bonus(1), Balance(eCurrency.Gold));
+
+        User.instance.fishing.todayFishingCount = GameTableManager.instance.getConstantValue(eConstant.NextReservationFishingCount);
+        Driver.Tap("onStart");
+        Driver.Run(1);
+        GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle));
+        Await<UIDailyBonusWindow>();
+        Driver.Tap("onReservation");
+        AwaitClosed<UIDailyBonusWindow>();
+
+        Relaunch();
+        Driver.Run(1);
+        Assert.Null(Driver.Find<UIDailyBonusWindow>());
+
+        Driver.Time.Advance(TimeSpan.FromDays(1));
+        Relaunch();
+        Await<UIDailyBonusWindow>();
+        Assert.True(Driver.Shows(StringHelper.get(eString.ReservationReward)));
+        Driver.Tap("onReceiveAds");
+        WatchAd();
+        Assert.Equal(diamonds + 2 * Bonus(2), Balance(eCurrency.Diamond));
+    }
+
+    [Fact]
+    public void Without_advertisements_the_daily_bonus_is_always_doubled()
+    {
+        RemoveAds();
+        long gold = Balance(eCurrency.Gold);
+        GameServerManager.instance.requestDailyBonusStatus(null);
+        Await<UIDailyBonusWindow>();
+
+        Assert.Null(Driver.Find("onReceiveNormal"));
+        Driver.Tap("onReceiveAds");
+        AwaitClosed<UIDailyBonusWindow>();
+        Assert.Equal(gold + 2 * Bonus(1), Balance(eCurrency.Gold));
+    }
+
+    [Fact]
+    public void The_booster_runs_for_its_time_through_a_relaunch_and_is_then_offered_again()
+    {
+        Driver.Tap(Driver.Find<UIBooster>()!.Object.need<Button>());
+        Await<UIMessageBox>();
+        Assert.True(Driver.Shows("for 10 minutes"));
+        Driver.Tap("onOk");
+        WatchAd();
+        Assert.True(Driver.Shows("09:5"));
+
+        Driver.Time.Advance(TimeSpan.FromMinutes(5));
+        Relaunch();
+        CloseWindows();
+        Assert.True(Driver.Shows("04:"));
+        Driver.Tap(Driver.Find<UIBooster>()!.Object.need<Button>());
+        Driver.Run(0.5f);
+        Assert.Null(Driver.Find<UIMessageBox>());
+
+        Pass(TimeSpan.FromMinutes(6));
+        Assert.True(Driver.Shows(StringHelper.get(eString.OfferBoost)));
+    }
+
+    [Fact]
+    public void The_reel_pays_the_amount_that_it_stopped_on_and_draws_again_after_the_wait()
+    {
+        long diamonds = Balance(eCurrency.Diamond);
+        Open<UIAdsTimesRewardWindow>(nameof(UIAdsTimesGetReward));
+        Assert.True(Reel.isRunning);
+        Driver.WaitUntil(() => !Reel.isRunning);
+        int drawn = ShownAmount();
+
+        CloseWindows();
+        Open<UIAdsTimesRewardWindow>(nameof(UIAdsTimesGetReward));
+        Assert.Equal((false, drawn), (Reel.isRunning, ShownAmount()));
+
+        Driver.Tap("onGetReward");
+        WatchAd();
+        Assert.Equal(diamonds + drawn, Balance(eCurrency.Diamond));
+        Assert.True(Driver.Shows("Free again in 00:14:5"));
+        Assert.Null(Driver.Find("onGetReward"));
+
+        Pass(TimeSpan.FromMinutes(15));
+        Assert.True(Reel.isRunning);
+        Assert.NotNull(Driver.Find("onGetReward"));
+    }
+
+    [Fact]
+    public void The_countdowns_go_on_after_a_turn_has_hidden_them()
+    {
+        GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.AdsTimesRewardCoolTime, Clock.Now.AddMinutes(30).Ticks));
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        Driver.Tap("onNormalSpin");
+        CloseWindows();
+        Driver.Tap("onStart");
+        Driver.WaitUntil(() => Driver.Find<UIRoulette>() == null);
+        GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle));
+        Driver.Run(1);
+
+        Pass(TimeSpan.FromMinutes(10));
+        Assert.True(Driver.Shows("19:5"));
+        Assert.True(Driver.Shows("03:49:5"));
+    }
+
+    private UISlotSelector Reel => Driver.Find<UISlotSelector>()!;
+
+    private int ShownAmount() => ((UIAdsTimesRewardSlotSelectorNodeItem)Reel.m_maskNodeList
+        .Single(node => MathF.Abs(node.Object.LocalPosition.Y) < 1).nodeItem!).itemCount;
+
+    private static int Bonus(int id) => GameTableManager.instance.getRow<DailyBonusRow>(eTable.DailyBonus, id)!.currencyValue;
+}

@@ -1,0 +1,105 @@
+using System.Text.Json.Nodes;
+using Brookmere.Game;
+using Brookmere.Platform;
+using static Brookmere.Game.FirebaseDatabaseManager.Path;
+
+namespace Brookmere.Tests;
+
+public sealed class RankingWindowTests : RewardTest
+{
+    private const string MarkupName = "{0}<color=#ff1111>i";
+
+    private readonly MemoryRanking _database = new();
+
+    [Fact]
+    public void Every_country_has_its_flag_and_other_players_names_and_pictures_are_not_trusted()
+    {
+        var countries = GameTableManager.instance.getRows<CountryRow>(eTable.Country).ToList();
+        var players = countries.Select((country, i) => new FirebaseRankingData
+        {
+            uuid = country.countryCode,
+            countryCode = country.countryCode,
+            userId = i == 1 ? MarkupName : $"Angler {i}",
+            userLevel = 40 - i,
+            score = 21050 - 900 * i,
+            profileUrl = i == 2 ? "file:///etc/passwd" : "",
+        });
+        Connect();
+        _database.Nodes[TODAY_RANKING] = List(players);
+        var goal = FirebaseDatabaseManager.instance.myRankingData.getGoalFishData(0)!;
+        FirebaseDatabaseManager.instance.addTodayMyRanking(goal.fishModelId, 3525, eFishGrade.Grade_A, 7, null);
+        Driver.WaitUntil(() => _database.Nodes[TODAY_RANKING]!.Contains("3525", StringComparison.Ordinal));
+
+        var window = OpenRanking();
+        ExpectError("http");
+        var rows = window.Object.need<UIRankingScrollView>();
+        Assert.Equal(countries.Count + 1, rows.itemCount);
+        Assert.All(countries.Index(), country => Assert.Contains(
+            rows.getItem(country.Index).Object.GetAllInChildren<Image>(),
+            image => image.Sprite == Kit.sprite($"Flags/{country.Item.countryCode}")));
+        Assert.True(Driver.Shows(MarkupName));
+        Assert.True(Driver.Shows(StringHelper.fishSizeToStandardUnit(210.5f)));
+        Assert.True(Driver.Shows(StringHelper.fishSizeToStandardUnit(35.25f)));
+    }
+
+    [Fact]
+    public void Yesterdays_reward_survives_a_failed_claim_and_is_paid_once()
+    {
+        Connect();
+        _database.Nodes[YDA_RANKING] =
+            List([new() { uuid = "other", score = 900 }, new() { uuid = Phone.Device.UniqueId, score = 500 }]);
+        long diamonds = Balance(eCurrency.Diamond);
+        OpenRanking();
+        _database.UnreadablePath = YDA_RANKING;
+        Driver.Tap("onGetReward");
+        Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingReceiveRewardFail)));
+        _database.UnreadablePath = null;
+        Reopen();
+        Driver.Tap("onGetReward");
+        Driver.WaitUntil(() => Driver.Shows("You received 30 "));
+        Assert.Equal(diamonds + 30, Balance(eCurrency.Diamond));
+
+        Reopen();
+        Assert.False(Driver.Find<UIRankingGetReward>()!.Object.need<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_new_player_sees_the_goal_fish_and_how_to_enter()
+    {
+        OpenRanking();
+        Assert.True(Driver.Shows(StringHelper.get(eString.RankingNotEntered)));
+        Assert.True(Driver.Shows("Brookmere Pond"));
+        Assert.Equal(
+            ["Resets in 1h 0m", "Resets in 0h 1m", "Resets in 0h 1m", "Resets in 0h 1m"],
+            new long[] { 3630, 65, 30, -4000 }.Select(UIRankingWindow.formatResetTime));
+    }
+
+    private void Connect()
+    {
+        Phone.Ranking = _database;
+        FirebaseDatabaseManager.instance.initialize();
+        bool isDone = false;
+        FirebaseDatabaseManager.instance.getRanking(true, _ => isDone = true);
+        Driver.WaitUntil(() => isDone);
+        Driver.Time.Advance(TimeSpan.FromMinutes(2));
+    }
+
+    private void Reopen()
+    {
+        Driver.Tap("Close");
+        AwaitClosed<UIRankingWindow>();
+        Pass(TimeSpan.FromMinutes(2));
+        OpenRanking();
+    }
+
+    private UIRankingWindow OpenRanking()
+    {
+        var window = Open<UIRankingWindow>(nameof(UIRanking));
+        Driver.WaitUntil(() => Driver.Find<UIRankingScrollView>() != null);
+        Driver.Run(0.3f);
+        return window;
+    }
+
+    private static string List(IEnumerable<FirebaseRankingData> players) =>
+        new JsonArray([.. players.Select(player => player.makeTodayServerData())]).ToJsonString();
+}

@@ -1,0 +1,61 @@
+using Brookmere.Game;
+
+namespace Brookmere.Tests;
+
+public sealed class RouletteTests : RewardTest
+{
+    [Fact]
+    public void The_arrow_rests_well_inside_the_wedge_that_was_asked_for()
+    {
+        var window = Open<UIRouletteWindow>(nameof(UIRoulette));
+        foreach (int id in Enumerable.Range(0, 24).Select(i => i * 3 % 8 + 1))
+        {
+            window.run(id);
+            Driver.WaitUntil(() => Driver.Find("onNormalSpin") != null, seconds: 8);
+            Assert.Equal(id, WedgeUnderArrow());
+        }
+    }
+
+    [Fact]
+    public void One_free_spin_and_three_for_advertisements_each_pay_what_the_wheel_shows_even_when_backed_out_of()
+    {
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        Driver.Tap("onNormalSpin");
+        Driver.Run(1);
+        Driver.Escape();
+        Collect(Driver.Escape);
+
+        for (int left = 3; left > 0; left--)
+        {
+            Driver.Tap($"Spin ({left})");
+            WatchAd();
+            Collect(() => Driver.Tap("onGet"));
+        }
+
+        Assert.Null(Driver.Find("onAdsSpin"));
+        Driver.Tap("Close");
+        AwaitClosed<UIRouletteWindow>();
+        var offer = Driver.Find<UIRoulette>()!.Object.need<Button>();
+        Assert.False(offer.Interactable);
+
+        Pass(TimeSpan.FromHours(4));
+        Assert.True(offer.Interactable);
+    }
+
+    private void Collect(Action take)
+    {
+        Await<UIRouletteGetItemWindow>();
+        var prize = GameTableManager.instance.getRow<RouletteItemRow>(eTable.RouletteItem, WedgeUnderArrow())!;
+        long before = Owned(prize);
+
+        take();
+        AwaitClosed<UIRouletteGetItemWindow>();
+        Driver.Run(0.5f);
+        Assert.Equal(before + prize.itemCount, Owned(prize));
+    }
+
+    private static long Owned(RouletteItemRow prize) => User.instance.items.find(prize.itemType, prize.itemId)?.count ?? 0;
+
+    private int WedgeUnderArrow() => Driver.Visible<UIRoulettePanItem>()
+        .Single(item => item.Object.Child("Wedge")!.Up.Y > MathF.Cos(float.DegreesToRadians(15))).id;
+}
