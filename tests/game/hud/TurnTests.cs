@@ -93,6 +93,25 @@ public sealed class TurnTests : HudTest
     }
 
     [Fact]
+    public void ARetryBringsBackTheControls()
+    {
+        StartFight();
+        WaitFor(eFishingState.FailResult);
+        Driver.Tap("onRetry");
+        Driver.Run(6);
+        Driver.Tap("onFinish");
+        Driver.Tap(StringHelper.get(eString.Ok));
+        WaitFor(eFishingState.Hook);
+        Driver.PressAt(Water);
+        WaitFor(eFishingState.Fight);
+        Driver.Run(0.5f);
+
+        Assert.True(Tension.gaugeFillAmount > GameSettings.instance.tension.gaugeStart);
+        Assert.NotNull(Driver.Find<UIPause>());
+        Assert.Null(Driver.Find<UITop>());
+    }
+
+    [Fact]
     public void TheTintCountsTheTensionOnceAndTheLineApart()
     {
         StartQuietFight();
