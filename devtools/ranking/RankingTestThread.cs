@@ -1,8 +1,12 @@
+using Brookmere.Platform;
+
 namespace Brookmere.DevTools;
 
 /// <summary>The load test: workers that all submit to one list at once.</summary>
 public sealed class RankingTestThread : Component
 {
+    private static readonly TimeSpan QUIT_PATIENCE = TimeSpan.FromSeconds(5);
+
     private TextField m_workCount = null!;
     private readonly List<RankingTestWorker> m_works = [];
 
@@ -45,5 +49,12 @@ public sealed class RankingTestThread : Component
             worker.Object.Destroy();
         }
         m_works.Clear();
+    }
+
+    // Submissions in flight would otherwise write into a scratch folder that is being deleted.
+    protected override void OnAppQuit()
+    {
+        m_works.ForEach(worker => worker.stopThread());
+        BackgroundWork.WaitUntilIdle(QUIT_PATIENCE);
     }
 }
