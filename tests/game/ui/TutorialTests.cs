@@ -25,13 +25,13 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
             Assert.Empty(Driver.TextFaults());
 
             // Nothing but the way on and the way out answers a press.
-            string[] ways = [element.m_isSelfClose ? element.Object.Name : "NextStep", .. step == End ? [] : new[] { "onSkip" }];
+            string[] ways = [WayOn(element).Name, .. step == End ? [] : new[] { "onSkip" }];
             if (!element.m_isHideUI)
                 Assert.Equal(ways.Order(), Driver.Tappable().Select(o => o.Name).Order());
             EndStep(element);
         }
 
-        Assert.Equal(1, StoredFish);
+        Assert.Equal((1, 2), (StoredFish, User.instance.getEquipItem(eItem.Rod)!.level));
         AssertTheIdleScreenWorks();
         Relaunch();
         Assert.Null(UITutorialManager.instance);
@@ -49,6 +49,21 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
         Driver.Tap("onOk");
 
         Assert.Equal(step > PutInAquarium ? 1 : 0, StoredFish);
+        AssertTheIdleScreenWorks();
+    }
+
+    [Theory]
+    [InlineData(eFishingState.Fight)]
+    [InlineData(eFishingState.Landing)]
+    public void TheBackKeySkipsBetweenStepsToo(eFishingState state)
+    {
+        GoTo(FeverGauge);
+        Driver.Tap("NextStep");
+        Driver.PressAt(Screen.Size / 2);
+        Driver.WaitUntil(() => MainScene.fishingState == state, 60);
+        Driver.Release();
+        Driver.Escape();
+        Driver.Tap("onOk");
         AssertTheIdleScreenWorks();
     }
 
@@ -124,14 +139,16 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
         return Lifted!;
     }
 
-    private void EndStep(UITutorial element) => Driver.Tap(element.m_isSelfClose ? element.Object : Driver.Find("NextStep")!);
+    private SceneObject WayOn(UITutorial element) =>
+        element.m_isSelfClose ? element.Object.GetInChildren<Button>()!.Object : Driver.Find("NextStep")!;
+
+    private void EndStep(UITutorial element) => Driver.Tap(WayOn(element));
 
     private void AssertTheIdleScreenWorks()
     {
         Driver.WaitUntil(() => Driver.Find<UIDailyBonusWindow>() != null);
+        Driver.Run(3);
         Assert.Equal(eFishingState.Idle, MainScene.fishingState);
-        CloseWindows();
-        Driver.Run(2);
         CloseWindows();
         foreach (var button in new[] { "UIUpgradeButton", "onClickAquarium", "onClickMap" })
         {

@@ -75,7 +75,8 @@ public partial class UISuccessResultWindow
                 .explainedIn(eTutorialId.CardSystem, textY: -200),
             Kit.iconButton("Question", Palette.Blue, onShowCardReward, 112)).gap(12).pad(12, 10).skin(Skins.Well).fillWidth(),
         Kit.row(
-            Kit.box(CHOICE_WIDTH, CHOICE_HEIGHT, keepButton().pressedIn(eTutorialId.PutInAquarium, Align.TopRight, textY: -200)),
+            Kit.box(CHOICE_WIDTH, CHOICE_HEIGHT, keepButton()
+                .pressedIn(eTutorialId.PutInAquarium, Align.TopRight, textY: -200, spot: new(100, 40))),
             choice(Palette.Amber, onAdsSell,
                 Kit.row(Kit.adIcon(60), Kit.buttonText(Palette.Amber, eString.ResultSellDouble, 46)).gap(8).height(70),
                 price(Palette.Amber, out m_adsGold, out m_adsExp)).fillWidth().bind(out m_adsSell),

@@ -18,18 +18,20 @@ public static class TutorialMarkers
         where T : UITutorial, new() =>
         o.with<T>(marker => (marker.m_id, marker.m_contentY, marker.m_activeDelay) = (step, textY, delay));
 
-    /// <summary>The hand points at the button until the player presses it.</summary>
+    /// <summary>The hand points at the element's first button until the player presses it.</summary>
     /// <param name="handFrom">The corner from which the hand comes; one that keeps it on the screen.</param>
     /// <param name="textY">The height of the text box, from the middle of the screen. Null for a step without words.</param>
-    public static SceneObject pressedIn(this SceneObject o, eTutorialId step, Align handFrom, float? textY) =>
+    /// <param name="spot">Where the hand points, from the element's middle, if not at that.</param>
+    public static SceneObject pressedIn(
+        this SceneObject o, eTutorialId step, Align handFrom, float? textY, float delay = 0, Vector2? spot = null) =>
         o.with<UITutorial>(marker =>
         {
-            (marker.m_id, marker.m_isSelfClose) = (step, true);
+            (marker.m_id, marker.m_isSelfClose, marker.m_activeDelay) = (step, true, delay);
             (marker.m_contentY, marker.m_isHideUI) = (textY ?? 0, textY == null);
 
             // First, so that the button is back in its window before that closes.
             o.set<Button>(button => button.Clicked = marker.onClose + button.Clicked);
-        }).pointedAt(handFrom, sideOf(handFrom) * FINGERTIP_OFFSET);
+        }).pointedAt(handFrom, spot ?? sideOf(handFrom) * FINGERTIP_OFFSET);
 
     /// <summary>Has the hand point at a spot, measured from the middle of a marked element.</summary>
     public static SceneObject pointedAt(this SceneObject o, Align handFrom, Vector2 spot)

@@ -20,6 +20,7 @@ public class UITutorialTouchToFight : UIPanel
             lastWindowDeactive = false,
             customParent = UITutorialManager.instance?.Object,
             tutorialTouchToFight = this,
+            disposeCallback = showText,
         });
     }
 
@@ -29,9 +30,15 @@ public class UITutorialTouchToFight : UIPanel
         destroy(this);
     }
 
+    private void showText()
+    {
+        if (m_text.Exists())
+            m_text.Active = true;
+    }
+
     [Template("UI/UITutorialTouchToFight")]
     private static void template(UITutorialTouchToFight self) => self.Object.fill().add(
         Kit.group().clickable(self.onClick).named("TouchToFight"),
         Kit.glass(Kit.outlined(eString.TutorialTouchToFight, 60).fitWidth(max: 660)).withIcon("Hand", 110)
-            .pad(48, 24).at(0, 520).bind(out self.m_text));
+            .pad(48, 24).at(0, 520).bind(out self.m_text).hidden());
 }

@@ -33,11 +33,11 @@ public class UIUpgradeWindow : UIGameWindow
     private static void template(UIUpgradeWindow w) =>
         Kit.dialog(w, eString.MenuUpgrade,
             UIUpgradePanelDetail.create().bind(out w.m_rod)
-                .explainedIn(eTutorialId.Upgrade, textY: -420, TutorialMarkers.WINDOW_DELAY),
+                .pressedIn(eTutorialId.Upgrade, Align.BottomLeft, textY: -460, TutorialMarkers.WINDOW_DELAY, spot: new(250, -60)),
             UIUpgradePanelDetail.create().bind(out w.m_reel),
             UIUpgradePanelDetail.create().bind(out w.m_fishLine))
             .width(1032).gap(Kit.GAP).pad(new Edges(36, 104, 36, 52))
-            .closedIn(eTutorialId.ClickMenuButton, textY: -420);
+            .closedIn(eTutorialId.ClickMenuButton, textY: -460);
 
     private void addDetail(eItem itemType, UIUpgradePanelDetail detail)
     {
