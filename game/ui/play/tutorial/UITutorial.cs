@@ -27,7 +27,7 @@ public class UITutorial : UIPanel
     private Routine? m_coScaleEffect;
 
     private static UITutorialManager? runningManager =>
-        UITutorialManager.instance is { } manager && !User.instance.tutorial.isCompleted ? manager : null;
+        UITutorialManager.instance is { IsLive: true } manager && !User.instance.tutorial.isCompleted ? manager : null;
 
     public void onClose()
     {
