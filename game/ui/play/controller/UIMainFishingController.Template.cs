@@ -5,7 +5,8 @@ public partial class UIMainFishingController
     public static void layOut(UIMainFishingController self) => self.Object.fill().add(
         self.fightArea().bind(out self.m_fight),
         control(HudArt.roundKey(Palette.Green, "Hook", eString.StartFishing)
-            .clickable(self.onStart).sound(eSoundId.None).pulsing(0.035f)).bind(out self.m_start).explainedIn(eTutorialId.End, textY: -120),
+            .clickable(self.onStart).sound(eSoundId.None).pulsing(0.035f)).bind(out self.m_start)
+            .explainedIn(eTutorialId.End, textY: -120),
         control(self.castButton()).bind(out self.m_casting),
         control(HudArt.roundKey(Palette.Slate, "Float", eString.StopGauge)).with<Animator>(sinkAway).bind(out self.m_castingGaugeStop),
         Kit.part<UIHook>(UIHook.layOut).atHeight(HudLayout.BUTTON_Y).bind(out self.m_hook),

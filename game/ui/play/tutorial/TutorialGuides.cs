@@ -5,7 +5,7 @@ public static class TutorialGuides
 {
     private static readonly string[] s_pictures = ["Guides/YoungAngler", "Guides/OldAngler"];
 
-    /// <summary>A square with both guides in it, hidden. They end at the chest, so something should cover their lower edge.</summary>
+    /// <summary>A square with both guides in it, hidden. They end at the chest, so cover their lower edge.</summary>
     public static SceneObject create(List<SceneObject> npcs, float size) =>
         Kit.box(size, size, [.. s_pictures.Select(path => Kit.picture(path, size, size).bobbing(5).hidden().addTo(npcs))]);
 

@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-/// <summary>A registered element, which can be lifted out of its screen while an empty seat keeps its place in the layout.</summary>
+/// <summary>A registered element, which can be lifted out of its screen while an empty seat keeps its place.</summary>
 public sealed class TutorialObject(UITutorial tutorial)
 {
     private SceneObject? m_seat;

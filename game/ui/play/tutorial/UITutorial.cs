@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-/// <summary>Marks the element that a step of the tutorial is about. Templates add it through <see cref="TutorialMarkers"/>.</summary>
+/// <summary>Marks the element that a step of the tutorial is about. See <see cref="TutorialMarkers"/>.</summary>
 public class UITutorial : UIPanel
 {
     private const float PULSE_GROWTH = 0.05f;
@@ -8,7 +8,7 @@ public class UITutorial : UIPanel
 
     public eTutorialId m_id;
 
-    /// <summary>Seconds from the element's appearing to its step's, with input blocked. One marker of a screen may have it.</summary>
+    /// <summary>Seconds of blocked input before the step appears. One marker of a screen may have it.</summary>
     public float m_activeDelay;
 
     /// <summary>The element's own action ends the step, and a tap elsewhere does not.</summary>

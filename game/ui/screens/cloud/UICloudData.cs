@@ -6,6 +6,8 @@ namespace Brookmere.Game;
 /// <summary>Backs the whole game up to the games service's saved games, and brings it back.</summary>
 public class UICloudData : UIPanel
 {
+    private const string TIME_FORMAT = "MMM dd, yyyy(H:mm:ss)";
+
     private Label m_lastSavedTime = null!;
     private Button m_loadButton = null!;
     private SocialCloud m_cloud = null!;
@@ -111,7 +113,7 @@ public class UICloudData : UIPanel
         bool isSaved = ticks > DateTime.MinValue.Ticks && ticks < DateTime.MaxValue.Ticks;
         m_loadButton.Interactable = isSaved;
         m_lastSavedTime.Text = isSaved
-            ? StringHelper.get(eString.LastSaved, new DateTime(ticks).ToString("MMM dd, yyyy(H:mm:ss)", CultureInfo.InvariantCulture))
+            ? StringHelper.get(eString.LastSaved, new DateTime(ticks).ToString(TIME_FORMAT, CultureInfo.InvariantCulture))
             : StringHelper.get(eString.NotSavedData);
     }
 }

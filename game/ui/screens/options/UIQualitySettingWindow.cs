@@ -33,7 +33,8 @@ public class UIQualitySettingWindow : UIWindow
 
     public void onTextureQuality() => m_qualitySettings.textureQuality = m_textureQuality.Value;
 
-    public void onAnisotropicTextures() => m_qualitySettings.anisotropicFiltering = (AnisotropicFiltering)m_anisotropicTextures.Value;
+    public void onAnisotropicTextures() =>
+        m_qualitySettings.anisotropicFiltering = (AnisotropicFiltering)m_anisotropicTextures.Value;
 
     public void onAntiAliasing() => m_qualitySettings.antiAliasing = m_antiAliasing.Value * SAMPLES_PER_INDEX;
 
@@ -59,7 +60,8 @@ public class UIQualitySettingWindow : UIWindow
         Kit.group().blocking(),
         Kit.titledSheet(eString.QualityTitle,
             Kit.line(eString.QualityTextures,
-                list(w.onTextureQuality, texts(eString.QualityHigh, eString.QualityMedium, eString.QualityLow, eString.QualityLowest))
+                list(w.onTextureQuality,
+                    texts(eString.QualityHigh, eString.QualityMedium, eString.QualityLow, eString.QualityLowest))
                     .bind(out w.m_textureQuality)),
             Kit.line(eString.QualityAnisotropic,
                 list(w.onAnisotropicTextures, texts(eString.QualityOff, eString.QualityOn, eString.QualityAlways))
