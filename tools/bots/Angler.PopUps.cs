@@ -50,6 +50,9 @@ public sealed partial class Angler
                 throw new TimeoutException($"Stuck in {State} at '{TopWindow?.Object}'.");
 
             clear = Phone.Screens.Top == null && isClear() ? clear + 1 : 0;
+            if (clear > 0)
+                continue;
+
             if (Phone.Screens.Top is AdScreen)
                 SitOutAd();
             else if (Phone.Screens.Top != null)

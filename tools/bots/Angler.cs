@@ -10,7 +10,7 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
 {
     public const float ReactionSeconds = 0.25f;
 
-    private const float LookAtResultSeconds = 1;
+    private const float LookSeconds = 1;
 
     // Its own source, so that a change to the bot does not change which fish bite.
     private readonly Random _hand = new(driver.Seed);
@@ -42,12 +42,18 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
             return;
         }
 
+        StopGauge();
+    }
+
+    /// <summary>The second half of <see cref="Cast"/>, for a turn that has been started already.</summary>
+    public void StopGauge()
+    {
         // A window that was already on its way can open over the gauge, which swings on until it is stopped.
         for (int tries = 0; tries < 3 && State == eFishingState.CastingGaugePlay; tries++)
         {
             if (TopWindow != null)
                 ClearPopUps();
-            StopGauge(Stage.Find<UICastingGauge>()!);
+            TapNearTop(Stage.Find<UICastingGauge>()!);
         }
     }
 
@@ -65,12 +71,19 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
     {
         driver.WaitUntil(() => State is eFishingState.SuccessResult or eFishingState.FailResult);
         ClearPopUps();
-        driver.Run(LookAtResultSeconds);
+        driver.Run(LookSeconds);
     }
 
     public void Sell() => Leave("onSell");
 
     public void GiveUp() => Leave("onGiveUp");
+
+    /// <summary>Watches the advertisement that casts again for the fish that was lost. <see cref="Strike"/> comes next.</summary>
+    public void Retry()
+    {
+        WatchAd("onRetry");
+        ClearPopUps(() => State != eFishingState.FailResult);
+    }
 
     /// <summary>Answers the result window with that button, and steps until the idle screen is free.</summary>
     public void Leave(string button)
@@ -79,38 +92,7 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
         ClearPopUps(() => State == eFishingState.Idle && TopWindow == null);
     }
 
-    /// <summary>Taps until it has had its effect, since on the idle screen a window may open under the finger at any moment.</summary>
-    public void TapOnIdleScreen(string nameOrText, Func<bool> hasWorked)
-    {
-        for (int tries = 0; tries < 20; tries++)
-        {
-            ClearPopUps();
-            if (driver.Find(nameOrText) is not { } widget || driver.Aim(widget) is not { } point)
-                continue;
-
-            driver.TapAt(point);
-            driver.Run(ReactionSeconds);
-            if (hasWorked())
-                return;
-        }
-
-        throw new InvalidOperationException($"Tapping '{nameOrText}' does nothing in {State}.");
-    }
-
-    /// <summary>Taps after the time that it takes a person to find the widget.</summary>
-    public void Tap(string nameOrText)
-    {
-        driver.Run(ReactionSeconds);
-        driver.Tap(nameOrText);
-    }
-
-    public void Tap(SceneObject widget)
-    {
-        driver.Run(ReactionSeconds);
-        driver.Tap(widget);
-    }
-
-    private void StopGauge(UICastingGauge gauge)
+    private void TapNearTop(UICastingGauge gauge)
     {
         driver.WaitUntil(() => gauge.fillAmount < 0.5f, 5);
         driver.WaitUntil(() => gauge.fillAmount >= 0.5f, 5);
