@@ -13,7 +13,7 @@ public abstract class TimeManager<T> : NonQuorSingleton<T> where T : class, new(
     public float time => Clock.Time;
     public float deltaTime => Clock.Delta;
     public float smoothDeltaTime => Clock.SmoothDelta;
-    public float fixedDeltaTime => Physics.STEP;
+    public float fixedDeltaTime => RigidBody.Step;
     public float unscaledDeltaTime => Clock.UnscaledDelta;
     public float clampedUnscaledDeltaTime => Math.Clamp(unscaledDeltaTime, 0, 0.2f);
 

@@ -1,7 +1,7 @@
 using System.Net;
-using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
+using Brookmere.Platform;
 
 namespace Morv;
 
@@ -14,12 +14,6 @@ public class RealServer : Server
     }
 
     private sealed record RequestState(int protocolType, Action<S2C> callback);
-
-    /// <summary>A status with its body, or the reason why no response came.</summary>
-    private readonly record struct Response(HttpStatusCode status, string text, string? failure = null);
-
-    private static readonly HttpClient s_client =
-        new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = 4 << 20 };
 
     private readonly RealProtocolParser m_protocolParser = new();
 
@@ -34,14 +28,23 @@ public class RealServer : Server
     {
         base.process(protocolType, packet, runner, callback);
         var state = new RequestState(protocolType, callback);
-        var exchange = post(getUrl(), makePacketData(packet));
+        var body = Encoding.UTF8.GetBytes(makePacketData(packet));
+        var exchange = Phone.Web.Send(new WebQuery(getUrl() ?? "") { Method = "POST", Body = body });
 
         if (!m_isHttps)
+        {
             runner.StartRoutine(coRecv(exchange, state));
+        }
         else if (m_isHttpsAsync)
-            exchange.ContinueWith(done => recvOnWorker(done.Result, state), TaskScheduler.Default);
+        {
+            // Nobody awaits the worker, so an unguarded exception would vanish.
+            exchange.Completion.ContinueWith(_ => Log.Guard(() => recv(exchange, state)), TaskScheduler.Default);
+        }
         else
-            recv(exchange.Result, state);
+        {
+            exchange.Completion.Wait();
+            recv(exchange, state);
+        }
     }
 
     protected virtual void recvSuccess(int protocol, string text, Action<S2C>? callback)
@@ -84,48 +87,20 @@ public class RealServer : Server
     private string makePacketData(C2S packet) =>
         m_isCrypt ? Json.Write(new PacketData { data = encrypt(toJson(packet)) }) : toJson(packet);
 
-    private IEnumerator<Wait> coRecv(Task<Response> exchange, RequestState state)
+    private IEnumerator<Wait> coRecv(Download exchange, RequestState state)
     {
-        while (!exchange.IsCompleted)
+        while (!exchange.IsDone)
             yield return Wait.Frame;
-        recv(exchange.Result, state);
+        recv(exchange, state);
     }
 
-    private void recvOnWorker(Response response, RequestState state)
+    private void recv(Download exchange, RequestState state)
     {
-        try
-        {
-            recv(response, state);
-        }
-        catch (Exception e)
-        {
-            // Nobody awaits this thread, so the exception would vanish.
-            Console.exception(e);
-        }
-    }
-
-    private void recv(Response response, RequestState state)
-    {
-        if (response.failure is not null)
-            recvError(response.failure, state.callback);
-        else if (response.status != HttpStatusCode.OK)
-            recvError(response.status, state.callback);
+        if (exchange.Status is { } status and not HttpStatusCode.OK)
+            recvError(status, state.callback);
+        else if (exchange.Error is not null)
+            recvError(exchange.Error, state.callback);
         else
-            recvSuccess(state.protocolType, response.text, state.callback);
-    }
-
-    private static async Task<Response> post(string? url, string body)
-    {
-        try
-        {
-            using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
-            content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-            using var response = await s_client.PostAsync(url, content).ConfigureAwait(false);
-            return new Response(response.StatusCode, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
-        }
-        catch (Exception e)
-        {
-            return new Response(default, "", e.Message);
-        }
+            recvSuccess(state.protocolType, exchange.Text, state.callback);
     }
 }

@@ -61,7 +61,7 @@ public partial class SocialPlatform
             while (!download.IsDone)
                 yield return Wait.Frame;
 
-            if (download.Error == null && Texture.Decode(download.Bytes) is { } photo)
+            if (download.DecodePicture() is { } photo)
                 socialUser.profilePhotoTexture2D = photo;
             else
                 Console.error("Failed download profile photo, error : {0}", download.Error ?? "not a picture");

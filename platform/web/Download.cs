@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Brookmere.Platform;
@@ -15,10 +16,16 @@ public sealed class Download : IDisposable
     /// <summary>Null unless the download has failed.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Null when no response came.</summary>
+    public HttpStatusCode? Status { get; internal set; }
+
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     internal CancellationToken Cancellation => _cancel.Token;
+
+    /// <summary>Null when the download failed or is no picture.</summary>
+    public Texture? DecodePicture() => Error == null ? Texture.Decode(Bytes) : null;
 
     public Download Succeed(byte[] bytes)
     {

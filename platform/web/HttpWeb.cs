@@ -43,6 +43,7 @@ public sealed class HttpWeb : IWeb, IDisposable
         }
 
         using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+        download.Status = response.StatusCode;
         response.EnsureSuccessStatusCode();
         await using var body = await response.Content.ReadAsStreamAsync(limit.Token);
         var received = new MemoryStream();

@@ -20,7 +20,7 @@ public static partial class KarnHelper
         while (!download.IsDone)
             yield return Wait.Frame;
 
-        var texture = download.Error == null ? Texture.Decode(download.Bytes) : null;
+        var texture = download.DecodePicture();
         if (texture == null)
             Console.error(download.Error ?? $"{url} is not a picture");
         callback?.Invoke(GraphicHelper.texture2DToSprite(texture));

@@ -26,7 +26,7 @@ public static partial class SystemHelper
 
     /// <summary>
     /// Cuts at the nearest delimiter each time. Only the delimiter's first character is dropped, whatever its length,
-    /// so a CR LF leaves an empty piece or a leading LF, both of which the table reader skips.
+    /// so a CR LF leaves an empty piece or a leading LF, and the table reader minds neither.
     /// </summary>
     public static List<string> fsplit(string src, string[] delims)
     {

@@ -35,14 +35,9 @@ public class AndroidVersionChecker : Component
         var count = Store.GetInt(playStoreVersion);
         if (count >= maxCheckCount)
             return true;
-        countCheck(playStoreVersion);
-        return false;
-    }
-
-    protected static void countCheck(string playStoreVersion)
-    {
-        Store.SetInt(playStoreVersion, Store.GetInt(playStoreVersion) + 1);
+        Store.SetInt(playStoreVersion, count + 1);
         Store.Flush();
+        return false;
     }
 
     private static string? readVersion(TimeOutWWW page)

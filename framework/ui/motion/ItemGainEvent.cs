@@ -115,7 +115,7 @@ public class ItemGainEvent : Component
         {
             covered = MathF.Min(covered + Clock.UnscaledDelta * m_data.moveSpeed, length);
             float u = covered / length;
-            icon.Object.Position = MathEx.Lerp(MathEx.Lerp(m_startPosition, center, u), MathEx.Lerp(center, m_destPosition, u), u);
+            icon.Object.Position = MathHelper.bezierCurve(u, m_startPosition, center, m_destPosition);
             if (m_isAnimationSizeDelta)
                 setSizeDelta(icon, MathEx.Lerp(m_startSizeDelta, m_destSizeDelta, u));
             if (m_data.isRotation)

@@ -37,6 +37,9 @@ public partial class UISlotSelector
     /// <param name="selectCallback">Runs when the reel has landed.</param>
     public void run(UISlotSelectorNodeItem selectNodeItem, Action? selectCallback)
     {
+        // A spin that is restarted never gets to its target.
+        if (m_selectNodeItem != selectNodeItem)
+            m_selectNodeItem?.Object.Destroy();
         m_selectNodeItem = selectNodeItem;
         m_selectCallback = selectCallback;
         setStep(eStep.Acceleration);

@@ -31,13 +31,5 @@ public class UISlotSelectorNodeItemBuffer
         return item;
     }
 
-    /// <summary>A plain swap pass. Its slight bias does no harm: the outcome of a spin is chosen elsewhere.</summary>
-    public static void shuffle<T>(List<T> list)
-    {
-        for (int i = 0; i < list.Count; i++)
-        {
-            int other = Rng.Range(0, list.Count);
-            (list[i], list[other]) = (list[other], list[i]);
-        }
-    }
+    public static void shuffle<T>(List<T> list) => SystemHelper.shuffle(list);
 }

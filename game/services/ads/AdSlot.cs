@@ -15,6 +15,8 @@ internal sealed class AdSlot(AdFormat format)
     public bool isShowing { get; private set; }
     public bool isReady => Phone.Ads.IsReady(format, unitId);
 
+    public bool owns(AdReport report) => report.Format == format && report.UnitId == unitId;
+
     public void setUp(string id)
     {
         unitId = id;
@@ -44,11 +46,9 @@ internal sealed class AdSlot(AdFormat format)
         return true;
     }
 
-    public void note(AdEvent what)
-    {
-        m_loadFail |= what == AdEvent.LoadFailed;
-        m_showSuccess |= what == (format == AdFormat.Rewarded ? AdEvent.RewardEarned : AdEvent.Displayed);
-    }
+    public void noteLoadFail() => m_loadFail = true;
+
+    public void noteShowSuccess() => m_showSuccess = true;
 
     public (Action<bool>? callback, bool success) endShow()
     {

@@ -47,13 +47,7 @@ public sealed partial class GameAdsManager
             showResultMessageBox(toResultStringId(result));
     }
 
-    private static void stopBgm()
-    {
-        GameSoundManager.instance.setPauseBgm(true);
-    }
+    private static void stopBgm() => GameSoundManager.instance.setPauseBgm(true);
 
-    private static void resumeBgm()
-    {
-        GameSoundManager.instance.setPauseBgm(!OptionManager.instance.isSoundOn());
-    }
+    private static void resumeBgm() => GameSoundManager.instance.setPauseBgm(!OptionManager.instance.isSoundOn());
 }

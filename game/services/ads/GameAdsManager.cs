@@ -33,7 +33,7 @@ public sealed partial class GameAdsManager : AdsManager<GameAdsManager>
         StartRoutine(coTimeOut());
         Phone.Ads.Start(SdkKey, () =>
         {
-            Phone.Ads.Reported += onReport;
+            subscribe();
             m_interstitial.setUp(InterstitialUnitId);
             m_reward.setUp(RewardUnitId);
             goOn();
@@ -108,34 +108,8 @@ public sealed partial class GameAdsManager : AdsManager<GameAdsManager>
 
     public void LoadRewardedAd() => m_reward.load();
 
-    public void showResultMessageBox(eString body)
-    {
+    public void showResultMessageBox(eString body) =>
         GameUIManager.instance.openOkCenterMsgBox(eString.Information, body, true, null);
-    }
 
     private bool isAnySlotShowing => m_interstitial.isShowing || m_reward.isShowing;
-
-    private void onReport(AdReport report)
-    {
-        var slot = report.Format == AdFormat.Rewarded ? m_reward : m_interstitial;
-        if (report.UnitId != slot.unitId)
-            return;
-        if (report.Event is AdEvent.Hidden or AdEvent.DisplayFailed)
-            onHidden(slot);
-        else
-            slot.note(report.Event);
-    }
-
-    // A network may follow a failed display with a hidden report, which then finds the slot free.
-    private void onHidden(AdSlot slot)
-    {
-        if (!slot.isShowing)
-            return;
-        var (callback, success) = slot.endShow();
-        slot.load();
-        if (slot == m_reward && !success)
-            showResultMessageBox(eString.MustViewAdsUntilEnd);
-        Log.Guard(() => callback?.Invoke(success));
-        m_isShowing &= isAnySlotShowing;
-    }
 }

@@ -38,7 +38,7 @@ public sealed partial class CrossAppManager
             using var download = Phone.Web.Get(UrlPrefix + fileId);
             while (!download.IsDone)
                 yield return Wait.Frame;
-            texture = download.Error == null ? Texture.Decode(download.Bytes) : null;
+            texture = download.DecodePicture();
             if (texture != null && SaveImage(texture, fileId))
                 Store.SetInt(VerstionIconPrefix + fileId, version);
         }

@@ -7,6 +7,7 @@ public sealed class GameNotificationManager : QuorSingleton<GameNotificationMana
 {
     private const int m_dailyBonusId = 1;
     private const int m_induceLoginId = 2;
+    private const int FirstSampleId = 200;
 
     private GameNotification? m_notification;
 
@@ -56,6 +57,17 @@ public sealed class GameNotificationManager : QuorSingleton<GameNotificationMana
         return (int)remainTime;
     }
 
+    /// <summary>For trying the notifier by hand: one sample on a channel of its own.</summary>
+    public void setTestWithChannel() =>
+        Phone.Notifier.Schedule(sample(0) with { Channel = ($"{Phone.Device.AppId}.sample", "Sample channel") });
+
+    /// <summary>For trying the notifier by hand: three samples of one group.</summary>
+    public void setTestGrouped()
+    {
+        for (var number = 1; number <= 3; number++)
+            Phone.Notifier.Schedule(sample(number) with { Group = ("Sample group", "Sample notifications") });
+    }
+
     protected override void OnAppPause(bool paused)
     {
         Console.trace(paused ? "-----------------> pause setNotification" : "-----------------> unpause setNotification");
@@ -72,6 +84,9 @@ public sealed class GameNotificationManager : QuorSingleton<GameNotificationMana
         Phone.Notifier.OutliveProcess();
         base.OnAppQuit();
     }
+
+    private static Reminder sample(int number) =>
+        new(FirstSampleId + number, TimeSpan.FromSeconds(5 + number), Phone.Device.AppName, $"sample notification {number}");
 
     private void setInduceLoginNotification() =>
         schedule(m_induceLoginId, eNotification.InduceLogin, eString.NotificationOfflineThreeDays);

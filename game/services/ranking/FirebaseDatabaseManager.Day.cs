@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Brookmere.Platform;
 using static Brookmere.Game.FirebaseDatabaseHelper;
 
@@ -7,9 +6,6 @@ namespace Brookmere.Game;
 public sealed partial class FirebaseDatabaseManager
 {
     private string[] dayPaths => [m_nodes.todayTs, m_nodes.todayRanking, m_nodes.ydaTs, m_nodes.ydaRanking, m_nodes.goalId];
-
-    /// <summary>Empties today's list for everybody, and the player's record with it.</summary>
-    public void resetTodayRanking(Action<bool>? callback) => run(resetTodayRankingAsync, callback);
 
     /// <summary>
     /// The roll-over. It is one transaction over all the day's nodes, conditional on the stamp that this client saw, so of any
@@ -26,6 +22,8 @@ public sealed partial class FirebaseDatabaseManager
             if (parseTimeStamp(draft[m_nodes.todayTs]).s_ts != today.s_ts || !(isOver || isForced))
                 return false;
             setTodayToYdaRanking(draft);
+            setYdaTimeStamp(draft, today.s_ts);
+            clearTodayRanking(draft);
             startDay(draft);
             return true;
         });
@@ -49,32 +47,10 @@ public sealed partial class FirebaseDatabaseManager
         return committed != null && await setCurrentGoalFishRowIdAsync();
     }
 
-    private void setTodayToYdaRanking(RankingDraft draft)
-    {
-        var today = parseRanking(parseRecords(draft[m_nodes.todayRanking]));
-        today.sortRanking();
-        var winners = today.makeYdaRankingDatas(m_rewardCount).getDataEnumerator();
-        draft[m_nodes.ydaRanking] = new JsonArray([.. winners.Select(winner => winner.makeYdaServerData())]);
-        draft[m_nodes.ydaTs] = parseTimeStamp(draft[m_nodes.todayTs]).s_ts;
-        draft[m_nodes.todayRanking] = null;
-    }
-
     private void startDay(RankingDraft draft)
     {
         draft[m_nodes.todayTs] = draft.ServerTime;
-        draft[m_nodes.goalId] = locked(() => FirebaseMyRankingData.findGoalFishRow(parseInt(draft[m_nodes.goalId]))?.nextId ?? 1);
-    }
-
-    private async Task<bool> resetTodayRankingAsync()
-    {
-        var committed = await m_helper.runTransactionAsync([m_nodes.todayRanking], draft =>
-        {
-            draft[m_nodes.todayRanking] = null;
-            return true;
-        });
-        if (committed == true)
-            forgetToday();
-        return committed == true;
+        setNextGoalFishRowId(draft);
     }
 
     private void forgetToday() => locked(() =>

@@ -132,11 +132,18 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
         return true;
     }
 
-    private async Task<bool> getYdaRanking()
+    private async Task<bool> getYdaRanking() => await getYdaRankingAsync() && await getYdaTimeStampAsync();
+
+    private async Task<bool> getYdaRankingAsync()
     {
         if (await m_helper.getRankingAsync(m_nodes.ydaRanking) is not { } datas)
             return false;
         setYdaRankingData(datas);
+        return true;
+    }
+
+    private async Task<bool> getYdaTimeStampAsync()
+    {
         if (await getTimeStampAsync(m_nodes.ydaTs) is not { } stamp)
             return false;
         locked(() => m_ydaRanking.m_ts = stamp);

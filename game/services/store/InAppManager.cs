@@ -90,13 +90,16 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         .FirstOrDefault(region => region.ISOCurrencySymbol.Equals(code, StringComparison.OrdinalIgnoreCase))
         ?.CurrencySymbol ?? "";
 
-    public void OnInitialized()
+    public void OnInitialized(IPurchases controller)
     {
         Console.trace(LogPrefix + "OnInitialized");
-        m_storeController = Phone.Purchases;
+        m_storeController = controller;
     }
 
-    public void OnInitializeFailed(string message) => Console.error(LogPrefix + "OnInitializeFailed {0}", message);
+    public void OnInitializeFailed(PurchaseFailure reason) => OnInitializeFailed(reason, reason.ToString());
+
+    public void OnInitializeFailed(PurchaseFailure reason, string message) =>
+        Console.error(LogPrefix + "OnInitializeFailed {0}", message);
 
     public bool ProcessPurchase(string productId)
     {
@@ -117,9 +120,9 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
             callback?.Invoke(false, reason, productId);
     }
 
-    void IPurchaseListener.Ready() => OnInitialized();
+    void IPurchaseListener.Ready() => OnInitialized(Phone.Purchases);
 
-    void IPurchaseListener.StartFailed(string message) => OnInitializeFailed(message);
+    void IPurchaseListener.StartFailed(string message) => OnInitializeFailed(PurchaseFailure.StoreUnavailable, message);
 
     bool IPurchaseListener.Deliver(string productId) => ProcessPurchase(productId);
 

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Morv;
 
@@ -61,12 +60,7 @@ public sealed class RealServerTests : EngineTest
 
     private static HttpListener Listen(out string url)
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            url = $"http://{probe.LocalEndpoint}/";
-        }
-
+        url = $"http://127.0.0.1:{LoopbackWeb.FreePort()}/";
         var listener = new HttpListener { Prefixes = { url } };
         listener.Start();
         return listener;

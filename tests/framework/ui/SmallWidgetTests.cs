@@ -22,6 +22,70 @@ public class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
+    public void ATappedToggleFlipsItsLookAndTellsItsListener()
+    {
+        var (on, off) = (Box("On", 9, 9).Add<Image>(), Box("Off", 9, 9).Add<Image>());
+        var box = Box("Toggle", 200, 100, 0, 300);
+        box.Add<Image>();
+        List<(bool, bool, bool)> heard = [];
+        var toggle = box.Add<UIToggle>(t => (t.m_on.m_image, t.m_off.m_image) = (on, off));
+        toggle.m_onClick1 = isOn => heard.Add((isOn, on.Object.Active, off.Object.Active));
+
+        Driver.Tap(toggle);
+        Driver.Tap(toggle);
+
+        Assert.Equal([(true, true, false), (false, false, true)], heard);
+    }
+
+    [Fact]
+    public void ADisabledButtonIsGreyAndDeafAndGetsItsFirstColourBack()
+    {
+        var box = Box("Buy", 200, 100);
+        var image = box.Add<Image>(i => i.Color = Color.Hex("FF8000"));
+        box.Add<Button>();
+        var button = box.Add<UIInteractableButton>(b => b.m_images.Add(image));
+
+        button.setInteractable(false);
+        button.setInteractable(false);
+        Assert.Equal((button.m_notInteractableColor, null), (image.Color, Driver.Aim(box)));
+
+        button.setInteractable(true);
+        Assert.Equal(Color.Hex("FF8000"), image.Color);
+    }
+
+    [Fact]
+    public void AGaugeEasesToItsLatestValueAndStopsThere()
+    {
+        var bar = Box("Bar", 400, 40);
+        bar.Add<Image>();
+        var gauge = bar.Add<UIGauge>();
+        gauge.setFillAmount(0.2f, false, 0);
+
+        gauge.setFillAmount(1, true, 1);
+        Driver.Run(0.5f);
+        Assert.Equal(0.7f, gauge.getFillAmount(), 0.04f);
+        gauge.setFillAmount(0.5f, true, 1);
+        Driver.Run(1);
+
+        Assert.Equal(0.5f, gauge.getFillAmount());
+    }
+
+    [Fact]
+    public void AMorphEndsInTheDestinationsPoseAndRemovesOnlyItself()
+    {
+        var (card, slot) = (Box("Card", 100, 100), Box("Slot", 300, 200, 400));
+        var morph = UITransformObject.create(Root);
+        int ends = 0;
+
+        morph.start(card, slot, 1, true, isDone => ends += isDone ? 1 : 0);
+        Driver.Run(0.5f);
+        Assert.Equal(200, card.Rect.Width, 10f);
+        Driver.WaitUntil(() => !morph.Exists(), 1);
+
+        Assert.Equal((1, true, slot.Rect.Size, slot.Position), (ends, card.Exists(), card.Rect.Size, card.Position));
+    }
+
+    [Fact]
     public void ALoopingSlideRepeatsUntilItsCallbackStopsItAndToggleTurnsBack()
     {
         var slide = Root.Add<UIMoveTransform>(s =>

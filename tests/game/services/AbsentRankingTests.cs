@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Brookmere.Game;
 using Brookmere.Platform;
+using Brookmere.Tools;
 
 namespace Brookmere.Tests;
 
@@ -10,7 +11,7 @@ public sealed class AbsentRankingTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_stopped_or_hanging_server_holds_up_neither_the_start_nor_a_catch(bool hangs)
+    public void A_stopped_or_hanging_server_holds_up_neither_the_start_nor_a_turn_nor_the_ranking_window(bool hangs)
     {
         Driver.Boot();
         var usualFrames = Clock.Frame;
@@ -20,15 +21,24 @@ public sealed class AbsentRankingTests : EngineTest
         ((SealedHost)Phone.Host).Variables[RankingHost.UrlVariable] = $"redis://{server.LocalEndpoint}";
         if (!hangs)
             server.Stop();
-        Phone.Ranking.Open("").TimeLimit = TimeSpan.FromSeconds(0.5);
 
         Driver.Boot();
         Assert.InRange(Clock.Frame, 0, usualFrames + 30);
 
-        // What the result window asks after every catch.
-        bool? answer = null;
-        FirebaseDatabaseManager.instance.checkClearMyRankingData(success => answer = success);
-        Driver.WaitUntil(() => answer != null);
-        Assert.False(answer);
+        // The result window asks the ranking about every catch.
+        var angler = new Angler(Driver);
+        angler.Cast();
+        angler.Strike();
+        Assert.True(angler.Reel().Landed);
+        angler.WaitForResult();
+        Assert.False(angler.CanTap("onRegistRanking"));
+        var gold = ServerTest.Balance(eCurrency.Gold);
+        angler.Sell();
+        Assert.True(ServerTest.Balance(eCurrency.Gold) > gold);
+
+        angler.TapOnIdleScreen(StringHelper.get(eString.OfferRanking), () => Angler.TopWindow is UIRankingWindow);
+        Driver.WaitUntil(() => Driver.Find<UIRankingScrollView>() != null);
+        angler.Back();
+        Assert.Null(Angler.TopWindow);
     }
 }

@@ -57,6 +57,21 @@ public sealed class AdvertisementTests : ServiceTest
     }
 
     [Fact]
+    public void A_unit_whose_load_failed_is_loaded_again_by_the_next_show()
+    {
+        var network = new PatchyNetwork();
+        Phone.Ads = network;
+        Start(isNoAds: false);
+        network.HasFill = true;
+
+        _ads.show(eAdsController.FishingRetry, null, _answers.Add);
+        _ads.show(eAdsController.FishingRetry, null, _answers.Add);
+
+        Assert.Equal([false, true], _answers);
+        Assert.False(_ads.isLoadedReward());
+    }
+
+    [Fact]
     public void The_no_ads_owner_is_paid_at_once()
     {
         Start(isNoAds: true);
@@ -72,5 +87,34 @@ public sealed class AdvertisementTests : ServiceTest
         _ads.initialize(isNoAds, () => calls++);
         Driver.Run(4);
         Assert.Equal(1, calls);
+    }
+
+    private sealed class PatchyNetwork : IAdNetwork
+    {
+        private readonly HashSet<AdFormat> _ready = [];
+
+        public event Action<AdReport>? Reported;
+
+        public bool HasFill { get; set; }
+        public bool NeedsConsent => false;
+        public string AdvertisingId => "";
+
+        public void Start(string key, Action ready) => ready();
+
+        public void Load(AdFormat format, string unitId) =>
+            Reported?.Invoke(new(format, HasFill && _ready.Add(format) ? AdEvent.Loaded : AdEvent.LoadFailed, unitId));
+
+        public bool IsReady(AdFormat format, string unitId) => _ready.Contains(format);
+
+        public void Show(AdFormat format, string unitId)
+        {
+            _ready.Remove(format);
+            Reported?.Invoke(new(format, AdEvent.Displayed, unitId));
+            Reported?.Invoke(new(format, AdEvent.Hidden, unitId));
+        }
+
+        public void ShowConsentForm() { }
+
+        public void ShowDebugger() { }
     }
 }

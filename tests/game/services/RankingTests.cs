@@ -152,6 +152,16 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
+    public void The_goal_fish_move_on_to_the_next_row_or_from_an_unknown_one_to_the_first()
+    {
+        Assert.Equal([4, 1], new[] { 3, 9999 }.Select(rowId =>
+        {
+            Assert.True(_me.setGoalFishRowIdAsync(rowId).Result && _me.setNextGoalFishRowIdAsync().Result);
+            return _me.myRankingData.rankingGoalFishRowId;
+        }));
+    }
+
+    [Fact]
     public void Only_an_immediate_refresh_gets_through_the_cool_down()
     {
         Assert.Equal([true, false, true], new[] { false, false, true }.Select(now => Answer<bool>(done => _me.getRanking(now, done))));

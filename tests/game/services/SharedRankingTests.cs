@@ -10,21 +10,14 @@ namespace Brookmere.Tests;
 public sealed class SharedRankingTests : ServiceTest
 {
     [SkippableFact]
-    public void Two_installations_see_each_others_scores()
+    public void Two_running_games_see_each_others_scores()
     {
         using var redis = new RedisServer();
-        List<int[]> seen = [];
-        foreach (var (installation, size) in new[] { ("ann", 500), ("ben", 700), ("ann", 600) })
-        {
-            MoveTo(installation);
-            Host.Variables[RankingHost.UrlVariable] = redis.Url;
-            var ranking = FirebaseDatabaseManager.instance;
-            ranking.initialize();
-            Assert.True(Answer<bool>(done => ranking.addTodayMyRanking(1, size, eFishGrade.Grade_A, 1, done)));
-            seen.Add([.. ranking.todayRanking.m_datas.getDataEnumerator().Select(entry => entry.score)]);
-        }
+        using RankingPlayer ann = new("Ann", redis.Url, seed: 1), ben = new("Ben", redis.Url, seed: 2);
 
-        Assert.Equal([[500], [700, 500], [700, 600]], seen);
+        var order = ann.AwaitScore() > ben.AwaitScore() ? "Ann Ben" : "Ben Ann";
+
+        Assert.Equal((order, order), (ann.LookAtRanking(), ben.LookAtRanking()));
     }
 
     [SkippableFact]
