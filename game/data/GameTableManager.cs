@@ -41,10 +41,7 @@ public partial class GameTableManager : TableManager<GameTableManager>
     }
 
     public string getGenealogyName(eCardGenealogy genealogy) =>
-        getText(getTable<CardGenealogyTable>(eTable.CardGenealogy).findRow(genealogy)?.nameId ?? 0);
+        StringHelper.get(getTable<CardGenealogyTable>(eTable.CardGenealogy).findRow(genealogy)?.nameId ?? 0);
 
     public int getConstantValue(eConstant constantType) => getRow<ConstantRow>(eTable.Constant, (int)constantType)?.value ?? 0;
-
-    /// <summary>For string ids in table cells, where 0 means no text.</summary>
-    internal string getText(int stringId) => stringId == 0 ? "" : getString(stringId);
 }

@@ -50,7 +50,7 @@ public static partial class GraphicHelper
     public static void callAndroidFileProvider(string fullPath, string title, string description, bool isAndroidX) =>
         Phone.Share.SharePicture(File.ReadAllBytes(fullPath), Path.GetFileName(fullPath), title, description);
 
-    private static IEnumerator<Wait> coShare(string filename, bool needCapture, Action<string> share, Action? callback)
+    public static IEnumerator<Wait> coShare(string filename, bool needCapture, Action<string> share, Action? callback)
     {
         yield return Wait.EndOfFrame;
 

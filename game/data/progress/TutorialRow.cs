@@ -16,5 +16,5 @@ public class TutorialRow : TableRow
         m_nextId = toInt(cells, ref i);
     }
 
-    public string getContentText() => string.Join("\n", m_contentIds.Select(GameTableManager.instance.getText));
+    public string getContentText() => string.Join("\n", m_contentIds.Select(id => StringHelper.get(id)));
 }

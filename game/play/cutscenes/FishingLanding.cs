@@ -68,14 +68,9 @@ public sealed partial class FishingLanding : DisposableBehaviour
         if (m_fish == null)
             return;
 
-        float dt = clock.smoothDeltaTime;
         if (m_isEnableTraceCamera)
-        {
-            Vector3 toFish = (m_fish.realPosition - m_mainCamera.Position).Normalized();
-            m_mainCamera.Rotation = Rotations.Look(Rotations.Slerp(m_mainCamera.Forward, toFish, dt * CAMERA_TURN_RATE));
-        }
-        if (Vector3.Distance(m_mainCamera.Position, m_cameraDummy.Position) > settings.minCameraDummyLen)
-            m_mainCamera.Position = MathEx.Lerp(m_mainCamera.Position, m_cameraDummy.Position, dt * CAMERA_MOVE_RATE);
+            updateCameraForward(m_fish, clock.smoothDeltaTime);
+        updateCameraPosition(clock.smoothDeltaTime);
     }
 
     protected override void Dispose(bool disposing)
@@ -94,6 +89,18 @@ public sealed partial class FishingLanding : DisposableBehaviour
         KarnHelper.setParent(m_oldNotBlurCameraParent, m_notBlurCamera);
         m_fish = null;
         Object.Destroy();
+    }
+
+    private void updateCameraForward(Fish fish, float dt)
+    {
+        Vector3 toFish = (fish.realPosition - m_mainCamera.Position).Normalized();
+        m_mainCamera.Rotation = Rotations.Look(Rotations.Slerp(m_mainCamera.Forward, toFish, dt * CAMERA_TURN_RATE));
+    }
+
+    private void updateCameraPosition(float dt)
+    {
+        if (Vector3.Distance(m_mainCamera.Position, m_cameraDummy.Position) > settings.minCameraDummyLen)
+            m_mainCamera.Position = MathEx.Lerp(m_mainCamera.Position, m_cameraDummy.Position, dt * CAMERA_MOVE_RATE);
     }
 
     private void play(eAnimationState state)

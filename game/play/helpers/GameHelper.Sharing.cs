@@ -20,7 +20,11 @@ public static partial class GameHelper
 
     public static void shareScreenShotAndroidX(
         Component host, string title, string description, string filename, bool needCapture, Action? callback) =>
-        GraphicHelper.shareScreenShotAndroidX(host, title, description, filename, needCapture, callback);
+        host.StartRoutine(coShareScreenShotAndroid(title, description, filename, isAndroidX: true, needCapture, callback));
+
+    public static IEnumerator<Wait> coShareScreenShotAndroid(
+        string title, string description, string filename, bool isAndroidX, bool needCapture, Action? callback) =>
+        GraphicHelper.coShare(filename, needCapture, path => callAndroidFileProvider(path, title, description, isAndroidX), callback);
 
     public static void callAndroidFileProvider(string fullPath, string title, string description, bool isAndroidX) =>
         GraphicHelper.callAndroidFileProvider(fullPath, title, description, isAndroidX);

@@ -55,13 +55,14 @@ public sealed class FishingRod : DisposableBehaviour
 
         m_fishLine = resources.loadFishLine(m_rod, m_castingPosition, line.id, line.level);
         m_reel.setFishLineTexture(line.id);
-        m_fishLineDummies.AddRange([m_reel.fishLineDummy, .. m_rod.fishLineDummies]);
-        FishLine.initLineRenderer(m_fishLineRenderer, fishLineColor);
-        m_fishLineRenderer.PointCount = m_fishLineDummies.Count;
+        initFishLineDummies(m_rod, m_reel);
+        initFishLineRenderer();
     }
 
     public void reload()
     {
+        // After a lost fight the rig still points at the fish, which must not become its pose at rest.
+        Object.Rotation = m_initRotation;
         Dispose();
         initialize();
         idle();
@@ -81,14 +82,10 @@ public sealed class FishingRod : DisposableBehaviour
         m_fishLineDummies.Clear();
     }
 
-    public void update()
-    {
-        for (int i = 0; i < m_fishLineDummies.Count; i++)
-            m_fishLineRenderer[i] = m_fishLineDummies[i].Position;
-    }
+    public void update() => updateFishLinePosition();
 
     // Again after the animators, or the line would trail a whipping rod by a frame.
-    protected override void OnLateUpdate() => update();
+    protected override void OnLateUpdate() => updateFishLinePosition();
 
     public void idle()
     {
@@ -115,7 +112,7 @@ public sealed class FishingRod : DisposableBehaviour
     public void hook()
     {
         m_fishLine?.setState(eFishingState.Hook);
-        m_shaker.run(GameSettings.instance.fishing.hook.rodShakeData with { quorBehaviour = this });
+        setHookShake();
     }
 
     public void hookEnd() => m_shaker.stop();
@@ -169,6 +166,26 @@ public sealed class FishingRod : DisposableBehaviour
             m_grip?.flashing();
         }
     }
+
+    private void initFishLineDummies(Rod rod, Reel reel)
+    {
+        m_fishLineDummies.Clear();
+        m_fishLineDummies.AddRange([reel.fishLineDummy, .. rod.fishLineDummies]);
+    }
+
+    private void initFishLineRenderer()
+    {
+        FishLine.initLineRenderer(m_fishLineRenderer, fishLineColor);
+        m_fishLineRenderer.PointCount = m_fishLineDummies.Count;
+    }
+
+    private void updateFishLinePosition()
+    {
+        for (int i = 0; i < m_fishLineDummies.Count; i++)
+            m_fishLineRenderer[i] = m_fishLineDummies[i].Position;
+    }
+
+    private void setHookShake() => m_shaker.run(GameSettings.instance.fishing.hook.rodShakeData with { quorBehaviour = this });
 
     private void setCastingPosition(int fishId, float maxDistance)
     {

@@ -197,10 +197,7 @@ public sealed partial class MainScene
         GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle));
     }
 
-    private void loadFishState()
-    {
-        getUI<UIMainScene>()?.loadFishState(m_fish!, m_fishingRod);
-    }
+    private void loadFishState() => getUI<UIMainScene>()?.loadFishState(m_fish!, m_fishingRod);
 
     private void loadFishingLanding()
     {

@@ -87,7 +87,10 @@ public sealed partial class MainScene : GameScene
         bool isLate = state switch
         {
             eFishingState.Landing or eFishingState.Fail => fishingState is not (eFishingState.HookJump or eFishingState.Fight),
+            eFishingState.WaitingHook => fishingState is not (eFishingState.Casting or eFishingState.Retry),
             eFishingState.HookJump => fishingState != eFishingState.Hook,
+            eFishingState.Fight => fishingState != eFishingState.HookJump,
+            eFishingState.SuccessResult => fishingState != eFishingState.Landing,
             _ => false,
         };
         if (!isLate)

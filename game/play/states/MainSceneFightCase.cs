@@ -9,10 +9,7 @@ public sealed class MainSceneFightCase(MainScene scene, StateMachine machine) : 
         ui.fight();
     }
 
-    public override void update()
-    {
-        ui.updateFight(m_scene.isFightOn);
-    }
+    public override void update() => ui.updateFight(m_scene.isFightOn);
 
     public override void end()
     {

@@ -6,7 +6,11 @@ public abstract class VirtualProtocolMissionReward<TRequest> : GameProtocol<TReq
     protected static (VirtualItem item, VirtualUserDB userDB) giveReward(int missionId, bool isShowAds)
     {
         var row = getRow<MissionRow>(eTable.Mission, missionId);
-        var item = give(read<VirtualItemDB>(), row.rewardType, doubledByAds(row.currencyWithWeight, isShowAds));
-        return (item, giveExp(doubledByAds(row.expWithWeight, isShowAds)));
+        return (giveRewardCurrency(row, isShowAds), giveRewardExp(row, isShowAds));
     }
+
+    private static VirtualItem giveRewardCurrency(MissionRow row, bool isShowAds) =>
+        give(read<VirtualItemDB>(), row.rewardType, doubledByAds(row.currencyWithWeight, isShowAds));
+
+    private static VirtualUserDB giveRewardExp(MissionRow row, bool isShowAds) => giveExp(doubledByAds(row.expWithWeight, isShowAds));
 }

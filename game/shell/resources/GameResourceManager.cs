@@ -41,7 +41,7 @@ public partial class GameResourceManager : ResourceManager<GameResourceManager>
     public Sprite? getFishGrade(eFishGrade grade) => getSprite($"{ICON_FOLDER}icon_grade_{(int)grade:D2}");
 
     public Sprite? getCurrency(eCurrency currency) =>
-        tables.getRow<CurrencyRow>(eTable.Currency, (int)currency) is { } row ? getSprite(row.iconId) : null;
+        tables.getTable<CurrencyTable>(eTable.Currency).getRow(currency) is { } row ? getSprite(row.iconId) : null;
 
     /// <summary>Null for an id without a row, which the table has reported.</summary>
     private static string? findPath(int resourceId) => tables.getResourcePath(resourceId) is { Length: > 0 } path ? path : null;

@@ -49,7 +49,7 @@ public partial class GameUIManager : UIManager<GameUIManager>
     public UIWindow? openWindow(GameUIWindowCreateData createData) => openWindow<UIWindow>(createData);
 
     public void requestOpenWindow(eResource resourceId) =>
-        GameServerManager.instance.requestVirtual(new C2S_OpenWindow { resourceId = resourceId }, 0, s2c =>
+        GameServerManager.instance.requestVirtual(new C2S_OpenWindow { resourceId = resourceId }, s2c =>
         {
             if (s2c is S2C_OpenWindow { baseMission: { missionId: > 0 } mission })
                 GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, mission));

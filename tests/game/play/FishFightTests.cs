@@ -90,6 +90,23 @@ public sealed class FishFightTests : GameTest
         Assert.InRange(LineOut(fish), 49, 49.9999f);
     }
 
+    [Theory]
+    [InlineData(2, 0, 2, 0)]
+    [InlineData(1, 1, 0, 1)] // the dive of the same tick replaces the jump, whose one draw is gone
+    public void Jumps_and_dives_come_no_more_often_than_their_rows_allow(int jumpDraws, int diveDraws, int jumps, int dives)
+    {
+        SetSureDraws(eFishState.Jump, jumpDraws);
+        SetSureDraws(eFishState.Dive, diveDraws);
+        Fish fish = Hook();
+        fish.fight();
+
+        List<eFishState> states = [fish.fishState];
+        Driver.Stepped += () => states.AddRange(fish.fishState == states[^1] ? [] : [fish.fishState]);
+        Driver.Run(20);
+
+        Assert.Equal((jumps, dives), (states.Count(s => s == eFishState.Jump), states.Count(s => s == eFishState.Dive)));
+    }
+
     [Fact]
     public void A_reused_model_ends_each_jump_once()
     {
@@ -121,6 +138,14 @@ public sealed class FishFightTests : GameTest
         Driver.Step();
         Assert.True(model.Exists());
         Assert.Equal(0, model.mouth.Layer);
+    }
+
+    /// <summary>Rewrites the state's row: it is drawn so many times, at any distance, and every draw succeeds.</summary>
+    private static void SetSureDraws(eFishState state, int draws)
+    {
+        var row = GameTableManager.instance.getTable<FishStateTable>(eTable.FishState).getRow(state)!;
+        int column = 0;
+        row.parse([.. $"{row.id} {(int)state} 0 0 0 -1,-1 {draws} 1 1 9 0 0 1".Split(' ')], ref column);
     }
 
     private Fish Hook(float maxLine = 500, float maxZ = 32)

@@ -89,9 +89,25 @@ public sealed class FishingTurnTests : GameTest
         Post(new FishingStateMsg(Idle));
         Cast();
         WaitFor(Fail);
-        Post(new FishingStateMsg(HookJump));
-        Post(new FishingStateMsg(Landing));
+        foreach (var late in (eFishingState[])[WaitingHook, HookJump, Fight, Landing, SuccessResult])
+            Post(new FishingStateMsg(late));
         Assert.Equal(Fail, State);
+    }
+
+    [Fact]
+    public void Tackle_bought_after_a_lost_fight_does_not_leave_the_rig_askew()
+    {
+        SceneObject rig = MainScene.fishingRod.Object;
+        Vector3 atRest = rig.Forward;
+        PlayUpTo(Fight);
+        Driver.Run(0.5f);
+        Post(new FishingStateMsg(Fail, eFishingFailReason.Tension));
+        WaitFor(FailResult);
+
+        Post(new ReloadEquipItemMsg(eItem.FishBait));
+        Post(new FishingGiveUpMsg());
+
+        Assert.InRange(MathEx.Angle(atRest, rig.Forward), 0, 0.1f);
     }
 
     [Fact]

@@ -80,6 +80,17 @@ public sealed class RewardRuleTests : ServerTest
     }
 
     [Fact]
+    public void APlacementWithARewardOfItsOwnPaysItButDoesNotAnswerTheItem()
+    {
+        var (placement, column) = (Row<AdsControllerRow>(eTable.AdsController, (int)eAdsController.Sell), 0);
+        placement.parse([.. $"{placement.id} 3 0 1 0 0 {(int)eCurrency.Diamond} 4".Split(' ')], ref column);
+
+        var answer = Pays(eCurrency.Diamond, 4, () => Ask<S2C_AdsReward>(new C2S_AdsReward { adsControllerTableId = placement.id }));
+
+        Assert.Null(answer.item);
+    }
+
+    [Fact]
     public void CouponsSharesRanksAndLevelsPayTheirRows()
     {
         var coupon = Rows<CouponRow>(eTable.Coupon).First();

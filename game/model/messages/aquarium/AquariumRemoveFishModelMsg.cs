@@ -8,8 +8,5 @@ public sealed class AquariumRemoveFishModelMsg : Msg
 
     public AquariumRemoveFishModelMsg(int fishId) => m_fishId = fishId;
 
-    public override void action()
-    {
-        MsgTargets.window<UIAquariumWindow>()?.removeFishModel(m_fishId);
-    }
+    public override void action() => MsgTargets.window<UIAquariumWindow>()?.removeFishModel(m_fishId);
 }

@@ -6,8 +6,5 @@ public sealed class FishingGiveUpMsg : Msg
 
     public FishingGiveUpMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.giveUp();
-    }
+    public override void action() => MsgTargets.mainScene?.giveUp();
 }

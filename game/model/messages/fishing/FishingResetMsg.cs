@@ -6,8 +6,5 @@ public sealed class FishingResetMsg : Msg
 
     public FishingResetMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.setStateMachineCase(eFishingState.Idle);
-    }
+    public override void action() => MsgTargets.mainScene?.setStateMachineCase(eFishingState.Idle);
 }

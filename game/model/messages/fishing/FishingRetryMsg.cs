@@ -6,8 +6,5 @@ public sealed class FishingRetryMsg : Msg
 
     public FishingRetryMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.retry();
-    }
+    public override void action() => MsgTargets.mainScene?.retry();
 }

@@ -14,8 +14,5 @@ public sealed class FishingStateMsg : Msg
         m_args = args;
     }
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.setStateMachineCase(m_state, m_args);
-    }
+    public override void action() => MsgTargets.mainScene?.setStateMachineCase(m_state, m_args);
 }

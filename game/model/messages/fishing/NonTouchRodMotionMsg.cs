@@ -6,8 +6,5 @@ public sealed class NonTouchRodMotionMsg : Msg
 
     public NonTouchRodMotionMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.setNonTouchRodMotion();
-    }
+    public override void action() => MsgTargets.mainScene?.setNonTouchRodMotion();
 }

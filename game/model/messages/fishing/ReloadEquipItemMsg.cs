@@ -9,8 +9,5 @@ public sealed class ReloadEquipItemMsg : Msg
 
     public ReloadEquipItemMsg(eItem itemType) => m_itemType = itemType;
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.loadFishingItem(m_itemType);
-    }
+    public override void action() => MsgTargets.mainScene?.loadFishingItem(m_itemType);
 }

@@ -8,8 +8,5 @@ public sealed class SuccessSweepMsg : Msg
 
     public SuccessSweepMsg(eSweep sweep) => m_sweep = sweep;
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.setSuccessSweep(m_sweep);
-    }
+    public override void action() => MsgTargets.mainScene?.setSuccessSweep(m_sweep);
 }

@@ -8,8 +8,5 @@ public sealed class WaterQualityMsg : Msg
 
     public WaterQualityMsg(WaterQuality level) => m_level = level;
 
-    public override void action()
-    {
-        MsgTargets.mainScene?.setWaterQuality(m_level);
-    }
+    public override void action() => MsgTargets.mainScene?.setWaterQuality(m_level);
 }

@@ -8,8 +8,5 @@ public sealed class ActiveCatchFishInfoMsg : Msg
 
     public ActiveCatchFishInfoMsg(bool isActive, float delay) : base(0, delay) => m_isActive = isActive;
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.setActiveCatchFishInfo(m_isActive);
-    }
+    public override void action() => MsgTargets.sceneUI?.setActiveCatchFishInfo(m_isActive);
 }

@@ -5,8 +5,5 @@ public sealed class CallFishingStartButtonMsg : Msg
 {
     public CallFishingStartButtonMsg(int priority, float delay) : base(priority, delay) { }
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.fishingController.onStart();
-    }
+    public override void action() => MsgTargets.sceneUI?.fishingController.onStart();
 }

@@ -6,8 +6,5 @@ public sealed class DirectShowTouchAndHoldMsg : Msg
 
     public DirectShowTouchAndHoldMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.fishingController.directShowTouchAndHold();
-    }
+    public override void action() => MsgTargets.sceneUI?.fishingController.directShowTouchAndHold();
 }

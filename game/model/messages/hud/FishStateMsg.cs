@@ -8,8 +8,5 @@ public sealed class FishStateMsg : Msg
 
     public FishStateMsg(eFishState fishState) => m_fishState = fishState;
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.setFishState(m_fishState);
-    }
+    public override void action() => MsgTargets.sceneUI?.setFishState(m_fishState);
 }

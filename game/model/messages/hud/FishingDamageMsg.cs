@@ -17,8 +17,5 @@ public sealed class FishingDamageMsg : Msg
         m_damageType = damageType;
     }
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.setDamage(m_damage, m_lastHp, m_maxHp, m_damageType);
-    }
+    public override void action() => MsgTargets.sceneUI?.setDamage(m_damage, m_lastHp, m_maxHp, m_damageType);
 }

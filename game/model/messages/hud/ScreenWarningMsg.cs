@@ -12,8 +12,5 @@ public sealed class ScreenWarningMsg : Msg
         Console.trace("ScreenWarningMsg");
     }
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.setActiveScreenWarning(m_isActive);
-    }
+    public override void action() => MsgTargets.sceneUI?.setActiveScreenWarning(m_isActive);
 }

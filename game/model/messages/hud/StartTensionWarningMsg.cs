@@ -8,8 +8,5 @@ public sealed class StartTensionWarningMsg : Msg
 
     public StartTensionWarningMsg(bool isMaxTension) => m_isMaxTension = isMaxTension;
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.startTensionWarning(m_isMaxTension);
-    }
+    public override void action() => MsgTargets.sceneUI?.startTensionWarning(m_isMaxTension);
 }

@@ -6,8 +6,5 @@ public sealed class StopTensionWarningMsg : Msg
 
     public StopTensionWarningMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.stopTensionWarning();
-    }
+    public override void action() => MsgTargets.sceneUI?.stopTensionWarning();
 }

@@ -10,7 +10,7 @@ public sealed class CurrencyItemModifyMsg : Msg
     private readonly eCurrency m_currencyType;
     private readonly long m_oldItemCount;
     private readonly long m_itemCount;
-    private bool m_isCounting;
+    private bool m_hasCoinArrived;
 
     public CurrencyItemModifyMsg(int priority, float delay) : base(priority, delay) { }
 
@@ -38,7 +38,7 @@ public sealed class CurrencyItemModifyMsg : Msg
         return steps.FirstOrDefault(step => step.x < 0 || step.x >= addItemCount).y;
     }
 
-    private void decreaseAction() => startCounting();
+    private void decreaseAction() => countTo(m_itemCount);
 
     private void increaseAction()
     {
@@ -47,7 +47,7 @@ public sealed class CurrencyItemModifyMsg : Msg
         if (iconCount == 0 || !m_startObject.Exists() || !m_destObject.Exists())
         {
             // No coin will arrive to start the counter.
-            startCounting();
+            countTo(m_itemCount);
             return;
         }
 
@@ -62,17 +62,22 @@ public sealed class CurrencyItemModifyMsg : Msg
             poolName = GameTableManager.instance.getResourceName((int)eResource.UIItemIcon),
             isRotation = m_currencyType == eCurrency.Gold,
             rotationSpeed = settings.rotationSpeed,
-        }, startCounting);
+        }, onCoinArrived);
     }
 
-    /// <summary>Every arriving coin calls this, and only the first one acts.</summary>
-    private void startCounting()
+    private void onCoinArrived()
     {
-        if (m_isCounting)
+        if (m_hasCoinArrived)
             return;
 
-        m_isCounting = true;
+        // The player may have spent or gained more during the flight, and this message's amount would undo that on screen.
+        m_hasCoinArrived = true;
+        countTo(User.instance.items.getCurrency(m_currencyType));
+    }
+
+    private void countTo(long balance)
+    {
         if (m_destObject.Exists())
-            m_destObject.setAnimationValue(m_itemCount, CountSeconds, null);
+            m_destObject.setAnimationValue(balance, CountSeconds, null);
     }
 }

@@ -8,8 +8,5 @@ public sealed class CurrencyShopTabMsg : Msg
 
     public CurrencyShopTabMsg(eCurrency currencyType) => m_currencyType = currencyType;
 
-    public override void action()
-    {
-        MsgTargets.window<UICurrencyShopWindow>()?.initScrollView(m_currencyType);
-    }
+    public override void action() => MsgTargets.window<UICurrencyShopWindow>()?.initScrollView(m_currencyType);
 }

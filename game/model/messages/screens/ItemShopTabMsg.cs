@@ -8,8 +8,5 @@ public sealed class ItemShopTabMsg : Msg
 
     public ItemShopTabMsg(eItem itemType) => m_itemType = itemType;
 
-    public override void action()
-    {
-        MsgTargets.window<UIShopWindow>()?.initScrollView(m_itemType);
-    }
+    public override void action() => MsgTargets.window<UIShopWindow>()?.initScrollView(m_itemType);
 }

@@ -13,8 +13,5 @@ public sealed class ReceiveCatalogRewardMsg : Msg
         m_fishModelId = fishModelId;
     }
 
-    public override void action()
-    {
-        MsgTargets.window<UICatalogWindow>()?.setReceiveReward(m_mapId, m_fishModelId);
-    }
+    public override void action() => MsgTargets.window<UICatalogWindow>()?.setReceiveReward(m_mapId, m_fishModelId);
 }

@@ -8,8 +8,5 @@ public sealed class RefreshActiveBooster : Msg
 
     public RefreshActiveBooster(eBooster boosterType) => m_boosterType = boosterType;
 
-    public override void action()
-    {
-        MsgTargets.window<UISuccessResultWindow>()?.refreshActiveBooster(m_boosterType);
-    }
+    public override void action() => MsgTargets.window<UISuccessResultWindow>()?.refreshActiveBooster(m_boosterType);
 }

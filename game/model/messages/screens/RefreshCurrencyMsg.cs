@@ -21,18 +21,9 @@ public sealed class RefreshCurrencyMsg : Msg
         MsgTargets.window<UIUpgradeWindow>()?.refreshUpgradeButton();
     }
 
-    private static void refreshCurrencyShopWindow()
-    {
-        MsgTargets.window<UICurrencyShopWindow>()?.refreshCurrency();
-    }
+    private static void refreshCurrencyShopWindow() => MsgTargets.window<UICurrencyShopWindow>()?.refreshCurrency();
 
-    private static void refreshShopWindow()
-    {
-        MsgTargets.window<UIShopWindow>()?.refreshCurrency();
-    }
+    private static void refreshShopWindow() => MsgTargets.window<UIShopWindow>()?.refreshCurrency();
 
-    private static void refreshItemUpgrade()
-    {
-        UIItemUpgradeStatusChecker.instance?.refresh();
-    }
+    private static void refreshItemUpgrade() => UIItemUpgradeStatusChecker.instance?.refresh();
 }

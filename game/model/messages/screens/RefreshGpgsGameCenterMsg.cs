@@ -6,8 +6,5 @@ public sealed class RefreshGpgsGameCenterMsg : Msg
 
     public RefreshGpgsGameCenterMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.window<UIOptionWindow>()?.refreshGpgsGameCenter();
-    }
+    public override void action() => MsgTargets.window<UIOptionWindow>()?.refreshGpgsGameCenter();
 }

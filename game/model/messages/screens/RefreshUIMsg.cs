@@ -34,10 +34,8 @@ public sealed class RefreshUIMsg : Msg
 
     private T arg<T>(int index) => (T)m_args[index]!;
 
-    private static void refreshShopWindow(eItem itemType, int itemId)
-    {
+    private static void refreshShopWindow(eItem itemType, int itemId) =>
         MsgTargets.window<UIShopWindow>()?.refreshScrollView(itemType, itemId);
-    }
 
     private static void refreshUpgrade(eItem itemType, bool isUpgrade)
     {
@@ -45,25 +43,14 @@ public sealed class RefreshUIMsg : Msg
         MsgTargets.window<UIUpgradeWindow>()?.refresh(itemType, isUpgrade);
     }
 
-    private static void refreshFishBaitCount()
-    {
-        MsgTargets.sceneUI?.fishingController.refreshFishBait();
-    }
+    private static void refreshFishBaitCount() => MsgTargets.sceneUI?.fishingController.refreshFishBait();
 
-    private static void refreshAquariumSlot(int slotId)
-    {
-        MsgTargets.window<UIAquariumWindow>()?.refresh(slotId);
-    }
+    private static void refreshAquariumSlot(int slotId) => MsgTargets.window<UIAquariumWindow>()?.refresh(slotId);
 
-    private static void refreshAquariumSlots(List<VirtualAquariumSlot> slots)
-    {
+    private static void refreshAquariumSlots(List<VirtualAquariumSlot> slots) =>
         MsgTargets.window<UIAquariumWindow>()?.refresh(slots);
-    }
 
-    private static void refreshMapWindow(VirtualMission mission)
-    {
-        MsgTargets.window<UIMapWindow>()?.refresh(mission);
-    }
+    private static void refreshMapWindow(VirtualMission mission) => MsgTargets.window<UIMapWindow>()?.refresh(mission);
 
     private static void refreshBaseMission(VirtualMission? baseMission)
     {
@@ -71,15 +58,11 @@ public sealed class RefreshUIMsg : Msg
             MsgTargets.sceneUI?.idleButtons.refreshBaseMission(baseMission);
     }
 
-    private static void refreshRoulette(long coolTime, int lastAdsFreeCount)
-    {
+    private static void refreshRoulette(long coolTime, int lastAdsFreeCount) =>
         MsgTargets.sceneUI?.idleButtons.refreshRoulette(coolTime, lastAdsFreeCount);
-    }
 
-    private static void refreshSuccessResultCatalogReward()
-    {
+    private static void refreshSuccessResultCatalogReward() =>
         MsgTargets.window<UISuccessResultWindow>()?.refreshCatalogReward();
-    }
 
     private static void refreshCurrencyCoolTime()
     {
@@ -88,8 +71,6 @@ public sealed class RefreshUIMsg : Msg
         MsgTargets.window<UIDirectBuyItemWindow>()?.refreshCoolTime();
     }
 
-    private static void refreshAdsTimesRewardCoolTime(long coolTime)
-    {
+    private static void refreshAdsTimesRewardCoolTime(long coolTime) =>
         MsgTargets.sceneUI?.idleButtons.refreshAdsTimesRewardCoolTime(coolTime);
-    }
 }

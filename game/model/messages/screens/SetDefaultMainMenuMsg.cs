@@ -6,8 +6,5 @@ public sealed class SetDefaultMainMenuMsg : Msg
 
     public SetDefaultMainMenuMsg() { }
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.idleButtons.setDefaultMainMenu();
-    }
+    public override void action() => MsgTargets.sceneUI?.idleButtons.setDefaultMainMenu();
 }

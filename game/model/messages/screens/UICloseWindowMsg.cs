@@ -8,8 +8,5 @@ public sealed class UICloseWindowMsg : Msg
 
     public UICloseWindowMsg(eResource resourceId, float delay) : base(0, delay) => m_resourceId = resourceId;
 
-    public override void action()
-    {
-        GameUIManager.instance.closeLastWindow(m_resourceId.ToString(), null);
-    }
+    public override void action() => GameUIManager.instance.closeLastWindow(m_resourceId.ToString(), null);
 }

@@ -9,8 +9,5 @@ public sealed class UITopLastSiblingMsg : Msg
 
     public UITopLastSiblingMsg(bool isAni) => m_isAni = isAni;
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.top.setLastSibling(m_isAni);
-    }
+    public override void action() => MsgTargets.sceneUI?.top.setLastSibling(m_isAni);
 }

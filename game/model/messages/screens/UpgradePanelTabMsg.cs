@@ -8,8 +8,5 @@ public sealed class UpgradePanelTabMsg : Msg
 
     public UpgradePanelTabMsg(eItem itemType) => m_itemType = itemType;
 
-    public override void action()
-    {
-        MsgTargets.sceneUI?.idleButtons.selectUpgradePanelTab(m_itemType);
-    }
+    public override void action() => MsgTargets.sceneUI?.idleButtons.selectUpgradePanelTab(m_itemType);
 }

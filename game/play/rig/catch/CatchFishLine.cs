@@ -34,8 +34,7 @@ public sealed partial class CatchFishLine : DisposableBehaviour
 
         addTorqueAndForce(isTorque);
         m_fish.setMotion(eFishMotion.struggle);
-        m_coMoveMotion?.Stop();
-        m_coMoveMotion = StartRoutine(coMoveMotion(m_fish));
+        checkMoveMotion(m_fish);
         playWaterSplash();
     }
 
@@ -71,6 +70,12 @@ public sealed partial class CatchFishLine : DisposableBehaviour
         m_waterSplash ??= GameObjectPoolManager.instance.pop<GameParticlePool>(eResource.WaterSplashed);
         if (m_waterSplash != null)
             KarnHelper.setParent(m_waterSplashParent, m_waterSplash.Object);
+    }
+
+    private void checkMoveMotion(Fish fish)
+    {
+        m_coMoveMotion?.Stop();
+        m_coMoveMotion = StartRoutine(coMoveMotion(fish));
     }
 
     private void playWaterSplash()

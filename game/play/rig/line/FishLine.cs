@@ -102,13 +102,20 @@ public sealed partial class FishLine : DisposableBehaviour
         Dispose();
         Object.Active = true;
         Object.Layer = (int)eKarnLayer.Default;
+        create(m_rod.fishLineDummy);
+    }
 
-        SceneObject tip = m_rod.fishLineDummy;
-        m_verletLine.initialize(tip.Position, m_color);
+    private void create(SceneObject tip)
+    {
+        createIdleVerlet(tip.Position);
         m_start = new SceneObject("fishLine_start", tip);
         m_end = new SceneObject("fishline_end", m_rod.Object) { Position = m_verletLine.end.pos, Rotation = Quaternion.Identity };
-        m_float = GameResourceManager.instance.instantate<Float>(FLOATS[Rng.Range(0, FLOATS.Length)], m_end);
+        loadFloat();
     }
+
+    private void createIdleVerlet(Vector3 startPosition) => m_verletLine.initialize(startPosition, m_color);
+
+    private void loadFloat() => m_float ??= GameResourceManager.instance.instantate<Float>(SystemHelper.pickRand(FLOATS), m_end);
 
     private void beginHook()
     {

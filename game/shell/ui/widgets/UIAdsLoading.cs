@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Turns the icon of an advertisement button into a spinner while no rewarded advertisement is ready.</summary>
 public class UIAdsLoading : Component
 {
-    private const float CHECK_SECONDS = 5;
+    private const float CHECK_SECONDS = 5, QUICK_CHECK_SECONDS = 2;
 
     /// <summary>Degrees per second.</summary>
     public float m_animationSpeed = 100;
@@ -27,6 +27,9 @@ public class UIAdsLoading : Component
         CoroutineHelper.stopCoroutine(this, ref m_coLoading);
     }
 
+    /// <summary>The same check as the one that runs by itself, made more often.</summary>
+    public IEnumerator<Wait> coQuickUpdate() => coUpdate(QUICK_CHECK_SECONDS);
+
     protected override void OnCreate()
     {
         m_icon = Object.Get<Image>()!;
@@ -41,7 +44,7 @@ public class UIAdsLoading : Component
 
     protected override void OnDisable() => stopUpdate();
 
-    private void startUpdate() => CoroutineHelper.startCoroutine(this, ref m_coUpdate, coUpdate());
+    private void startUpdate() => CoroutineHelper.startCoroutine(this, ref m_coUpdate, coUpdate(CHECK_SECONDS));
 
     private void stopUpdate()
     {
@@ -57,7 +60,7 @@ public class UIAdsLoading : Component
         m_icon.SetNativeSize();
     }
 
-    private IEnumerator<Wait> coUpdate()
+    private IEnumerator<Wait> coUpdate(float period)
     {
         while (true)
         {
@@ -76,7 +79,7 @@ public class UIAdsLoading : Component
                 else
                     startLoading();
             }
-            yield return Wait.Seconds(CHECK_SECONDS);
+            yield return Wait.Seconds(period);
         }
     }
 
