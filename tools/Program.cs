@@ -4,6 +4,7 @@ using Brookmere.Tools;
 var root = new RootCommand("Development commands for Brookmere. Each prints one JSON object as its last line.")
 {
     new CampaignCommand(),
+    new BenchCommand(),
     new PlayCommand(),
     new PostcardsCommand(),
     new ShotCommand(),

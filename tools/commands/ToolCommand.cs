@@ -23,6 +23,8 @@ internal abstract class ToolCommand : Command
         SetAction(Execute);
     }
 
+    protected virtual bool IsHeadless => true;
+
     /// <summary>Does the work, writing what it finds into <paramref name="report"/> as it goes.</summary>
     protected abstract void Run(Driver driver, ParseResult options, JsonObject report);
 
@@ -32,7 +34,7 @@ internal abstract class ToolCommand : Command
         int errors;
         try
         {
-            var driver = new Driver(options.GetValue(_dataDir), options.GetValue(_seed));
+            var driver = new Driver(options.GetValue(_dataDir), options.GetValue(_seed), headless: IsHeadless);
             using (driver)
                 Log.Guard(() => Run(driver, options, report));
             errors = driver.Errors.Count;

@@ -15,18 +15,22 @@ public sealed partial class Driver : IDisposable
     /// <param name="dataDir">Null for a scratch folder that goes with the driver.</param>
     /// <param name="seed">Seeds the game's random source.</param>
     /// <param name="echoLog">Whether warnings and errors also go to stderr.</param>
-    public Driver(string? dataDir = null, int seed = 1, bool echoLog = true)
+    /// <param name="headless">False lets background loading take its own time, as it does for a player.</param>
+    public Driver(string? dataDir = null, int seed = 1, bool echoLog = true, bool headless = true)
     {
         Seed = seed;
         _ownsDataDir = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("brookmere-").FullName;
-        _options = new() { DataDir = dataDir, Seed = seed, Time = Time, Headless = true, EchoLog = echoLog };
+        _options = new() { DataDir = dataDir, Seed = seed, Time = Time, Headless = headless, EchoLog = echoLog };
         Runtime.Start(_options);
         Log.Written += Collect;
     }
 
     /// <summary>The game's wall clock. Stepping moves it; advance it to skip hours or days.</summary>
     public SteppedTime Time { get; } = new();
+
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after each frame. A listener must not step.</summary>
     public event Action? Stepped;
@@ -51,6 +55,7 @@ public sealed partial class Driver : IDisposable
         {
             BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(seconds));
             Time.Advance(TimeSpan.FromSeconds(seconds));
+            Stepping?.Invoke();
             Runtime.Step(seconds);
             Stepped?.Invoke();
         }

@@ -1,0 +1,21 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Brookmere.Tools;
+
+internal sealed class BenchCommand() : ToolCommand("bench", "Times the game in a 540x960 window")
+{
+    protected override bool IsHeadless => false;
+
+    protected override void Run(Driver driver, ParseResult options, JsonObject report)
+    {
+        using var meter = new FrameMeter(driver);
+        driver.Boot();
+        report["firstFrameMs"] = (int)meter.FirstFrameMs;
+        report["idleMs"] = (int)FrameMeter.ProcessAgeMs;
+
+        new BenchTour(driver, meter, report).Run();
+        report["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Brookmere.Desktop;
+
+namespace Brookmere.Tools;
+
+/// <summary>Shows the driven game in a real window, and times each frame. What a bot does between frames is not counted.</summary>
+internal sealed class FrameMeter : IDisposable
+{
+    private readonly Driver _driver;
+    private readonly GameWindow _window;
+    private readonly List<FrameCost> _frames = new(1 << 14);
+    private long _began, _drawingBegan, _bytesBefore;
+    private double _drawingMs;
+
+    /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
+    public FrameMeter(Driver driver)
+    {
+        _driver = driver;
+        // The window's own drawing comes between these two listeners.
+        Runtime.Drawing += () => _drawingBegan = Stopwatch.GetTimestamp();
+        _window = new GameWindow(WindowSize.Default);
+        Runtime.Drawing += FinishDrawing;
+        driver.Stepping += BeginFrame;
+        driver.Stepped += EndFrame;
+    }
+
+    /// <summary>Holds the game to 60 frames a second, so that fades and work on other threads take as long as for a player.</summary>
+    public bool Paced { get; set; } = true;
+
+    /// <summary>When the first frame had been drawn, from the start of the process.</summary>
+    public double FirstFrameMs { get; private set; }
+
+    public static double ProcessAgeMs => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    /// <summary>The frames that an action steps through.</summary>
+    public FrameCost[] Record(Action action)
+    {
+        int first = _frames.Count;
+        action();
+        return [.. _frames[first..]];
+    }
+
+    public void Dispose()
+    {
+        _driver.Stepping -= BeginFrame;
+        _driver.Stepped -= EndFrame;
+        Runtime.Drawing -= FinishDrawing;
+        _window.Dispose();
+    }
+
+    private void BeginFrame()
+    {
+        double early = Driver.FrameSeconds - Stopwatch.GetElapsedTime(_began).TotalSeconds;
+        if (Paced && early > 0)
+            Thread.Sleep((int)Math.Round(early * 1000));
+        Quality.VerticalSync = false;
+        _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        _began = Stopwatch.GetTimestamp();
+        _window.PumpEvents();
+    }
+
+    private void FinishDrawing()
+    {
+        _window.Finish();
+        _drawingMs = Stopwatch.GetElapsedTime(_drawingBegan).TotalMilliseconds;
+    }
+
+    private void EndFrame()
+    {
+        double ms = Stopwatch.GetElapsedTime(_began).TotalMilliseconds;
+        _frames.Add(new FrameCost(ms, ms - _drawingMs, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore));
+        if (_frames.Count == 1)
+            FirstFrameMs = ProcessAgeMs;
+    }
+}
