@@ -5,6 +5,7 @@ var root = new RootCommand("Development commands for Brookmere. Each prints one 
 {
     new CampaignCommand(),
     new BenchCommand(),
+    new GalleryCommand(),
     new PlayCommand(),
     new PostcardsCommand(),
     new ShotCommand(),

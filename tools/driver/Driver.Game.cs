@@ -22,6 +22,13 @@ public sealed partial class Driver
         WaitForMainScene();
     }
 
+    /// <summary>Forgets the errors that the server logs when it refuses a request for this reason, and tells how many there were.</summary>
+    public int TakeRefusals(eProtocolError reason)
+    {
+        lock (_errors)
+            return _errors.RemoveAll(error => error.Message == $"Protocol error {(int)reason}");
+    }
+
     /// <summary>Steps until the loading screen has given way to the idle main scene.</summary>
     public void WaitForMainScene()
     {

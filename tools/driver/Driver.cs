@@ -8,9 +8,10 @@ public sealed partial class Driver : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
-    private readonly RuntimeOptions _options;
-    private readonly bool _ownsDataDir;
+    private readonly string _firstDir;
+    private readonly string? _scratchDir;
     private readonly List<LogEntry> _errors = [];
+    private RuntimeOptions _options;
 
     /// <param name="dataDir">Null for a scratch folder that goes with the driver.</param>
     /// <param name="seed">Seeds the game's random source.</param>
@@ -19,8 +20,8 @@ public sealed partial class Driver : IDisposable
     public Driver(string? dataDir = null, int seed = 1, bool echoLog = true, bool headless = true)
     {
         Seed = seed;
-        _ownsDataDir = dataDir == null;
-        dataDir ??= Directory.CreateTempSubdirectory("brookmere-").FullName;
+        dataDir ??= _scratchDir = Directory.CreateTempSubdirectory("brookmere-").FullName;
+        _firstDir = dataDir;
         _options = new() { DataDir = dataDir, Seed = seed, Time = Time, Headless = headless, EchoLog = echoLog };
         Runtime.Start(_options);
         Log.Written += Collect;
@@ -83,6 +84,14 @@ public sealed partial class Driver : IDisposable
         Runtime.Start(_options);
     }
 
+    /// <summary>Restarts on an empty save, in a new folder inside the first one. No save that was there is touched.</summary>
+    public void StartOver()
+    {
+        string folder = Enumerable.Range(1, int.MaxValue).Select(i => Path.Combine(_firstDir, $"save{i}")).First(f => !Path.Exists(f));
+        _options = _options with { DataDir = folder };
+        Restart();
+    }
+
     /// <summary>Forgets the logged errors whose message contains the text, and tells how many there were.</summary>
     public int TakeErrors(string text)
     {
@@ -96,8 +105,8 @@ public sealed partial class Driver : IDisposable
     {
         Runtime.Stop();
         Log.Written -= Collect;
-        if (_ownsDataDir && Directory.Exists(DataDir))
-            Directory.Delete(DataDir, recursive: true);
+        if (Directory.Exists(_scratchDir))
+            Directory.Delete(_scratchDir, recursive: true);
     }
 
     private void Collect(LogEntry entry)
