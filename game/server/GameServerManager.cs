@@ -6,7 +6,7 @@ namespace Brookmere.Game;
 /// </summary>
 public sealed partial class GameServerManager : ServerManager<GameServerManager>
 {
-    private const int VirtualType = (int)eType.Virtual;
+    private const int VIRTUAL_TYPE = (int)eType.Virtual;
 
     /// <summary>The tables must be loaded first: new records take their starting values from them.</summary>
     public override void initialize()
@@ -16,7 +16,7 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
     }
 
     public GameVirtualServer getVirtualServer() =>
-        getServer<GameVirtualServer>(VirtualType) ?? throw new InvalidOperationException("The local server is not initialized");
+        getServer<GameVirtualServer>(VIRTUAL_TYPE) ?? throw new InvalidOperationException("The local server is not initialized");
 
     /// <summary>A fresh copy of the record; null when the stored text is damaged.</summary>
     public T? getVirtualDB<T>(eVirtualDB db) where T : class, IVirtualDB => getVirtualServer().getDB<T>(db.ToString());
@@ -26,7 +26,7 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
     /// <param name="rewaitingTime">Unused: no request is held back, because callers block input until they are answered.</param>
     public void requestVirtual(C2S c2s, float rewaitingTime, Action<S2C>? callback) => requestVirtual(c2s, callback);
 
-    public void requestVirtual(C2S c2s, Action<S2C>? callback) => request(VirtualType, c2s, callback);
+    public void requestVirtual(C2S c2s, Action<S2C>? callback) => request(VIRTUAL_TYPE, c2s, callback);
 
     public override void request(int serverType, C2S c2s, Action<S2C>? callback) =>
         base.request(serverType, c2s, callback + requestErrorCallback);
@@ -42,7 +42,7 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
     private void createVirtualServer()
     {
         var crypt = ServerSettings.instance.crypt;
-        createServer<GameVirtualServer>(VirtualType, new Server.Crypt(crypt.iv, crypt.key));
+        createServer<GameVirtualServer>(VIRTUAL_TYPE, new Server.Crypt(crypt.iv, crypt.key));
     }
 
     private void requestErrorCallback(S2C s2c)

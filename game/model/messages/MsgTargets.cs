@@ -1,7 +1,7 @@
 namespace Brookmere.Game;
 
 /// <summary>What messages act on. Each is null while it is not on screen, and the message then skips that step.</summary>
-static class MsgTargets
+internal static class MsgTargets
 {
     public static MainScene? mainScene => GameSceneManager.instance.getCurrentScene<MainScene>();
 

@@ -1,14 +1,15 @@
 namespace Brookmere.Game;
 
 /// <summary>Confetti over the result of a top-grade catch, in canvas units from the middle of the window.</summary>
-static class FireCrackerEffect
+internal static class FireCrackerEffect
 {
-    const float ROUND_SECONDS = 3.2f;
+    private const float ROUND_SECONDS = 3.2f;
 
-    static readonly Color[] m_paper = [.. new[] { "FFB92E", "F2594B", "2FA4D9", "5DBB46", "9A6BF2", "FFF6E3" }.Select(Color.Hex)];
+    private static readonly Color[] m_paper =
+        [.. new[] { "FFB92E", "F2594B", "2FA4D9", "5DBB46", "9A6BF2", "FFF6E3" }.Select(Color.Hex)];
 
     [Template("Effects/UIFireCrackerEffect")]
-    static void template(GameParticlePool effect)
+    private static void template(GameParticlePool effect)
     {
         cannon(effect, side: -1, delay: 0);
         cannon(effect, side: 1, delay: 0.25f);
@@ -19,7 +20,7 @@ static class FireCrackerEffect
         (glint.Size, glint.Lifetime, glint.FadeIn, glint.FadeOut) = ((50, 130), (0.5f, 0.9f), 0.4f, 0.6f);
     }
 
-    static void cannon(GameParticlePool effect, int side, float delay)
+    private static void cannon(GameParticlePool effect, int side, float delay)
     {
         var paper = new SceneObject("Cannon", effect.Object) { LocalPosition = new(560 * side, -200, 0) }.Add<ParticleEmitter>();
         (paper.Shape, paper.Colors, paper.Size) = (ParticleShape.Confetti, m_paper, (24, 40));

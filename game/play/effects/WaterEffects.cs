@@ -1,23 +1,23 @@
 namespace Brookmere.Game;
 
 /// <summary>The splashes, rings and wakes of a fishing turn, sized to read from the bank at ten to twenty units.</summary>
-static class WaterEffects
+internal static class WaterEffects
 {
-    const float FALL = 11;
+    private const float FALL = 11;
 
-    static readonly Color[] m_spray = [Color.White, Color.Hex("E4F6FF"), Color.Hex("C4E9FA")];
+    private static readonly Color[] m_spray = [Color.White, Color.Hex("E4F6FF"), Color.Hex("C4E9FA")];
 
     /// <summary>A fish breaks the surface.</summary>
     [Template("Effects/WaterSplashed")]
-    static void splash(GameParticlePool effect) => burst(effect, size: 1);
+    private static void splash(GameParticlePool effect) => burst(effect, size: 1);
 
     /// <summary>The float comes down.</summary>
     [Template("Effects/WaterExploreEffect")]
-    static void plop(GameParticlePool effect) => burst(effect, size: 0.55f);
+    private static void plop(GameParticlePool effect) => burst(effect, size: 0.55f);
 
     /// <summary>Calm rings around the waiting float.</summary>
     [Template("Effects/WaterWaveEffect")]
-    static void ripples(GameParticlePool effect)
+    private static void ripples(GameParticlePool effect)
     {
         var ring = rings(effect, width: 2.4f, lifetime: 2.6f, opacity: 0.6f);
         (ring.Burst, ring.EmitTime, ring.Loop) = (1, 1.1f, true);
@@ -25,7 +25,7 @@ static class WaterEffects
 
     /// <summary>The trail of a hooked fish.</summary>
     [Template("Effects/WaterMove")]
-    static void wake(GameParticlePool effect)
+    private static void wake(GameParticlePool effect)
     {
         var ring = rings(effect, width: 2.6f, lifetime: 1.6f, opacity: 0.65f);
         (ring.Rate, ring.RatePerUnit, ring.Loop) = (2, 1.6f, true);
@@ -39,7 +39,7 @@ static class WaterEffects
 
     /// <summary>Water streaming off a fish that is lifted out.</summary>
     [Template("Effects/LandingWaterSplash")]
-    static void dripping(GameParticlePool effect)
+    private static void dripping(GameParticlePool effect)
     {
         var drop = drops(effect, size: 0.28f);
         (drop.Area, drop.Extent, drop.Spread, drop.Speed) = (ParticleArea.Round, new(0.25f), (20, 140), (0.3f, 1.5f));
@@ -48,7 +48,7 @@ static class WaterEffects
 
     /// <summary>Spray flung off the line at the cast. It is played at the origin, so it carries its own place.</summary>
     [Template("Effects/CastingEffect")]
-    static void castSpray(GameParticlePool effect)
+    private static void castSpray(GameParticlePool effect)
     {
         var drop = drops(effect, size: 0.2f);
         var glint = emitter(effect, "Glints", ParticleShape.Sparkle);
@@ -69,7 +69,7 @@ static class WaterEffects
         (drop.Size, drop.Stretch, drop.Gravity, drop.Lifetime) = ((0.025f, 0.045f), 1.7f, FALL / 2, 0.9f);
     }
 
-    static void burst(GameParticlePool effect, float size)
+    private static void burst(GameParticlePool effect, float size)
     {
         var ring = rings(effect, width: 3.6f * size, lifetime: 1.3f, opacity: 0.8f);
         (ring.Burst, ring.Rate, ring.EmitTime) = (1, 5, 0.45f);
@@ -86,7 +86,7 @@ static class WaterEffects
         (crown.Burst, crown.Rate, crown.EmitTime) = (46, 120, 0.2f);
     }
 
-    static ParticleEmitter rings(GameParticlePool effect, float width, float lifetime, float opacity)
+    private static ParticleEmitter rings(GameParticlePool effect, float width, float lifetime, float opacity)
     {
         const float GROWTH = 7;
         var ring = emitter(effect, "Rings", ParticleShape.Ring);
@@ -95,7 +95,7 @@ static class WaterEffects
         return ring;
     }
 
-    static ParticleEmitter foam(GameParticlePool effect, float size)
+    private static ParticleEmitter foam(GameParticlePool effect, float size)
     {
         var froth = emitter(effect, "Foam", ParticleShape.Foam);
         (froth.Facing, froth.Surface, froth.Colors) = (ParticleFacing.Flat, 0, [Color.White.WithAlpha(0.7f)]);
@@ -104,7 +104,7 @@ static class WaterEffects
         return froth;
     }
 
-    static ParticleEmitter drops(GameParticlePool effect, float size)
+    private static ParticleEmitter drops(GameParticlePool effect, float size)
     {
         var drop = emitter(effect, "Drops", ParticleShape.Drop);
         (drop.Area, drop.Extent, drop.Spread) = (ParticleArea.Rim, new Vector3(0.22f * size), (5, 36));
@@ -114,6 +114,6 @@ static class WaterEffects
         return drop;
     }
 
-    static ParticleEmitter emitter(GameParticlePool effect, string name, ParticleShape shape) =>
+    private static ParticleEmitter emitter(GameParticlePool effect, string name, ParticleShape shape) =>
         new SceneObject(name, effect.Object).Add<ParticleEmitter>(emitter => (emitter.Shape, emitter.Colors) = (shape, m_spray));
 }

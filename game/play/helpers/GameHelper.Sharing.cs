@@ -4,7 +4,7 @@ namespace Brookmere.Game;
 
 public static partial class GameHelper
 {
-    private const string SharedFileName = "Brookmere.png";
+    private const string SHARED_FILE_NAME = "Brookmere.png";
 
     public static Texture captureScreenShot() => Screenshot.Capture();
 
@@ -13,7 +13,7 @@ public static partial class GameHelper
     {
         BackgroundPauseSystem.instance.isTempIgnore = true;
         var picture = captureScreenShot().EncodePng();
-        Phone.Share.SharePicture(picture, SharedFileName, Phone.Device.AppName, done: _ => callback?.Invoke());
+        Phone.Share.SharePicture(picture, SHARED_FILE_NAME, Phone.Device.AppName, done: _ => callback?.Invoke());
     }
 
     public static string getScreenShotFullPath(string filename) => GraphicHelper.getScreenShotFullPath(filename);

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 public static partial class GameHelper
 {
     /// <summary>The distance between two grade stars, in star widths: they overlap a little.</summary>
-    private const float StarSpacing = 0.9f;
+    private const float STAR_SPACING = 0.9f;
 
     /// <summary>Shows one star per grade step, in a row centred on the parent of <paramref name="originalStar"/>.</summary>
     /// <param name="stars">The list of an earlier call, or null on the first. It grows when it is too short.</param>
@@ -24,7 +24,7 @@ public static partial class GameHelper
             stars.Add(copy.Get<T>()!);
         }
 
-        var step = template.Rect.Width * template.LocalScale.X * StarSpacing;
+        var step = template.Rect.Width * template.LocalScale.X * STAR_SPACING;
         for (var i = 0; i < stars.Count; i++)
         {
             stars[i].Object.Active = i < count;

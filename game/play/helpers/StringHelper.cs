@@ -3,10 +3,10 @@ namespace Brookmere.Game;
 /// <summary>The texts of the string table, and the game's formats for units, times and missions.</summary>
 public static class StringHelper
 {
-    private const float InchesPerCentimetre = 0.3936996f;
-    private const float YardsPerMetre = 1.09361f;
+    private const float INCHES_PER_CENTIMETRE = 0.3936996f;
+    private const float YARDS_PER_METRE = 1.09361f;
 
-    private static readonly string[] s_gradeNames = ["", "D", "C", "B", "A", "S", "SS", "SSS"];
+    private static readonly string[] GRADE_NAMES = ["", "D", "C", "B", "A", "S", "SS", "SSS"];
 
     private static eStandardUnit standardUnit => OptionManager.instance.standardUnit;
 
@@ -19,7 +19,7 @@ public static class StringHelper
 
     public static string get(eString stringid, params object?[] args) => get((int)stringid, args);
 
-    public static string get(eFishGrade fishGrade) => s_gradeNames.ElementAtOrDefault((int)fishGrade) ?? "";
+    public static string get(eFishGrade fishGrade) => GRADE_NAMES.ElementAtOrDefault((int)fishGrade) ?? "";
 
     public static string get(eCurrency currencyType) => get(currencyType switch
     {
@@ -39,10 +39,10 @@ public static class StringHelper
 
     /// <param name="fishSize">In centimetres.</param>
     public static string fishSizeToStandardUnit(float fishSize) =>
-        toStandardUnit("{0:0.00} {1}", fishSize, eString.StandardUnit_cm, InchesPerCentimetre, eString.StandardUnit_in);
+        toStandardUnit("{0:0.00} {1}", fishSize, eString.StandardUnit_cm, INCHES_PER_CENTIMETRE, eString.StandardUnit_in);
 
     public static string fishLineLengthToStandardUnit(float meter) =>
-        toStandardUnit("{0:0.0} {1}", meter, eString.StandardUnit_m, YardsPerMetre, eString.StandardUnit_yd);
+        toStandardUnit("{0:0.0} {1}", meter, eString.StandardUnit_m, YARDS_PER_METRE, eString.StandardUnit_yd);
 
     public static string toLevel(int level) => $"Lv {level}";
 

@@ -5,10 +5,10 @@ namespace Brookmere.Game;
 /// <summary>The rod's handle, with the reel's seats and the left hand.</summary>
 public sealed class Grip : TacklePiece
 {
-    SceneObject m_leftReelDummy = null!;
-    SceneObject m_rightReelDummy = null!;
-    MeshRenderer m_meshRenderer = null!;
-    SceneObject m_handDummy = null!;
+    private SceneObject m_leftReelDummy = null!;
+    private SceneObject m_rightReelDummy = null!;
+    private MeshRenderer m_meshRenderer = null!;
+    private SceneObject m_handDummy = null!;
 
     public void initialize(int textureId)
     {

@@ -12,7 +12,7 @@ public sealed partial class Reel
         return new Template($"Reel{style.tier}", root => root.Add<Reel>().build(shape, meshes));
     }
 
-    void build(ReelMesher shape, Mesh[] meshes)
+    private void build(ReelMesher shape, Mesh[] meshes)
     {
         var frame = new SceneObject("Frame", Object) { LocalPosition = new(0, shape.radius + 0.004f, 0) };
         var crank = new SceneObject("Crank", frame) { LocalPosition = new(shape.crankX, 0, 0) };
@@ -20,7 +20,7 @@ public sealed partial class Reel
         foreach ((SceneObject part, Mesh mesh) in new[] { frame, crank, spool }.Zip(meshes))
             m_meshRenderers.Add(part.AddMesh(mesh, new Material { Gloss = 0.8f, Rim = 0.25f }));
         m_meshRenderers.ForEach(renderer => renderer.CastsShadow = false);
-        m_meshRenderers[SpoolMesh].Materials.Add(new Material { Gloss = 0.2f });
+        m_meshRenderers[SPOOL_MESH].Materials.Add(new Material { Gloss = 0.2f });
         m_fishLineDummy = new SceneObject("FishLineDummy", frame) { LocalPosition = new(0, shape.radius * 0.7f, 0) };
         m_handleDummy = new SceneObject("HandleDummy", crank) { LocalPosition = shape.knob };
 

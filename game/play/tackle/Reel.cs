@@ -3,15 +3,15 @@ namespace Brookmere.Game;
 /// <summary>The reel of the rig, and the right hand that follows its crank.</summary>
 public sealed partial class Reel : TacklePiece
 {
-    const int SpoolMesh = 2, WoundLineMaterial = 1;
+    private const int SPOOL_MESH = 2, WOUND_LINE_MATERIAL = 1;
 
-    Animator m_animator = null!;
-    SceneObject m_fishLineDummy = null!;
-    readonly List<MeshRenderer> m_meshRenderers = [];
-    SceneObject m_handleDummy = null!;
-    float m_damage;
-    SceneObject? m_hand;
-    Routine? m_coSyncHand;
+    private Animator m_animator = null!;
+    private SceneObject m_fishLineDummy = null!;
+    private readonly List<MeshRenderer> m_meshRenderers = [];
+    private SceneObject m_handleDummy = null!;
+    private float m_damage;
+    private SceneObject? m_hand;
+    private Routine? m_coSyncHand;
 
     /// <summary>Where the line leaves the spool.</summary>
     public SceneObject fishLineDummy => m_fishLineDummy;
@@ -40,7 +40,7 @@ public sealed partial class Reel : TacklePiece
     {
         Console.assert(fishLineId > 0, "Invalid fishline id {0}", fishLineId);
         if (GameTableManager.instance.getRow<FishLineRow>(eTable.FishLine, fishLineId) is { } row)
-            m_meshRenderers[SpoolMesh].Materials[WoundLineMaterial].Texture = loadSkin(row.textureId);
+            m_meshRenderers[SPOOL_MESH].Materials[WOUND_LINE_MATERIAL].Texture = loadSkin(row.textureId);
     }
 
     public void play(eReelMotion motion) => m_animator.Play(motion.ToString());
@@ -63,7 +63,7 @@ public sealed partial class Reel : TacklePiece
 
     public void flashing() => m_meshRenderers.ForEach(flash);
 
-    IEnumerator<Wait> coSyncHand()
+    private IEnumerator<Wait> coSyncHand()
     {
         while (m_hand != null)
         {

@@ -11,7 +11,7 @@ public sealed partial class Rod
         return new Template($"Rod{style.tier}", root => root.Add<Rod>().build(style, mesh));
     }
 
-    void build(TackleStyle style, Mesh mesh)
+    private void build(TackleStyle style, Mesh mesh)
     {
         var pivot = new SceneObject("Pivot", Object);
         m_gripDummy = new SceneObject("GripDummy", pivot);

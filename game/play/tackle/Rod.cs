@@ -5,12 +5,12 @@ public sealed partial class Rod : TacklePiece
 {
     public const string MotionParameter = "motion", BlendParameter = "fight_blend";
 
-    SceneObject m_gripDummy = null!;
-    Animator m_animator = null!;
-    SceneObject m_stick = null!;
-    readonly List<SceneObject> m_fishLineDummies = [];
-    BentMeshRenderer m_skinnedMeshRenderer = null!;
-    float m_damage;
+    private SceneObject m_gripDummy = null!;
+    private Animator m_animator = null!;
+    private SceneObject m_stick = null!;
+    private readonly List<SceneObject> m_fishLineDummies = [];
+    private BentMeshRenderer m_skinnedMeshRenderer = null!;
+    private float m_damage;
 
     public SceneObject gripDummy => m_gripDummy;
 

@@ -3,9 +3,9 @@ namespace Brookmere.Game;
 /// <summary>Vibrates for as long as its state of the rod's animator lasts.</summary>
 public abstract class RodFightBehaviour(eVibrationId vibrationId) : StateBehaviour
 {
-    RodAnimationEvent? m_animationEvent;
+    private RodAnimationEvent? m_animationEvent;
 
-    RodAnimationEvent host => m_animationEvent ??= Animator.Object.Get<RodAnimationEvent>()!;
+    private RodAnimationEvent host => m_animationEvent ??= Animator.Object.Get<RodAnimationEvent>()!;
 
     protected override void OnEnter() => GameVibrationManager.instance.vibrate(host, vibrationId);
 

@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>What rod, grip and reel have in common: a skin from the resource table, a flash, and perhaps a hand.</summary>
 public abstract class TacklePiece : DisposableBehaviour
 {
-    const float FlashTime = 0.1f;
+    private const float FLASH_TIME = 0.1f;
 
     protected static Texture? loadSkin(int textureId) => GameResourceManager.instance.load<Texture>(textureId);
 
@@ -22,10 +22,10 @@ public abstract class TacklePiece : DisposableBehaviour
 
     protected void flash(Renderer renderer) => StartRoutine(coFlash(renderer.Material));
 
-    static IEnumerator<Wait> coFlash(Material material)
+    private static IEnumerator<Wait> coFlash(Material material)
     {
         material.Emission = new Color(5, 5, 5, 5);
-        yield return Wait.Seconds(FlashTime);
+        yield return Wait.Seconds(FLASH_TIME);
         material.Emission = Color.Black;
     }
 }

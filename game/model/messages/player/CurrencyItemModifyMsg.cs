@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>Animates a counter of the top bar to a new balance; a gain flies there as coins first.</summary>
 public sealed class CurrencyItemModifyMsg : Msg
 {
-    private const float CountSeconds = 0.5f;
+    private const float COUNT_SECONDS = 0.5f;
 
     private readonly SceneObject? m_startObject;
     private readonly UIItemValue? m_destObject;
@@ -14,7 +14,8 @@ public sealed class CurrencyItemModifyMsg : Msg
 
     public CurrencyItemModifyMsg(int priority, float delay) : base(priority, delay) { }
 
-    public CurrencyItemModifyMsg(SceneObject? startObject, UIItemValue destObject, eCurrency currencyType, long oldItemCount, long itemCount)
+    public CurrencyItemModifyMsg(
+        SceneObject? startObject, UIItemValue destObject, eCurrency currencyType, long oldItemCount, long itemCount)
     {
         m_startObject = startObject;
         m_destObject = destObject;
@@ -78,6 +79,6 @@ public sealed class CurrencyItemModifyMsg : Msg
     private void countTo(long balance)
     {
         if (m_destObject.Exists())
-            m_destObject.setAnimationValue(balance, CountSeconds, null);
+            m_destObject.setAnimationValue(balance, COUNT_SECONDS, null);
     }
 }

@@ -3,8 +3,8 @@ namespace Brookmere.Game;
 /// <summary>Splashes where the mouth leaves the water and where it enters it again.</summary>
 public sealed class FishJumpBehaviour : FishAnimationBehaviour
 {
-    float m_y;
-    FishModel? m_fishModel;
+    private float m_y;
+    private FishModel? m_fishModel;
 
     protected override void OnEnter()
     {
@@ -23,11 +23,11 @@ public sealed class FishJumpBehaviour : FishAnimationBehaviour
         m_y = y;
     }
 
-    bool checkOutWater(float y) => y >= 0 && m_y < 0;
+    private bool checkOutWater(float y) => y >= 0 && m_y < 0;
 
-    bool checkInWater(float y) => y < 0 && m_y >= 0;
+    private bool checkInWater(float y) => y < 0 && m_y >= 0;
 
-    static void splash(FishModel model)
+    private static void splash(FishModel model)
     {
         GameObjectPoolManager.instance.popParticle(eResource.WaterSplashed, model.mouth.Position, ParticlePool.ePlay.AutoDestroy);
         GameVibrationManager.instance.vibrate(model, eVibrationId.CastingJump);

@@ -12,7 +12,7 @@ public sealed partial class FishModel
         return new Template(fish.name, root => root.Add<FishModel>().build(fish, mesh, atlas.texture));
     }
 
-    void build(FishDescription fish, Mesh mesh, Texture skin)
+    private void build(FishDescription fish, Mesh mesh, Texture skin)
     {
         var bones = new FishSkeleton(Object, fish);
         var renderer = bones.body.Add<BentMeshRenderer>();

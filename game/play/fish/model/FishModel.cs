@@ -5,15 +5,15 @@ public sealed partial class FishModel : GameBasePool
 {
     public const string MotionParameter = "motion";
 
-    const float DefaultWaterDepth = 0.3f;
+    private const float DEFAULT_WATER_DEPTH = 0.3f;
 
-    SceneObject? m_waterDepthDummy;
-    SceneObject m_sizeDummy = null!;
-    SceneObject m_mouth = null!;
-    float m_landingDummyOffsetZ;
-    Animator? m_animator;
-    Fish? m_fish;
-    float m_waterDepth;
+    private SceneObject? m_waterDepthDummy;
+    private SceneObject m_sizeDummy = null!;
+    private SceneObject m_mouth = null!;
+    private float m_landingDummyOffsetZ;
+    private Animator? m_animator;
+    private Fish? m_fish;
+    private float m_waterDepth;
 
     public float waterDepth => m_waterDepth;
     public SceneObject mouth => m_mouth;
@@ -59,8 +59,8 @@ public sealed partial class FishModel : GameBasePool
     {
     }
 
-    AnimationClip? findClip(eFishMotion motion) => m_animator?.FindClip(motion.ToString());
+    private AnimationClip? findClip(eFishMotion motion) => m_animator?.FindClip(motion.ToString());
 
-    void setWaterDepth() =>
-        m_waterDepth = m_waterDepthDummy == null ? DefaultWaterDepth : m_waterDepthDummy.LocalPosition.Y * Object.WorldScale.Y;
+    private void setWaterDepth() =>
+        m_waterDepth = m_waterDepthDummy == null ? DEFAULT_WATER_DEPTH : m_waterDepthDummy.LocalPosition.Y * Object.WorldScale.Y;
 }
