@@ -59,8 +59,7 @@ public sealed partial class GameServerManager
             bus.addMsg(itemType == eItem.FishBait
                 ? new RefreshUIMsg(eRefreshUI.FishBaitCount)
                 : new RefreshUIMsg(eRefreshUI.Upgrade, itemType, false, false));
-            if (bought.baseMission is { missionId: > 0 })
-                bus.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, bought.baseMission));
+            RefreshUIMsg.postBaseMission(bought.baseMission);
             bus.addMsg(new ReloadEquipItemMsg(itemType));
         });
     }

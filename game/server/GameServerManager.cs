@@ -28,6 +28,14 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
 
     public void requestVirtual(C2S c2s, Action<S2C>? callback) => request(VIRTUAL_TYPE, c2s, callback);
 
+    /// <summary>For a caller that has nothing to add to the report of a refusal.</summary>
+    public void requestVirtual<TAnswer>(C2S c2s, Action<TAnswer> onSuccess) where TAnswer : S2C =>
+        requestVirtual(c2s, (S2C s2c) =>
+        {
+            if (s2c is TAnswer answer)
+                onSuccess(answer);
+        });
+
     public override void request(int serverType, C2S c2s, Action<S2C>? callback) =>
         base.request(serverType, c2s, callback + requestErrorCallback);
 

@@ -44,7 +44,7 @@ public class UIWindow : UIWindowEvent
     {
     }
 
-    public void setActiveBlock(bool active) => m_block?.Active = active;
+    public virtual void setActiveBlock(bool active) => m_block?.Active = active;
 
     public bool isActiveBlock() => m_block is { Active: true };
 

@@ -63,6 +63,13 @@ public sealed partial class GameAdsManager : AdsManager<GameAdsManager>
         m_isShowing = isAnySlotShowing;
     }
 
+    /// <summary>Does nothing more when the advertisement fails or is left early.</summary>
+    public void showThen(eAdsController type, Component? adsButton, Action onWatched) => show(type, adsButton, isWatched =>
+    {
+        if (isWatched)
+            onWatched();
+    });
+
     /// <param name="callback">Gets whether the advertisement was displayed.</param>
     public void showInterstitial(Action<bool>? callback)
     {

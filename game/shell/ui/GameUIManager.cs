@@ -48,12 +48,18 @@ public partial class GameUIManager : UIManager<GameUIManager>
 
     public UIWindow? openWindow(GameUIWindowCreateData createData) => openWindow<UIWindow>(createData);
 
+    /// <summary>Does nothing while that window is open.</summary>
+    public void openWindowOnce(GameUIWindowCreateData createData)
+    {
+        if (!existWindow(createData.resourceId))
+            openWindow(createData);
+    }
+
+    public bool existWindow(eResource resourceId) => existWindow(resourceId.ToString());
+
     public void requestOpenWindow(eResource resourceId) =>
-        GameServerManager.instance.requestVirtual(new C2S_OpenWindow { resourceId = resourceId }, s2c =>
-        {
-            if (s2c is S2C_OpenWindow { baseMission: { missionId: > 0 } mission })
-                GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, mission));
-        });
+        GameServerManager.instance.requestVirtual<S2C_OpenWindow>(new C2S_OpenWindow { resourceId = resourceId },
+            answer => RefreshUIMsg.postBaseMission(answer.baseMission));
 
     public void openFishBaitMessageBox() =>
         openWindow(new GameUIWindowCreateData { resourceId = eResource.UIAdsFreeFishBaitMessageBox, lastWindowDeactive = false });

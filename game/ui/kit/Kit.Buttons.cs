@@ -49,12 +49,13 @@ public static partial class Kit
     public static SceneObject buttonRow(params SceneObject[] buttons) =>
         row([.. buttons.Select(button => button.fillWidth())]).fillWidth();
 
-    /// <summary>The mark of a rewarded advertisement, which turns into a spinner while none is ready.</summary>
+    /// <summary>The mark of a rewarded advertisement, a spinner while none is ready. Hidden once they are removed.</summary>
     public static SceneObject adIcon(float size = AD_ICON_SIZE)
     {
         // The indicator shows its sprites at their own size, so the image is scaled instead of sized.
         float native = sprite("Icons/Ad").Size.X;
-        return box(size, size, icon("Ad", native).scaled(size / native).with<UIAdsLoading>()).named("AdIcon");
+        return box(size, size, icon("Ad", native).scaled(size / native).with<UIAdsLoading>()).named("AdIcon")
+            .with<UINoAdsActiveChecker>(checker => checker.m_adsObjects.Add(checker.Object));
     }
 
     /// <summary>Makes anything a button. It is named after its handler, which is how tests find it.</summary>

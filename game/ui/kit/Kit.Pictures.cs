@@ -74,4 +74,8 @@ public static partial class Kit
 
     /// <summary>A turning ring, for a wait.</summary>
     public static SceneObject spinner(float size = 128) => icon("LoadingCircle", size).spinning(240);
+
+    /// <summary>The dark line around a clipped picture.</summary>
+    public static SceneObject border(float radius, float width = 6) =>
+        node("Frame").skin(Skins.ring(width) with { Radius = radius, OutlineColor = Palette.Teal });
 }

@@ -1,25 +1,44 @@
 namespace Brookmere.Game;
 
-/// <summary>The once-a-second countdown of a cool time.</summary>
-public static class Countdown
+/// <summary>The once-a-second countdown of a cool time. Unlike a bare routine, it goes on when its object is shown again.</summary>
+public sealed class Countdown : Component
 {
-    /// <summary>
-    /// Replaces the countdown in <paramref name="handle"/>. Routines end when their object is hidden, so an owner that can be
-    /// hidden starts it again when it is enabled.
-    /// </summary>
-    /// <param name="show">Given the whole seconds left, never less than 0.</param>
-    public static void restart(Component owner, ref Routine? handle, long endTicks, Action<int> show, Action onEnd)
-    {
-        CoroutineHelper.stopCoroutine(owner, ref handle);
-        if (!owner.IsLive)
-            return;
+    private long m_endTicks;
+    private Action<int>? m_show;
+    private Action? m_onEnd;
+    private Routine? m_routine;
 
-        CoroutineHelper.startCoroutine(owner, ref handle, CoroutineHelper.coCoolTime(endTicks, (isEnd, seconds) =>
+    /// <summary>Replaces the owner's countdown. Nothing is counted, and nothing called, for a time that is over.</summary>
+    /// <param name="show">Given the whole seconds left, never less than 0.</param>
+    /// <returns>Whether the cool time is still running.</returns>
+    public static bool restart(Component owner, ref Countdown? handle, long endTicks, Action<int> show, Action onEnd)
+    {
+        bool isRunning = SystemHelper.isCoolTime(endTicks);
+        handle ??= owner.Object.Add<Countdown>();
+        (handle.m_endTicks, handle.m_show, handle.m_onEnd) = (isRunning ? endTicks : 0, show, onEnd);
+        handle.run();
+        return isRunning;
+    }
+
+    protected override void OnEnable() => run();
+
+    private void run()
+    {
+        m_routine?.Stop();
+        if (m_endTicks != 0 && IsLive)
+            m_routine = StartRoutine(CoroutineHelper.coCoolTime(m_endTicks, onSecond));
+    }
+
+    private void onSecond(bool isEnd, int seconds)
+    {
+        if (isEnd)
         {
-            if (isEnd)
-                onEnd();
-            else
-                show(Math.Max(0, seconds));
-        }));
+            m_endTicks = 0;
+            m_onEnd?.Invoke();
+        }
+        else
+        {
+            m_show?.Invoke(Math.Max(0, seconds));
+        }
     }
 }

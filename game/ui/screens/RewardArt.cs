@@ -11,7 +11,7 @@ public static class RewardArt
             Kit.picture("Rewards/Seabed", STAGE_WIDTH, STAGE_HEIGHT),
             Kit.rays(Palette.White.WithAlpha(0.4f), 960).at(0, 70),
             Kit.glow(Palette.Amber.Lighter(0.5f), 560).at(0, 70)).clipped(40),
-        Kit.node("Frame").skin(Skins.ring(6) with { Radius = 40, OutlineColor = Palette.Teal }).fill(-2),
+        Kit.border(40).fill(-2),
         Kit.group(scenery),
         Kit.box(240, 240, prize.bobbing()).at(0, 96).popping(0.15f),
         sparkle(-210, 160, 64), sparkle(200, 190, 48), sparkle(250, 50, 72), sparkle(-270, 10, 44));
@@ -28,10 +28,6 @@ public static class RewardArt
         captionObject = button.need<Label>().Object;
         return button;
     }
-
-    /// <summary>Marks a button as playing an advertisement, for players who still see them.</summary>
-    public static SceneObject withAdUnlessRemoved(this SceneObject button) =>
-        button.withAd().with<UINoAdsActiveChecker>(checker => checker.m_adsObjects.Add(button.Child("AdIcon")!));
 
     private static SceneObject sparkle(float x, float y, float size) =>
         Kit.picture("Kit/Sparkle", size, size).at(x, y).pulsing(0.4f);

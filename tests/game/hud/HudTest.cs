@@ -3,7 +3,7 @@ using Brookmere.Game;
 namespace Brookmere.Tests;
 
 /// <summary>Plays the steps of a turn through the pointer.</summary>
-public abstract class HudTest : GameTest
+public abstract class HudTest : ScreenTest
 {
     protected static Vector2 Water => Screen.Size * new Vector2(0.5f, 0.4f);
     protected static UIMainScene Hud => Stage.Find<UIMainScene>()!;
@@ -13,14 +13,6 @@ public abstract class HudTest : GameTest
 
     /// <summary>-1 or 1 while a swipe is called for, otherwise 0.</summary>
     protected int SwipeSide => Driver.Find("SwipeLeft") != null ? -1 : Driver.Find("SwipeRight") != null ? 1 : 0;
-
-    protected void WaitFor(eFishingState state) => Driver.WaitUntil(() => MainScene.fishingState == state, what: state.ToString());
-
-    protected void Post(Morv.Msg message)
-    {
-        GameMsgManager.instance.addMsg(message);
-        Driver.Step();
-    }
 
     protected void Cast()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brookmere.Game;
 
 namespace Brookmere.Tests;
@@ -53,6 +54,21 @@ public sealed class TurnTests : HudTest
     }
 
     [Fact]
+    public void AFillBeyondEveryRowTakesTheLast()
+    {
+        var last = GameTableManager.instance.getRow<CastingPercentRow>(eTable.CastingPercent, 3)!;
+        typeof(CastingPercentRow).GetField("m_gaugePercent", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(last, 0.99f);
+        Driver.Tap("onStart");
+        var gauge = Stage.Find<UICastingGauge>()!;
+        gauge.stop();
+        gauge.fillAmount = 1;
+
+        Driver.Tap("onCasting");
+        WaitFor(eFishingState.WaitingHook);
+        Assert.Equal(last.id, User.instance.fishing.castingPercentRowId);
+    }
+
+    [Fact]
     public void TheHookRingLosesATickASecondAndIsWholeAgainNextTime()
     {
         int Ticks() => Driver.Visible<Image>().Count(image => image.Object.Name.StartsWith("Tick", StringComparison.Ordinal));
@@ -98,8 +114,7 @@ public sealed class TurnTests : HudTest
         StartFight();
         WaitFor(eFishingState.FailResult);
         Driver.Tap("onRetry");
-        Driver.Run(6);
-        Driver.Tap("onFinish");
+        WatchAd();
         Driver.Tap(StringHelper.get(eString.Ok));
         WaitFor(eFishingState.Hook);
         Driver.PressAt(Water);

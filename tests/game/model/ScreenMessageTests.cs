@@ -40,7 +40,7 @@ public sealed class ScreenMessageTests : HudTest
     [Fact]
     public void AShortageOffersMoreOfItsCurrencyAndAnyOtherRefusalIsExplained()
     {
-        ServerTest.SetBalances(0);
+        SetBalances(0);
         GameServerManager.instance.requestBuyItem(eItem.Rod, 2, null);
         Assert.NotNull(Stage.Find<UICurrencyNotEnoughWindow>());
         Assert.Null(Stage.Find<UIGameMessageBox>());

@@ -1,9 +1,8 @@
 using Brookmere.Game;
-using static Brookmere.Tests.ServerTest;
 
 namespace Brookmere.Tests;
 
-public class BaseMissionTests : GameTest
+public class BaseMissionTests : ScreenTest
 {
     private const int OpenCatalogMission = 104;
 
@@ -34,10 +33,7 @@ public class BaseMissionTests : GameTest
         {
             Driver.Tap("onAdsDoubleReward");
             if (way == "advertisement")
-            {
-                Driver.Run(6);
-                Driver.Tap("onFinish");
-            }
+                WatchAd();
         }
 
         Driver.WaitUntil(() => Driver.Find<UINewBaseMission>() != null, 5);
@@ -88,6 +84,17 @@ public class BaseMissionTests : GameTest
         Assign(missionId, isClear: false);
         Driver.Tap("onReward");
         Assert.True(GameUIManager.instance.existWindow(window.ToString()));
+    }
+
+    [Fact]
+    public void HelpPointsAtTheStartButtonUntilItIsPressed()
+    {
+        Assign(106, isClear: false);
+        Driver.Tap("onReward");
+        var hand = Assert.IsType<SceneObject>(Driver.Find("MissionTargetHand"));
+
+        Driver.Tap("onStart");
+        Assert.False(hand.Active);
     }
 
     private void Assign(int missionId, bool isClear)

@@ -1,9 +1,8 @@
 using Brookmere.Game;
-using static Brookmere.Tests.ServerTest;
 
 namespace Brookmere.Tests;
 
-public class CatalogTests : GameTest
+public class CatalogTests : ScreenTest
 {
     [Theory]
     [InlineData(false, 1)]

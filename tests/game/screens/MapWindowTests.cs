@@ -1,9 +1,8 @@
 using Brookmere.Game;
-using static Brookmere.Tests.ServerTest;
 
 namespace Brookmere.Tests;
 
-public class MapWindowTests : GameTest
+public class MapWindowTests : ScreenTest
 {
     private const int TenchMission = 1014;
 

@@ -3,7 +3,7 @@ using Morv;
 
 namespace Brookmere.Tests;
 
-public sealed class OfferTests : RewardTest
+public sealed class OfferTests : ScreenTest
 {
     [Fact]
     public void The_idle_screen_leads_to_the_bait_and_our_other_games_and_drops_the_offer_once_it_is_bought()

@@ -3,7 +3,7 @@ using Brookmere.Platform;
 
 namespace Brookmere.Tests;
 
-public sealed class OptionWindowTests : GameTest
+public sealed class OptionWindowTests : ScreenTest
 {
     private readonly string _drive = Directory.CreateTempSubdirectory("brookmere-drive-").FullName;
 
@@ -104,6 +104,19 @@ public sealed class OptionWindowTests : GameTest
     }
 
     [Fact]
+    public void ASignOutElsewhereIsNoticedAlsoAfterTheGraphicsWindowHidTheOptions()
+    {
+        OpenOptions();
+        Tap("onQualitySetting", "onOk");
+        Assert.NotNull(Driver.Find("onAchievement"));
+
+        GameSocialManager.instance.logout();
+        Driver.Run(0.6f);
+        Assert.NotNull(Driver.Find("onLogin"));
+        Assert.Equal(0, PlayerPrefsManager.instance.getInt(ePlayerPrefKey.AllowSocialLogin));
+    }
+
+    [Fact]
     public void ACloudSaveRestoresInAnotherDataFolder()
     {
         Phone.Settings = new PhoneSettings { SavedGamesFolder = _drive };
@@ -155,12 +168,5 @@ public sealed class OptionWindowTests : GameTest
         Tap("onOption");
     }
 
-    private void Tap(params string[] widgets)
-    {
-        foreach (var widget in widgets)
-        {
-            Driver.Tap(widget);
-            Driver.Run(0.6f);
-        }
-    }
+    private void Tap(params string[] widgets) => Array.ForEach(widgets, widget => base.Tap(widget));
 }

@@ -5,7 +5,7 @@ using static Brookmere.Game.FirebaseDatabaseManager.Path;
 
 namespace Brookmere.Tests;
 
-public sealed class RankingWindowTests : RewardTest
+public sealed class RankingWindowTests : ScreenTest
 {
     private const string MarkupName = "{0}<color=#ff1111>i";
 
@@ -72,6 +72,18 @@ public sealed class RankingWindowTests : RewardTest
         Assert.Equal(
             ["Resets in 1h 0m", "Resets in 0h 1m", "Resets in 0h 1m", "Resets in 0h 1m"],
             new long[] { 3630, 65, 30, -4000 }.Select(UIRankingWindow.formatResetTime));
+    }
+
+    [Fact]
+    public void An_open_window_reads_the_new_days_list_after_the_reset()
+    {
+        Connect();
+        _database.Nodes[TODAY_RANKING] = List([new() { uuid = "other", userId = "Early bird", score = 900 }]);
+        OpenRanking();
+        Assert.True(Driver.Shows("Early bird"));
+
+        Pass(TimeSpan.FromDays(1));
+        Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingEmpty)), 10);
     }
 
     private void Connect()

@@ -2,7 +2,7 @@ using Brookmere.Game;
 
 namespace Brookmere.Tests;
 
-public sealed class RouletteTests : RewardTest
+public sealed class RouletteTests : ScreenTest
 {
     [Fact]
     public void The_arrow_rests_well_inside_the_wedge_that_was_asked_for()
@@ -40,6 +40,31 @@ public sealed class RouletteTests : RewardTest
 
         Pass(TimeSpan.FromHours(4));
         Assert.True(offer.Interactable);
+    }
+
+    [Fact]
+    public void A_level_gained_in_mid_spin_does_not_stop_the_wheel()
+    {
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        Driver.Tap("onNormalSpin");
+        Post(new UserLevelExpMsg(User.instance.level + 1, 0));
+        Await<UILevelUpWindow>();
+        Driver.Tap("onNoThanks");
+
+        Collect(() => Driver.Tap("onGet"));
+    }
+
+    [Fact]
+    public void The_countdown_goes_on_after_a_window_has_covered_it()
+    {
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        Driver.Tap("onNormalSpin");
+        Collect(() => Driver.Tap("onGet"));
+        GameUIManager.instance.openShopWindow(eItem.Rod, 0, false);
+        Tap("Close");
+
+        Pass(TimeSpan.FromHours(4));
+        Assert.NotNull(Driver.Find("onNormalSpin"));
     }
 
     private void Collect(Action take)

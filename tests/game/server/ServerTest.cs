@@ -11,7 +11,6 @@ public abstract class ServerTest : EngineTest
     protected S2C_Login FirstLogin { get; }
 
     protected static GameTableManager Tables => GameTableManager.instance;
-    protected static long Gold => Balance(eCurrency.Gold);
     protected static FishRow HookedFish => Row<FishRow>(eTable.Fish, Record<VirtualFishingDB>().fishId);
 
     protected S2C_Login Restart()
@@ -44,27 +43,6 @@ public abstract class ServerTest : EngineTest
     protected static R Row<R>(eTable table, int id) where R : TableRow => Tables.getRow<R>(table, id)!;
 
     protected static IEnumerable<R> Rows<R>(eTable table) where R : TableRow, new() => Tables.getTable<Table<R>>(table).rows;
-
-    internal static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
-
-    internal static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
-    {
-        var record = Record<T>();
-        change(record);
-        GameServerManager.instance.getVirtualServer().setPlayerPrefs(record);
-    }
-
-    internal static long Balance(eCurrency currency) => Record<VirtualItemDB>().items.count(eItem.Currency, (int)currency);
-
-    internal static void SetBalances(long amount)
-    {
-        Edit<VirtualItemDB>(record =>
-        {
-            record.items.set(eItem.Currency, (int)eCurrency.Gold, amount, 0);
-            record.items.set(eItem.Currency, (int)eCurrency.Diamond, amount, 0);
-        });
-        User.instance.items.set(Record<VirtualItemDB>().items);
-    }
 
     /// <summary>Runs the requests and asserts what they did to one balance.</summary>
     protected static T Pays<T>(eCurrency currency, long amount, Func<T> requests)

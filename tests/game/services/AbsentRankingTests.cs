@@ -32,9 +32,9 @@ public sealed class AbsentRankingTests : EngineTest
         Assert.True(angler.Reel().Landed);
         angler.WaitForResult();
         Assert.False(angler.CanTap("onRegistRanking"));
-        var gold = ServerTest.Balance(eCurrency.Gold);
+        var gold = Balance(eCurrency.Gold);
         angler.Sell();
-        Assert.True(ServerTest.Balance(eCurrency.Gold) > gold);
+        Assert.True(Balance(eCurrency.Gold) > gold);
 
         angler.TapOnIdleScreen(StringHelper.get(eString.OfferRanking), () => Angler.TopWindow is UIRankingWindow);
         Driver.WaitUntil(() => Driver.Find<UIRankingScrollView>() != null);

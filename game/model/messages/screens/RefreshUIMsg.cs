@@ -14,6 +14,13 @@ public sealed class RefreshUIMsg : Msg
         m_args.AddRange(args ?? []);
     }
 
+    /// <summary>An answer carries the base mission only when the request has advanced it.</summary>
+    public static void postBaseMission(VirtualMission? mission)
+    {
+        if (mission is { missionId: > 0 })
+            GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, mission));
+    }
+
     public override void action()
     {
         switch (m_refreshUi)

@@ -19,6 +19,8 @@ public class UIInstanceMessageManager : Component
 
     public bool isEmptyMsg => m_messages.Count == 0;
 
+    public static void show(eString text, params object[] args) => instance?.push(StringHelper.get(text, args));
+
     public void push(string message)
     {
         Console.trace("push instance message {0}", message);

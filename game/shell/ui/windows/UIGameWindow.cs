@@ -9,6 +9,9 @@ public class UIGameWindow : UIWindow
         Close = 1,
     }
 
+    /// <summary>How long a window stays after a claim, for the coins to set off from it.</summary>
+    protected const float CLOSE_DELAY = 0.5f;
+
     /// <summary>What the open and close events scale. Without one the window comes and goes at once.</summary>
     public SceneObject? m_eventObject;
 
@@ -46,6 +49,14 @@ public class UIGameWindow : UIWindow
     public void setTopLastSibling(bool isAni) => GameMsgManager.instance.addMsg(new UITopLastSiblingMsg(isAni));
 
     public bool isMainSuccessResultState() => MsgTargets.mainScene?.fishingState == eFishingState.SuccessResult;
+
+    /// <summary>Blocks the window until the answer is in.</summary>
+    public void request<TAnswer>(C2S c2s, Action<TAnswer> onSuccess) where TAnswer : S2C =>
+        requestBlocked(c2s, onSuccess, isBlockKept: false);
+
+    /// <summary>For what ends the window: only a refusal lifts the block, so nothing can be asked for twice.</summary>
+    protected void claim<TAnswer>(C2S c2s, Action<TAnswer> onSuccess) where TAnswer : S2C =>
+        requestBlocked(c2s, onSuccess, isBlockKept: true);
 
     protected override void initializeEvent()
     {
@@ -86,5 +97,16 @@ public class UIGameWindow : UIWindow
             base.Dispose(disposing);
         if (disposing)
             restoreBgm();
+    }
+
+    private void requestBlocked<TAnswer>(C2S c2s, Action<TAnswer> onSuccess, bool isBlockKept) where TAnswer : S2C
+    {
+        setActiveBlock(true);
+        GameServerManager.instance.requestVirtual(c2s, s2c =>
+        {
+            setActiveBlock(isBlockKept && s2c is TAnswer);
+            if (s2c is TAnswer answer)
+                onSuccess(answer);
+        });
     }
 }

@@ -5,10 +5,8 @@ public class UIMainCardHand : UICardHand
 {
     private const float SCALE = 0.7f;
 
-    public void idle() => GameServerManager.instance.requestVirtual(new C2S_GetCardHand(), s2c =>
+    public void idle() => GameServerManager.instance.requestVirtual<S2C_GetCardHand>(new C2S_GetCardHand(), answer =>
     {
-        if (s2c is not S2C_GetCardHand answer)
-            return;
         User.instance.cardHand = answer.cardHand;
         initialize(answer.cardHand, false);
     });

@@ -91,11 +91,8 @@ public partial class UICastingGauge : UIPanel
     private void setActiveLighting(eCastingResult result) => m_lighting.Active = result == eCastingResult.Perfect;
 
     private static void requestCastingResult(eCastingResult result) =>
-        GameServerManager.instance.requestVirtual(new C2S_CastingResult { result = result }, s2c =>
-        {
-            if (s2c is S2C_CastingResult { baseMission: { missionId: > 0 } mission })
-                GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, mission));
-        });
+        GameServerManager.instance.requestVirtual<S2C_CastingResult>(new C2S_CastingResult { result = result },
+            answer => RefreshUIMsg.postBaseMission(answer.baseMission));
 
     private IEnumerator<Wait> coPlay()
     {

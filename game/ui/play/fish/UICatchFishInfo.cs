@@ -37,11 +37,8 @@ public partial class UICatchFishInfo : UIPanel
         m_content.Active = false;
     }
 
-    public void requestCatchFishInfo() => GameServerManager.instance.requestVirtual(new C2S_CatchFishInfo(), s2c =>
-    {
-        if (s2c is S2C_CatchFishInfo info)
-            show(info);
-    });
+    public void requestCatchFishInfo() =>
+        GameServerManager.instance.requestVirtual<S2C_CatchFishInfo>(new C2S_CatchFishInfo(), show);
 
     public void setStatus(eStatus status, eMovePosition start, eMovePosition end)
     {
@@ -68,11 +65,10 @@ public partial class UICatchFishInfo : UIPanel
 
     private void show(S2C_CatchFishInfo info)
     {
-        var tables = GameTableManager.instance;
-        if (tables.getRow<FishRow>(eTable.Fish, info.fishId) is not { } fish)
+        if (GameTableManager.instance.getRow<FishRow>(eTable.Fish, info.fishId) is not { } fish)
             return;
 
-        m_fishName.Text = StringHelper.get(tables.getRow<FishModelRow>(eTable.FishModel, fish.modelId)?.nameId ?? 0);
+        m_fishName.Text = StringHelper.getFishName(fish.modelId);
         m_fishGrade.Sprite = GameResourceManager.instance.getFishGrade(fish.grade);
         setBadge(info.isNewFish, info.isMapMission);
 

@@ -6,10 +6,6 @@ public class UICrossAppButton : Component
     public static void layOut(UICrossAppButton self) =>
         self.Object.asRow(RewardArt.offer("Gamepad", eString.OfferGames, self.onClick, out _));
 
-    public void onClick()
-    {
-        var windows = GameUIManager.instance;
-        if (!windows.existWindow(nameof(eResource.UICrossAppWindow)))
-            windows.openWindow(new UICrossAppWindowCreateData { resourceId = eResource.UICrossAppWindow, isQuit = false });
-    }
+    public void onClick() => GameUIManager.instance.openWindowOnce(
+        new UICrossAppWindowCreateData { resourceId = eResource.UICrossAppWindow, isQuit = false });
 }

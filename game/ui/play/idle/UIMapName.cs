@@ -14,9 +14,5 @@ public class UIMapName : UIPanel
         setMapName(User.instance.map.playMapId);
     }
 
-    public void setMapName(int mapId)
-    {
-        if (GameTableManager.instance.getRow<MapRow>(eTable.Map, mapId) is { } row)
-            m_mapName.Text = StringHelper.get(row.nameId);
-    }
+    public void setMapName(int mapId) => m_mapName.Text = MapArt.name(mapId) ?? m_mapName.Text;
 }

@@ -23,7 +23,7 @@ public partial class UIFailResultWindow
 
     private SceneObject porthole() => Kit.box(840, 525,
         Kit.group(Kit.sheet(Palette.White).bind(out m_fishView)).fill(3).clipped(32),
-        Kit.node("Frame").skin(Skins.ring(6) with { Radius = 34 }).color(Palette.Teal).fill(),
+        Kit.border(34).fill(),
         Kit.outlined("", 56).width(780).at(Align.Bottom, 0, 18).bind(out m_fishName),
         Kit.box(130, 130).at(Align.TopLeft, 16, -16).bind(out m_badge.newFish),
         Kit.box(130, 130).at(Align.TopRight, -16, -16).bind(out m_badge.mapMission));

@@ -43,13 +43,8 @@ public partial class UIFailResultWindow : UIResultWindow
             return;
         }
 
-        GameAdsManager.instance.show(eAdsController.FishingRetry, m_retry, isSuccess =>
-        {
-            if (!isSuccess)
-                return;
-            setActiveBlock(true);
-            GameServerManager.instance.requestVirtual(new C2S_FishingRetry(), responseFishingRetry);
-        });
+        GameAdsManager.instance.showThen(eAdsController.FishingRetry, m_retry,
+            () => request<S2C_FishingRetry>(new C2S_FishingRetry(), responseFishingRetry));
     }
 
     public void onGiveUp()
@@ -118,12 +113,8 @@ public partial class UIFailResultWindow : UIResultWindow
             UIMessageBox.eType.OkCancel, false, false, () => ui.openShopWindow(eItem.FishBait, 0, false), null);
     }
 
-    private void responseFishingRetry(S2C s2c)
+    private void responseFishingRetry(S2C_FishingRetry answer)
     {
-        setActiveBlock(false);
-        if (s2c is not S2C_FishingRetry answer)
-            return;
-
         bool hasGrown = fishing.retryCount < tables.getRowCount(eTable.RetryFishLine);
         (fishing.fishingCount, fishing.retryCount) = (answer.fishingCount, answer.retryCount);
         if (!hasGrown)

@@ -83,11 +83,8 @@ public class UISuccessResultCardHand : UICardHand
         });
     }
 
-    public void requestOpenBonusCard() => m_window.request(new C2S_OpenBonusCard(), s2c =>
-    {
-        if (s2c is S2C_OpenBonusCard answer)
-            setCardAndLastOpen(answer.cardHand);
-    });
+    public void requestOpenBonusCard() =>
+        m_window.request<S2C_OpenBonusCard>(new C2S_OpenBonusCard(), answer => setCardAndLastOpen(answer.cardHand));
 
     public void requestCardReward() => GameServerManager.instance.requestVirtual(new C2S_CardReward(), s2c =>
     {

@@ -49,7 +49,7 @@ public class UISuccessResultRegistRanking : UIPanel
 
         m_rankingRegistResult = eRankingRegistResult.None;
         if (result == eRankingRegistResult.Success)
-            UIInstanceMessageManager.instance?.push(StringHelper.get(eString.RankingRegistComplete));
+            UIInstanceMessageManager.show(eString.RankingRegistComplete);
     }
 
     private void onEntered(bool isSuccess) =>

@@ -17,11 +17,7 @@ public partial class UISuccessResultWindow
 
     public void onSell() => checkInterstitial(() => requestSell(GameAdsManager.instance.isNoAds));
 
-    public void onAdsSell() => GameAdsManager.instance.show(eAdsController.Sell, m_adsSell, isWatched =>
-    {
-        if (isWatched)
-            requestSell(true);
-    });
+    public void onAdsSell() => GameAdsManager.instance.showThen(eAdsController.Sell, m_adsSell, () => requestSell(true));
 
     public void onPutInAquarium() => checkInterstitial(() => settle(new C2S_AquariumPutIn(), responsePutInAquarium));
 
@@ -30,9 +26,9 @@ public partial class UISuccessResultWindow
     public void onSnsShare()
     {
         setActiveBlock(true);
-        GameHelper.share(() => request(new C2S_SnsShareReward(), s2c =>
+        GameHelper.share(() => request<S2C_SnsShareReward>(new C2S_SnsShareReward(), answer =>
         {
-            if (s2c is not S2C_SnsShareReward { item: { id: > 0 } item })
+            if (answer.item is not { id: > 0 } item)
                 return;
             post(new SetItemMsg(item, m_snsShareRewardIcon));
             m_snsShareRewardIcon.Active = false;
@@ -51,22 +47,8 @@ public partial class UISuccessResultWindow
     public void openCrossApp() =>
         GameUIManager.instance.openWindow(new UICrossAppWindowCreateData { resourceId = eResource.UICrossAppWindow, isQuit = false });
 
-    public void refreshCatalogReward() => request(new C2S_IsUnReceivedCatalogReward(), s2c =>
-    {
-        if (s2c is S2C_IsUnReceivedCatalogReward answer)
-            setCatalogReward(answer.isUnReceivedCatalogReward);
-    });
-
-    /// <summary>Blocks the window until the answer is in.</summary>
-    public void request(C2S c2s, Action<S2C> response)
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(c2s, s2c =>
-        {
-            setActiveBlock(false);
-            response(s2c);
-        });
-    }
+    public void refreshCatalogReward() => request<S2C_IsUnReceivedCatalogReward>(
+        new C2S_IsUnReceivedCatalogReward(), answer => setCatalogReward(answer.isUnReceivedCatalogReward));
 
     private static void checkInterstitial(Action next)
     {
@@ -82,7 +64,8 @@ public partial class UISuccessResultWindow
         if (m_isSettled)
             return;
 
-        request(c2s, s2c =>
+        setActiveBlock(true);
+        GameServerManager.instance.requestVirtual(c2s, s2c =>
         {
             m_isSettled = s2c.isSuccess;
             setActiveBlock(m_isSettled);

@@ -48,7 +48,7 @@ public partial class UISuccessResultWindow : UIResultWindow
     }
 
     /// <summary>Once the catch has been sold or kept, nothing lifts the block.</summary>
-    public new void setActiveBlock(bool active)
+    public override void setActiveBlock(bool active)
     {
         m_isActiveBlock = active || m_isSettled;
         base.setActiveBlock(m_isActiveBlock);
@@ -74,7 +74,7 @@ public partial class UISuccessResultWindow : UIResultWindow
             return;
 
         if (m_isNewFish)
-            UIInstanceMessageManager.instance?.push(StringHelper.get(eString.RegistCatalog, getFishName()));
+            UIInstanceMessageManager.show(eString.RegistCatalog, getFishName());
         setActiveBlock(false);
         m_cardHand.setCardAndLastOpen(m_scCardHand);
     }
@@ -199,16 +199,12 @@ public partial class UISuccessResultWindow : UIResultWindow
 
     private static void reportProgress(S2C_FishingSuccess answer)
     {
-        if (answer.baseMission is { missionId: > 0 } mission)
-            post(new RefreshUIMsg(eRefreshUI.BaseMission, mission));
+        RefreshUIMsg.postBaseMission(answer.baseMission);
         if (answer.newClearMapMissionId > 0)
             UINotificationManager.instance.setActive(eUINotification.Map, true);
 
-        GameServerManager.instance.requestVirtual(new C2S_Achievement(), s2c =>
-        {
-            if (s2c is S2C_Achievement totals)
-                GameSocialManager.instance.setAchievementAndLeaderBoard(totals.fishSize, totals.numberOfFishing);
-        });
+        GameServerManager.instance.requestVirtual<S2C_Achievement>(new C2S_Achievement(),
+            totals => GameSocialManager.instance.setAchievementAndLeaderBoard(totals.fishSize, totals.numberOfFishing));
 
         var fishing = User.instance.fishing;
         fishing.isShowFishingSuccessCrossApp |=

@@ -9,8 +9,6 @@ public class UILevelUpCreateData : GameUIWindowCreateData
 /// <summary>Celebrates a new level, and offers a reward for an advertisement.</summary>
 public partial class UILevelUpWindow : UIGameWindow
 {
-    private const float CLOSE_DELAY = 0.5f;
-
     private Label m_levelText = null!;
     private Image m_adsRewardIcon = null!;
     private Label m_adsRewardCount = null!;
@@ -38,25 +36,12 @@ public partial class UILevelUpWindow : UIGameWindow
 
     public void onNoThanks() => onClose();
 
-    public void onShowAds() => GameAdsManager.instance.show(eAdsController.LevelUp, m_adsReward, isWatched =>
-    {
-        if (isWatched)
-            requestAdsReward();
-    });
+    public void onShowAds() => GameAdsManager.instance.showThen(eAdsController.LevelUp, m_adsReward, requestAdsReward);
 
-    private void requestAdsReward()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_LevelUpAdsReward { level = m_level }, s2c =>
+    private void requestAdsReward() =>
+        claim<S2C_LevelUpAdsReward>(new C2S_LevelUpAdsReward { level = m_level }, reward =>
         {
-            if (s2c is not S2C_LevelUpAdsReward reward)
-            {
-                setActiveBlock(false);
-                return;
-            }
-
             GameMsgManager.instance.addMsg(new SetItemMsg(reward.item, m_adsRewardIcon.Object));
             onClose(CLOSE_DELAY);
         });
-    }
 }

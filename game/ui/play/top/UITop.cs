@@ -51,25 +51,13 @@ public partial class UITop : UIPanel
 
     public void hideUser() => m_user.Object.Active = false;
 
-    public void onOption()
-    {
-        if (GameUIManager.instance.existWindow(nameof(eResource.UIOptionWindow)))
-            return;
+    public void onOption() => GameUIManager.instance.openWindowOnce(
+        new GameUIWindowCreateData { resourceId = eResource.UIOptionWindow, lastWindowDeactive = false });
 
-        GameUIManager.instance.openWindow(
-            new GameUIWindowCreateData { resourceId = eResource.UIOptionWindow, lastWindowDeactive = false });
-    }
+    public void onClickGold() => openCurrencyShopWindow(eCurrency.Gold);
 
-    public void onClickGold() => openCurrencyShop(eCurrency.Gold);
+    public void onClickDiamond() => openCurrencyShopWindow(eCurrency.Diamond);
 
-    public void onClickDiamond() => openCurrencyShop(eCurrency.Diamond);
-
-    private static void openCurrencyShop(eCurrency buyType)
-    {
-        if (GameUIManager.instance.existWindow(nameof(eResource.UICurrencyShopWindow)))
-            return;
-
-        GameUIManager.instance.openWindow(
-            new UICurrencyShopWindowCreateData { resourceId = eResource.UICurrencyShopWindow, buyType = buyType });
-    }
+    private static void openCurrencyShopWindow(eCurrency buyType) => GameUIManager.instance.openWindowOnce(
+        new UICurrencyShopWindowCreateData { resourceId = eResource.UICurrencyShopWindow, buyType = buyType });
 }

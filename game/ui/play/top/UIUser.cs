@@ -78,8 +78,15 @@ public class UIUser : UIPanel
     private static IEnumerator<Wait> coLevelUpReward(int level)
     {
         bool isClosed = false;
-        GameUIManager.instance.enqueueWindow((int)eResource.UILevelUpWindow,
-            new UILevelUpCreateData { resourceId = eResource.UILevelUpWindow, level = level, closeCallback = () => isClosed = true });
+        GameUIManager.instance.enqueueWindow((int)eResource.UILevelUpWindow, new UILevelUpCreateData
+        {
+            resourceId = eResource.UILevelUpWindow,
+            level = level,
+            closeCallback = () => isClosed = true,
+
+            // It arrives unasked. Hiding the window beneath would stop a spinning wheel for good, or a tutorial step.
+            lastWindowDeactive = false,
+        });
         while (!isClosed)
             yield return Wait.Seconds(POLL_SECONDS);
     }

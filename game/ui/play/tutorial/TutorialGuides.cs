@@ -15,7 +15,7 @@ public static class TutorialGuides
             Kit.group(
                 Kit.picture("MapPictures/BrookmerePond", 960, 540),
                 create(npcs, height + 20).at(Align.Bottom, 0, -16)).clipped(32),
-            Kit.group().skin(Skins.ring(6) with { Radius = 32, OutlineColor = Palette.Teal }));
+            Kit.border(32).fill());
 
     /// <summary>Shows only the guide for the game's language, and returns that one.</summary>
     public static SceneObject choose(List<SceneObject> npcs)

@@ -5,8 +5,7 @@ public class UIAdsTimesGetReward : UIPanel
 {
     private SceneObject m_title = null!;
     private Label m_coolTime = null!;
-    private Routine? m_coCoolTime;
-    private long m_endTicks;
+    private Countdown? m_coCoolTime;
 
     public override void initialize()
     {
@@ -16,30 +15,17 @@ public class UIAdsTimesGetReward : UIPanel
 
     public void refreshCoolTime(long ticks) => setCoolTime(ticks);
 
-    public void onClick()
-    {
-        var windows = GameUIManager.instance;
-        if (!windows.existWindow(nameof(eResource.UIAdsTimesRewardWindow)))
-            windows.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIAdsTimesRewardWindow });
-    }
+    public void onClick() =>
+        GameUIManager.instance.openWindowOnce(new GameUIWindowCreateData { resourceId = eResource.UIAdsTimesRewardWindow });
 
-    protected override void OnEnable() => setCoolTime(m_endTicks);
-
-    private void requestCoolTime() => GameServerManager.instance.requestVirtual(new C2S_AdsTimesRewardCoolTime(), s2c =>
-    {
-        if (s2c is S2C_AdsTimesRewardCoolTime answer)
-            setCoolTime(answer.coolTime);
-    });
+    private void requestCoolTime() => GameServerManager.instance.requestVirtual<S2C_AdsTimesRewardCoolTime>(
+        new C2S_AdsTimesRewardCoolTime(), answer => setCoolTime(answer.coolTime));
 
     private void setCoolTime(long ticks)
     {
-        m_endTicks = ticks;
-        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
-        bool isWaiting = SystemHelper.isCoolTime(ticks);
+        bool isWaiting = Countdown.restart(this, ref m_coCoolTime, ticks, showCoolTime, requestCoolTime);
         m_title.Active = !isWaiting;
         m_coolTime.Object.Parent!.Active = isWaiting;
-        if (isWaiting)
-            Countdown.restart(this, ref m_coCoolTime, ticks, showCoolTime, requestCoolTime);
     }
 
     private void showCoolTime(int seconds) => m_coolTime.Text = StringHelper.secondToStr(seconds);

@@ -32,6 +32,6 @@ public class UIAdsTimesRewardSlotSelectorNodeItem : UISlotSelectorNodeItem
     {
         Console.assert(itemCount > 0, "Invalid itemCount {0}", itemCount);
         m_itemCount = itemCount;
-        m_itemCountText.Text = $"{itemCount:#,##0}";
+        m_itemCountText.Text = SystemHelper.toStr(itemCount, true);
     }
 }

@@ -9,7 +9,7 @@ public partial class UIAdsTimesRewardWindow : UIGameWindow
     private Label m_coolTimeText = null!;
     private UIAdsTimesRewardSlot m_slot = null!;
     private Label m_rewardCountRange = null!;
-    private Routine? m_coCoolTime;
+    private Countdown? m_coCoolTime;
 
     public static AdsTimesRewardRow row =>
         GameTableManager.instance.getRow<AdsTimesRewardRow>(eTable.AdsTimesReward, 1) ?? new AdsTimesRewardRow();
@@ -23,53 +23,33 @@ public partial class UIAdsTimesRewardWindow : UIGameWindow
         requestAdsTimesRewardInfo();
     }
 
-    public void onGetReward() => GameAdsManager.instance.show(eAdsController.AdsTimes, m_getReward, isWatched =>
-    {
-        if (isWatched)
-            requestGetReward();
-    });
+    public void onGetReward() => GameAdsManager.instance.showThen(eAdsController.AdsTimes, m_getReward, requestGetReward);
 
-    private void requestAdsTimesRewardInfo()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_AdsTimesRewardInfo(), s2c =>
+    private void requestAdsTimesRewardInfo() =>
+        request<S2C_AdsTimesRewardInfo>(new C2S_AdsTimesRewardInfo(), info =>
         {
-            setActiveBlock(false);
-            if (s2c is not S2C_AdsTimesRewardInfo info)
-                return;
-
             if (info.isSpined)
                 m_slot.spin(info.itemCount);
             else
                 m_slot.setDirectItemCount(info.itemCount);
             setCoolTime(info.coolTime);
         });
-    }
 
-    private void requestGetReward()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_AdsTimesGetReward(), s2c =>
+    private void requestGetReward() =>
+        request<S2C_AdsTimesGetReward>(new C2S_AdsTimesGetReward(), reward =>
         {
-            setActiveBlock(false);
-            if (s2c is not S2C_AdsTimesGetReward reward)
-                return;
-
             setCoolTime(reward.coolTime);
             var bus = GameMsgManager.instance;
             bus.addMsg(new SetItemMsg(reward.item, m_itemIcon.Object));
             bus.addMsg(new RefreshUIMsg(eRefreshUI.CurrencyCoolTime));
             bus.addMsg(new RefreshUIMsg(eRefreshUI.AdsTimesRewardCoolTime, reward.coolTime));
         });
-    }
 
     private void setCoolTime(long ticks)
     {
-        bool isWaiting = SystemHelper.isCoolTime(ticks);
+        bool isWaiting = Countdown.restart(this, ref m_coCoolTime, ticks, showCoolTime, requestAdsTimesRewardInfo);
         m_getReward.Object.Active = !isWaiting;
         m_coolTimeObject.Active = isWaiting;
-        if (isWaiting)
-            Countdown.restart(this, ref m_coCoolTime, ticks, showCoolTime, requestAdsTimesRewardInfo);
     }
 
     private void showCoolTime(int seconds) =>

@@ -14,13 +14,12 @@ public class UIAquariumChangeNameWindow : UIGameWindow
         if (m_inputField.Text.Length == 0)
             return;
 
-        GameServerManager.instance.requestVirtual(new C2S_AquariumChangeName { name = m_inputField.Text }, s2c =>
-        {
-            if (s2c is not S2C_AquariumChangeName answer)
-                return;
-            GameMsgManager.instance.addMsg(new AquariumChangeNameMsg(answer.name));
-            onClose();
-        });
+        GameServerManager.instance.requestVirtual<S2C_AquariumChangeName>(
+            new C2S_AquariumChangeName { name = m_inputField.Text }, answer =>
+            {
+                GameMsgManager.instance.addMsg(new AquariumChangeNameMsg(answer.name));
+                onClose();
+            });
     }
 
     [Template("UI/UIAquariumChangeNameWindow")]

@@ -6,8 +6,7 @@ public class UIAquariumFeed : UIPanel
     private Button m_button = null!;
     private Label m_coolTimeText = null!;
     private UIScaleEvent m_maxGrowthAlaram = null!;
-    private Routine? m_coCoolTime;
-    private long m_coolTime;
+    private Countdown? m_coCoolTime;
 
     public void layOut(SceneObject grownMarker)
     {
@@ -23,18 +22,14 @@ public class UIAquariumFeed : UIPanel
     {
         base.initialize();
         m_maxGrowthAlaram.Object.Active = false;
-        GameServerManager.instance.requestVirtual(new C2S_AquariumFeedCoolTime(), s2c =>
-        {
-            if (s2c is S2C_AquariumFeedCoolTime answer)
-                setCoolTime(answer.coolTime);
-        });
+        GameServerManager.instance.requestVirtual<S2C_AquariumFeedCoolTime>(new C2S_AquariumFeedCoolTime(),
+            answer => setCoolTime(answer.coolTime));
     }
 
-    /// <summary>Starts the countdown and the marker's pulse afresh.</summary>
+    /// <summary>Starts the marker's pulse afresh.</summary>
     public override void refresh()
     {
         base.refresh();
-        setCoolTime(m_coolTime);
         if (m_maxGrowthAlaram.IsLive)
             m_maxGrowthAlaram.play();
     }
@@ -53,30 +48,18 @@ public class UIAquariumFeed : UIPanel
 
     public void setCoolTime(long ticks)
     {
-        m_coolTime = ticks;
-        bool isCooling = SystemHelper.isCoolTime(ticks);
+        bool isCooling = Countdown.restart(this, ref m_coCoolTime, ticks, showCoolTime, () => setCoolTime(0));
         m_coolTimeText.Object.Active = isCooling;
         m_button.Interactable = !isCooling;
-        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
-        if (isCooling)
-            m_coCoolTime = StartRoutine(CoroutineHelper.coCoolTime(ticks, onCoolTime));
     }
 
-    public void onFeed() => GameAdsManager.instance.show(eAdsController.Feed, m_button, isWatched =>
+    public void onFeed() => GameAdsManager.instance.showThen(eAdsController.Feed, m_button, () =>
     {
-        if (!isWatched)
-            return;
         m_button.Interactable = false;
         GameServerManager.instance.requestVirtual(new C2S_AquariumFeeding(), responseFeeding);
     });
 
-    private void onCoolTime(bool isEnd, int seconds)
-    {
-        if (isEnd)
-            setCoolTime(0);
-        else
-            m_coolTimeText.Text = StringHelper.secondToMS(Math.Max(0, seconds));
-    }
+    private void showCoolTime(int seconds) => m_coolTimeText.Text = StringHelper.secondToMS(seconds);
 
     private void responseFeeding(S2C s2c)
     {
@@ -90,6 +73,6 @@ public class UIAquariumFeed : UIPanel
         setCoolTime(answer.coolTime);
 
         int percent = GameTableManager.instance.getRow<AquariumRow>(eTable.Aquarium, 1)?.feedGrowthPercent ?? 0;
-        UIInstanceMessageManager.instance?.push(StringHelper.get(eString.AquariumFeedingSuccess, percent));
+        UIInstanceMessageManager.show(eString.AquariumFeedingSuccess, percent);
     }
 }

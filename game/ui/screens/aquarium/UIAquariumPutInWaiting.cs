@@ -23,9 +23,8 @@ public class UIAquariumPutInWaiting : UIPanel
         var messages = GameMsgManager.instance;
         messages.addMsg(new UserLevelExpMsg(answer.level, answer.exp));
         messages.addMsg(new AquariumSetSlotMsg(answer.slot));
-        if (answer.baseMission is { missionId: > 0 } mission)
-            messages.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, mission));
-        UIInstanceMessageManager.instance?.push(StringHelper.get(eString.PutInAquarium));
+        RefreshUIMsg.postBaseMission(answer.baseMission);
+        UIInstanceMessageManager.show(eString.PutInAquarium);
     }
 
     public void layOut(SceneObject windowBlock)

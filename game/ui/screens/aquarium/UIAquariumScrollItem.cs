@@ -84,11 +84,8 @@ public partial class UIAquariumScrollItem : UIScrollItem
         if (fishId == 0)
             return;
 
-        GameServerManager.instance.requestVirtual(new C2S_AquariumFishSell { slotId = m_slotId }, s2c =>
+        GameServerManager.instance.requestVirtual<S2C_AquariumFishSell>(new C2S_AquariumFishSell { slotId = m_slotId }, answer =>
         {
-            if (s2c is not S2C_AquariumFishSell answer)
-                return;
-
             var messages = GameMsgManager.instance;
             messages.addMsg(new AquariumSetSlotMsg(answer.slot));
             messages.addMsg(new AquariumRemoveFishModelMsg(fishId));

@@ -192,16 +192,10 @@ public partial class UIAquariumWindow : UIGameWindow
 
     private void requestAllSell(bool isMaxGrowth, SceneObject itemGainEventObject)
     {
-        setActiveBlock(true);
-
         // The answer's slots are empty already, and no longer say which models to remove.
         var fishIds = slots.getEnumerator().ToDictionary(slot => slot.slotId, slot => slot.fishId);
-        GameServerManager.instance.requestVirtual(new C2S_AquariumFishAllSell { isMaxGrowth = isMaxGrowth }, s2c =>
+        request<S2C_AquariumFishAllSell>(new C2S_AquariumFishAllSell { isMaxGrowth = isMaxGrowth }, answer =>
         {
-            setActiveBlock(false);
-            if (s2c is not S2C_AquariumFishAllSell answer)
-                return;
-
             var messages = GameMsgManager.instance;
             messages.addMsg(new SetItemsMsg(answer.items, itemGainEventObject));
             foreach (var slot in answer.slots)

@@ -12,7 +12,7 @@ public partial class UIBooster : UIPanel
     private Label m_coolTime = null!;
     private UIMoveTransform m_shineMover = null!;
 
-    private Routine? m_coCoolTime;
+    private Countdown? m_coCoolTime;
     private VirtualBooster? m_booster;
     private eBooster m_type;
 
@@ -20,11 +20,8 @@ public partial class UIBooster : UIPanel
     {
         m_type = type;
         m_shineMover.initialize();
-        GameServerManager.instance.requestVirtual(new C2S_BoosterData { type = type }, s2c =>
-        {
-            if (s2c is S2C_BoosterData data)
-                setBooster(data.booster);
-        });
+        GameServerManager.instance.requestVirtual<S2C_BoosterData>(new C2S_BoosterData { type = type },
+            data => setBooster(data.booster));
     }
 
     public void setBooster(VirtualBooster? booster)
@@ -53,42 +50,28 @@ public partial class UIBooster : UIPanel
 
     private void checkActive()
     {
-        if (m_booster == null)
-            return;
-
-        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
-        if (findRow(m_booster.type) is not { } row)
+        if (m_booster == null || findRow(m_booster.type) is not { } row)
             return;
 
         var resources = GameResourceManager.instance;
-        bool isActive = m_booster.isActive();
+        bool isActive = Countdown.restart(this, ref m_coCoolTime, m_booster.endTime, showCoolTime, checkActive);
         m_icon.Sprite = resources.getSprite(isActive ? row.activeIconId : row.inactiveIconId);
-        m_ads.Active = m_mask.Object.Active = m_caption.Active = m_shineMover.Object.Active = !isActive;
+        m_ads.Active = !isActive && !GameAdsManager.instance.isNoAds;
+        m_mask.Object.Active = m_caption.Active = m_shineMover.Object.Active = !isActive;
         m_coolTime.Object.Parent!.Active = m_activeGlow.Active = isActive;
         if (isActive)
-        {
-            Countdown.restart(
-                this, ref m_coCoolTime, m_booster.endTime, left => m_coolTime.Text = StringHelper.secondToMS(left), checkActive);
-        }
-        else
-        {
-            m_mask.Sprite = resources.getSprite(row.maskId);
-            m_shineMover.play(true, null);
-        }
+            return;
+        m_mask.Sprite = resources.getSprite(row.maskId);
+        m_shineMover.play(true, null);
     }
 
-    private void showAds() => GameAdsManager.instance.show(eAdsController.Booster, m_button, isWatched =>
-    {
-        if (isWatched)
-            requestBoosterActive();
-    });
+    private void showCoolTime(int seconds) => m_coolTime.Text = StringHelper.secondToMS(seconds);
+
+    private void showAds() => GameAdsManager.instance.showThen(eAdsController.Booster, m_button, requestBoosterActive);
 
     private void requestBoosterActive() =>
-        GameServerManager.instance.requestVirtual(new C2S_BoosterActive { type = m_booster!.type }, s2c =>
+        GameServerManager.instance.requestVirtual<S2C_BoosterActive>(new C2S_BoosterActive { type = m_booster!.type }, active =>
         {
-            if (s2c is not S2C_BoosterActive active)
-                return;
-
             setBooster(active.booster);
             GameMsgManager.instance.addMsg(new RefreshActiveBooster(m_type));
         });

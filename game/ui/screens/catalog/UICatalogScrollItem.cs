@@ -92,11 +92,7 @@ public partial class UICatalogScrollItem : UIScrollItem
         base.Dispose(disposing);
     }
 
-    private void showRewardAds() => GameAdsManager.instance.show(eAdsController.Catalog, null, isWatched =>
-    {
-        if (isWatched)
-            requestReward(true);
-    });
+    private void showRewardAds() => GameAdsManager.instance.showThen(eAdsController.Catalog, null, () => requestReward(true));
 
     private void requestReward(bool isShowAds)
     {

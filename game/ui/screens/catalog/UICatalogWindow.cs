@@ -14,10 +14,8 @@ public class UICatalogWindow : UIGameWindow
     {
         base.initialize(createData);
         m_page.initialize(this);
-        GameServerManager.instance.requestVirtual(new C2S_Catalog(), s2c =>
+        GameServerManager.instance.requestVirtual<S2C_Catalog>(new C2S_Catalog(), answer =>
         {
-            if (s2c is not S2C_Catalog answer)
-                return;
             m_catalogDatas = answer.datas;
             setMap(User.instance.map.playMapId);
             m_page.setPage(m_mapId - 1);

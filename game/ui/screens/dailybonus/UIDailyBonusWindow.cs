@@ -12,8 +12,6 @@ public partial class UIDailyBonusWindow : UIGameWindow
     }
 
     private const float RESERVE_INFO_DROP = 53;
-    private const float CLOSE_DELAY = 0.5f;
-
     private readonly Reservation m_reservation = new();
     private readonly Receive m_receive = new();
     private Label m_subTitle = null!;
@@ -44,25 +42,15 @@ public partial class UIDailyBonusWindow : UIGameWindow
 
     public void onReceiveNormal() => requestGetReward(false);
 
-    public void onReceiveAds() => GameAdsManager.instance.show(eAdsController.DailyBonus, m_receive.ads, isWatched =>
-    {
-        if (isWatched)
-            requestGetReward(true);
-    });
+    public void onReceiveAds() =>
+        GameAdsManager.instance.showThen(eAdsController.DailyBonus, m_receive.ads, () => requestGetReward(true));
 
-    public void onReservation()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_DailyBonusReservation(), s2c =>
+    public void onReservation() =>
+        request<S2C_DailyBonusReservation>(new C2S_DailyBonusReservation(), _ =>
         {
-            setActiveBlock(false);
-            if (s2c is not S2C_DailyBonusReservation)
-                return;
-
-            UIInstanceMessageManager.instance?.push(StringHelper.get(eString.ReservationComplete));
+            UIInstanceMessageManager.show(eString.ReservationComplete);
             onClose();
         });
-    }
 
     private void setStatus(eStatus status)
     {
@@ -80,22 +68,13 @@ public partial class UIDailyBonusWindow : UIGameWindow
             m_info.Object.Rect.AnchoredPosition -= new Vector2(0, RESERVE_INFO_DROP);
     }
 
-    private void requestGetReward(bool isAds)
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_DailyBonusReward { isAds = isAds }, s2c =>
+    private void requestGetReward(bool isAds) =>
+        claim<S2C_DailyBonusReward>(new C2S_DailyBonusReward { isAds = isAds }, reward =>
         {
-            if (s2c is not S2C_DailyBonusReward reward)
-            {
-                setActiveBlock(false);
-                return;
-            }
-
             GameMsgManager.instance.addMsg(new SetItemMsg(reward.item, m_receive.itemIcon.Object));
             User.instance.nextReservationId = reward.nextDailyBonusId;
             onClose(CLOSE_DELAY);
         });
-    }
 
     private static DailyBonusRow findRow(int id) =>
         GameTableManager.instance.getRow<DailyBonusRow>(eTable.DailyBonus, id) ?? new DailyBonusRow();

@@ -6,38 +6,28 @@ public partial class UIMapMissionWindow
     private readonly ChallengeFish m_challengeFish = new();
 
     public void requestGetChallengeFish(VirtualMission mission) =>
-        GameServerManager.instance.requestVirtual(new C2S_GetChallengeFish(), s2c =>
+        GameServerManager.instance.requestVirtual<S2C_GetChallengeFish>(new C2S_GetChallengeFish(), answer =>
         {
-            if (s2c is not S2C_GetChallengeFish answer)
-                return;
             m_challengeFish.fishModelId = answer.fishModelId;
             setButtonStatus(mission);
         });
 
     public void onChallengeFish() => requestSetChallengeFish();
 
-    public void requestSetChallengeFish()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_SetChallengeFish { fishModelId = m_fishModelId }, s2c =>
+    public void requestSetChallengeFish() =>
+        claim<S2C_SetChallengeFish>(new C2S_SetChallengeFish { fishModelId = m_fishModelId }, answer =>
         {
-            if (s2c is not S2C_SetChallengeFish answer)
-            {
-                setActiveBlock(false);
-                return;
-            }
             GameMsgManager.instance.addMsg(new SetItemMsg(answer.item, m_challengeFish.priceType.Object));
             doneSettingChallengeFish(answer.fishModelId);
             startFishing();
         });
-    }
 
     public void doneChallengeFish(int fishModelId) =>
-        m_challengeFish.text.Text = StringHelper.get(eString.ChallengeFishDone, StringHelper.get(fishModel(fishModelId).nameId));
+        m_challengeFish.text.Text = StringHelper.get(eString.ChallengeFishDone, StringHelper.getFishName(fishModelId));
 
     public void doneSettingChallengeFish(int fishModelId)
     {
-        UIInstanceMessageManager.instance?.push(StringHelper.get(eString.ChallengeFishMessage, m_fishName.Text));
+        UIInstanceMessageManager.show(eString.ChallengeFishMessage, m_fishName.Text);
         m_challengeFish.fishModelId = fishModelId;
         showChallenge();
     }
@@ -46,7 +36,7 @@ public partial class UIMapMissionWindow
     {
         int priceId = fishModel(fishModelId).challengePriceId;
         var price = priceId > 0 ? GameTableManager.instance.getRow<ChallengePriceRow>(eTable.ChallengePrice, priceId) : null;
-        m_challengeFish.priceCount.Text = MissionTexts.grouped(price?.priceCount ?? 0);
+        m_challengeFish.priceCount.Text = SystemHelper.toStr(price?.priceCount ?? 0, true);
         if (price != null)
             m_challengeFish.priceType.Sprite = GameResourceManager.instance.getCurrency(price.priceType);
     }

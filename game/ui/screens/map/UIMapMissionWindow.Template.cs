@@ -9,7 +9,7 @@ public partial class UIMapMissionWindow
                 Kit.sheet(Palette.White).bind(out w.m_scenery),
                 Kit.glow(Palette.White.WithAlpha(0.85f), 760),
                 Kit.picture(null, 560, 420).at(0, 24).bobbing().bind(out w.m_fishIcon)).clipped(32),
-            Kit.node("Frame").skin(Skins.ring(6) with { Radius = 34, OutlineColor = Palette.Teal }).fill(-2),
+            Kit.border(34).fill(-2),
             Kit.outlined("", 60).size(780, 80).at(Align.Bottom, 0, 14).bind(out w.m_fishName),
             Kit.outlined("", 34).at(Align.TopLeft, 24, -16).hidden().bind(out w.m_debugFishId)),
         Kit.gauge(Palette.Green, out w.m_progressFill, out w.m_progressCount).height(68).fontSize(42),

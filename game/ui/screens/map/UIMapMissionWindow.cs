@@ -8,7 +8,7 @@ public class UIMapMissionWindowCreateData : GameUIWindowCreateData
 /// <summary>One map mission: a lure for its fish while it is open, and its reward once it is cleared.</summary>
 public partial class UIMapMissionWindow : UIGameWindow
 {
-    private const float CLOSE_DELAY = 0.5f, REFRESH_MAP_DELAY = 1;
+    private const float REFRESH_MAP_DELAY = 1;
 
     private Image m_scenery = null!;
     private Image m_fishIcon = null!;
@@ -50,7 +50,7 @@ public partial class UIMapMissionWindow : UIGameWindow
         m_progressFill.FillAmount = MissionTexts.share(m_mission);
         m_fishName.Text = StringHelper.get(fish.nameId);
         m_currencyIcon.Sprite = GameResourceManager.instance.getCurrency(row.rewardType);
-        m_currencyValue.Text = MissionTexts.grouped(MissionTexts.currency(row));
+        m_currencyValue.Text = SystemHelper.toStr(MissionTexts.currency(row), true);
         m_exp.Text = $"{MissionTexts.exp(row)}";
         m_debugFishId.Object.Active = false;
         requestGetChallengeFish(m_mission);
@@ -76,24 +76,12 @@ public partial class UIMapMissionWindow : UIGameWindow
             showReceiveRewardAds);
     }
 
-    public void showReceiveRewardAds() => GameAdsManager.instance.show(eAdsController.MapMission, null, isWatched =>
-    {
-        if (isWatched)
-            requestReceiveReward(true);
-    });
+    public void showReceiveRewardAds() =>
+        GameAdsManager.instance.showThen(eAdsController.MapMission, null, () => requestReceiveReward(true));
 
-    public void requestReceiveReward(bool isShowAds)
-    {
-        setActiveBlock(true);
-        var request = new C2S_MapMissionReward { missionId = m_missionId, isShowAds = isShowAds };
-        GameServerManager.instance.requestVirtual(request, s2c =>
+    public void requestReceiveReward(bool isShowAds) =>
+        claim<S2C_MapMissionReward>(new C2S_MapMissionReward { missionId = m_missionId, isShowAds = isShowAds }, answer =>
         {
-            if (s2c is not S2C_MapMissionReward answer)
-            {
-                setActiveBlock(false);
-                return;
-            }
-
             // The card shares this record, and must not offer the reward again before its refresh.
             m_mission.isReceived = true;
             setButtonStatus(answer.mission);
@@ -103,7 +91,6 @@ public partial class UIMapMissionWindow : UIGameWindow
             messages.addMsg(new UICloseWindowMsg(eResource.UIMapMissionWindow, CLOSE_DELAY));
             addRefreshMapMsg(answer.mission);
         });
-    }
 
     public void addRefreshMapMsg(VirtualMission mission) =>
         GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.Map, mission) { delay = REFRESH_MAP_DELAY });

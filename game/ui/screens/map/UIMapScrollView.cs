@@ -21,8 +21,7 @@ public class UIMapScrollView : UIPanel
             var area = self.Object.need<ScrollArea>();
             (area.PageChanged, area.DragBegan, area.PageSettled) = (self.onChangePage, self.onChangeStart, self.onChangeEnd);
         });
-        var frame = Skins.ring(8) with { Radius = CORNER + 4, OutlineColor = Palette.Teal };
-        return Kit.box(size.X, size.Y, pages, Kit.node("Frame").skin(frame).fill(-4));
+        return Kit.box(size.X, size.Y, pages, Kit.border(CORNER + 4, 8).fill(-4));
     }
 
     public void initialize(UIMapWindow mapWindow, int playMapId, int lastMapId, VirtualMissions missions)

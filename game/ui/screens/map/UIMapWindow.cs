@@ -54,20 +54,12 @@ public class UIMapWindow : UIGameWindow
     }
 
     /// <summary>The window stays blocked until the scene, having loaded the map, closes it.</summary>
-    public void requestGoMap()
-    {
-        setActiveBlock(true);
-        travel(mapId, isImmediatelyStart: false, () => setActiveBlock(false));
-    }
+    public void requestGoMap() => claim<S2C_GoMap>(new C2S_GoMap { mapId = mapId }, answer => goMap(answer, false));
 
-    public static void travel(int mapId, bool isImmediatelyStart, Action? onRefused = null) =>
-        GameServerManager.instance.requestVirtual(new C2S_GoMap { mapId = mapId }, s2c =>
-        {
-            if (s2c is S2C_GoMap answer)
-                GameMsgManager.instance.addMsg(new GoMapMsg(answer.mapId, isImmediatelyStart));
-            else
-                onRefused?.Invoke();
-        });
+    /// <summary>Asks for a map on behalf of what stands over the window.</summary>
+    public static void travel(int mapId, bool isImmediatelyStart) =>
+        GameServerManager.instance.requestVirtual<S2C_GoMap>(new C2S_GoMap { mapId = mapId },
+            answer => goMap(answer, isImmediatelyStart));
 
     public void prevMap() => m_scrollView.movePage(-1);
 
@@ -82,6 +74,9 @@ public class UIMapWindow : UIGameWindow
     protected override void addOpenEvent()
     {
     }
+
+    private static void goMap(S2C_GoMap answer, bool isImmediatelyStart) =>
+        GameMsgManager.instance.addMsg(new GoMapMsg(answer.mapId, isImmediatelyStart));
 
     [Template("UI/UIMapWindow")]
     private static void template(UIMapWindow w) => Kit.page(w, eString.MapWindowTitle,

@@ -23,35 +23,23 @@ public class UIMenuPanel : UIPanel
                 .pressedIn(eTutorialId.ClickMapButton, Align.TopLeft, textY: -340))
             .gap(32).at(Align.Bottom, 0, Kit.GAP));
 
-    public void onClickCatalog()
-    {
-        if (!isOpen(eResource.UICatalogWindow))
-            GameUIManager.instance.openWindow(new GameUIWindowCreateData { resourceId = eResource.UICatalogWindow });
-    }
+    public void onClickCatalog() =>
+        GameUIManager.instance.openWindowOnce(new GameUIWindowCreateData { resourceId = eResource.UICatalogWindow });
 
     public void onClickShop()
     {
-        if (!isOpen(eResource.UIShopWindow))
+        if (!GameUIManager.instance.existWindow(eResource.UIShopWindow))
             GameUIManager.instance.openShopWindow(eItem.Rod, 0, false);
     }
 
-    public void onClickAquarium()
-    {
-        if (!isOpen(eResource.UIAquariumWindow))
-            GameUIManager.instance.openWindow(new UIAquariumWindowCreateData());
-    }
+    public void onClickAquarium() => GameUIManager.instance.openWindowOnce(new UIAquariumWindowCreateData());
 
     public void onClickMap()
     {
-        if (isOpen(eResource.UIMapWindow))
+        if (GameUIManager.instance.existWindow(eResource.UIMapWindow))
             return;
 
-        GameServerManager.instance.requestVirtual(new C2S_MapInfo(), s2c =>
-        {
-            if (s2c is S2C_MapInfo mapInfo)
-                GameUIManager.instance.openWindow(new UIMapWindowCreateData { mapInfo = mapInfo });
-        });
+        GameServerManager.instance.requestVirtual<S2C_MapInfo>(new C2S_MapInfo(),
+            mapInfo => GameUIManager.instance.openWindow(new UIMapWindowCreateData { mapInfo = mapInfo }));
     }
-
-    private static bool isOpen(eResource window) => GameUIManager.instance.existWindow(window.ToString());
 }

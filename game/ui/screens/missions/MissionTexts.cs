@@ -10,6 +10,4 @@ public static class MissionTexts
     public static int exp(MissionRow row) => row.expWithWeight * GameAdsManager.instance.getAdsRewardWeight();
 
     public static float share(VirtualMission mission) => (float)mission.progressCount / mission.maxCount;
-
-    public static string grouped(long amount) => $"{amount:#,##0}";
 }

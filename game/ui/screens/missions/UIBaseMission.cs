@@ -30,11 +30,8 @@ public partial class UIBaseMission : UIPanel
         base.initialize();
         Object.fillWidth();
         StartRoutine(coCheckNewOrClear());
-        GameServerManager.instance.requestVirtual(new C2S_BaseMission(), s2c =>
-        {
-            if (s2c is S2C_BaseMission answer)
-                setMission(answer.baseMission);
-        });
+        GameServerManager.instance.requestVirtual<S2C_BaseMission>(new C2S_BaseMission(),
+            answer => setMission(answer.baseMission));
         setOpen(true, true);
     }
 
@@ -45,8 +42,8 @@ public partial class UIBaseMission : UIPanel
         if (row is not { } mission)
             return;
         m_rewardCurrencyIcon.Sprite = GameResourceManager.instance.getCurrency(mission.rewardType);
-        m_rewardCurrencyValue.Text = MissionTexts.grouped(MissionTexts.currency(mission));
-        m_rewardExpValue.Text = MissionTexts.grouped(MissionTexts.exp(mission));
+        m_rewardCurrencyValue.Text = SystemHelper.toStr(MissionTexts.currency(mission), true);
+        m_rewardExpValue.Text = SystemHelper.toStr(MissionTexts.exp(mission), true);
     }
 
     public void setMission(VirtualMission mission)
@@ -133,7 +130,8 @@ public partial class UIBaseMission : UIPanel
     private void help(VirtualMission mission)
     {
         var missionRow = row;
-        Console.assert(missionRow != null, "missionRow is null");
+        if (DebugSettings.instance.isDebug)
+            Console.assert(missionRow != null, "missionRow is null");
         var ui = GameUIManager.instance;
         switch (missionRow?.type)
         {

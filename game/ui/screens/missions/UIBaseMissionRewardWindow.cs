@@ -9,8 +9,6 @@ public class UIBaseMissionRewardWindowCreateData : GameUIWindowCreateData
 /// <summary>Pays a cleared base mission. It cannot be closed without collecting.</summary>
 public class UIBaseMissionRewardWindow : UIGameWindow
 {
-    private const float CLOSE_DELAY = 0.5f;
-
     private Image m_currencyIcon = null!;
     private Label m_currencyValue = null!;
     private Label m_exp = null!;
@@ -26,7 +24,7 @@ public class UIBaseMissionRewardWindow : UIGameWindow
         if (MissionTexts.rowOf(data.missionId) is not { } row)
             return;
         m_currencyIcon.Sprite = GameResourceManager.instance.getCurrency(row.rewardType);
-        m_currencyValue.Text = MissionTexts.grouped(MissionTexts.currency(row));
+        m_currencyValue.Text = SystemHelper.toStr(MissionTexts.currency(row), true);
         m_exp.Text = $"{MissionTexts.exp(row)}";
         m_description.Text = StringHelper.getMissionDescription(row, data.maxCount);
     }
@@ -39,29 +37,18 @@ public class UIBaseMissionRewardWindow : UIGameWindow
 
     public void onNormalReward() => requestMissionReward(false);
 
-    public void onAdsDoubleReward() => GameAdsManager.instance.show(eAdsController.BaseMission, m_adsDoubleReward, isWatched =>
-    {
-        if (isWatched)
-            requestMissionReward(true);
-    });
+    public void onAdsDoubleReward() =>
+        GameAdsManager.instance.showThen(eAdsController.BaseMission, m_adsDoubleReward, () => requestMissionReward(true));
 
-    private void requestMissionReward(bool isShowAds)
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_BaseMissionReward { isShowAds = isShowAds }, s2c =>
+    private void requestMissionReward(bool isShowAds) =>
+        claim<S2C_BaseMissionReward>(new C2S_BaseMissionReward { isShowAds = isShowAds }, answer =>
         {
-            if (s2c is not S2C_BaseMissionReward answer)
-            {
-                setActiveBlock(false);
-                return;
-            }
             var messages = GameMsgManager.instance;
             messages.addMsg(new SetItemMsg(answer.item, m_currencyIcon.Object));
             messages.addMsg(new UserLevelExpMsg(answer.level, answer.exp));
             messages.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, answer.mission));
             messages.addMsg(new UICloseWindowMsg(eResource.UIBaseMissionRewardWindow, CLOSE_DELAY));
         });
-    }
 
     [Template("UI/UIBaseMissionRewardWindow")]
     private static void template(UIBaseMissionRewardWindow w) => Kit.prompt(w, eString.BaseMissionComplete,

@@ -3,8 +3,6 @@ namespace Brookmere.Game;
 /// <summary>Trades a typed code for gold or diamonds.</summary>
 public class UICouponWindow : UIGameWindow
 {
-    private const float CLOSE_DELAY = 0.5f;
-
     private TextField m_inputField = null!;
     private SceneObject m_gainItem = null!;
 
@@ -16,25 +14,18 @@ public class UICouponWindow : UIGameWindow
 
     public bool isValidCode() => m_inputField.Text.Length > 0;
 
-    public void requestUseCoupon()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_UseCoupon { code = m_inputField.Text }, s2c =>
+    public void requestUseCoupon() =>
+        request<S2C_UseCoupon>(new C2S_UseCoupon { code = m_inputField.Text }, used =>
         {
-            setActiveBlock(false);
-            if (s2c is not S2C_UseCoupon used)
-                return;
-
             GameMsgManager.instance.addMsg(new SetItemMsg(used.item, m_gainItem));
             openReceiveMessage(used.item.id, used.receiveCount);
             onClose(CLOSE_DELAY);
         });
-    }
 
     public void openReceiveMessage(int itemId, int count)
     {
         var currency = GameTableManager.instance.getRow<CurrencyRow>(eTable.Currency, itemId)?.type ?? eCurrency.None;
-        string body = StringHelper.get(eString.ReceiveItem, StringHelper.get(currency), $"{count:#,##0}");
+        string body = StringHelper.get(eString.ReceiveItem, StringHelper.get(currency), SystemHelper.toStr(count, true));
         GameUIManager.instance.openMessageBox(
             StringHelper.get(eString.Information), body, UIMessageBox.eType.OkCenter, false, false, null, null);
     }

@@ -11,7 +11,7 @@ public class UIGpgsGameCenter : UIPanel
     private SceneObject m_logIn = null!;
     private Label m_logInText = null!;
     private bool m_isCurrentLogged;
-    private Routine? m_coLoggedChecker;
+    private bool m_isInitialized;
 
     private static GameSocialManager social => GameSocialManager.instance;
 
@@ -25,7 +25,8 @@ public class UIGpgsGameCenter : UIPanel
     {
         base.initialize();
         refresh();
-        CoroutineHelper.startCoroutine(this, ref m_coLoggedChecker, coLoggedChecker());
+        m_isInitialized = true;
+        StartRoutine(coLoggedChecker());
     }
 
     public override void refresh()
@@ -93,8 +94,8 @@ public class UIGpgsGameCenter : UIPanel
     // A window that hides the options stops the checker with them.
     protected override void OnEnable()
     {
-        if (m_coLoggedChecker != null)
-            CoroutineHelper.startCoroutine(this, ref m_coLoggedChecker, coLoggedChecker());
+        if (m_isInitialized)
+            StartRoutine(coLoggedChecker());
     }
 
     private static SceneObject button(Words caption, string icon, Action onClick) =>

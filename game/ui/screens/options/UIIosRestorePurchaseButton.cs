@@ -13,17 +13,15 @@ public class UIIosRestorePurchaseButton : UIPanel
     });
 
     public void requestIosRestorePurchase(string productId) =>
-        GameServerManager.instance.requestVirtual(new C2S_IosRestorePurchase { productId = productId }, s2c =>
-        {
-            if (s2c is not S2C_IosRestorePurchase restored)
-                return;
-
-            if (restored.item is { id: > 0 })
-                GameMsgManager.instance.addMsg(new SetItemMsg(restored.item, Object));
-            if (restored.isApplyNoAds)
-                GameMsgManager.instance.addMsg(new SetNoAdsMsg());
-            GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.SuccessRestorePurchases, false, null);
-        });
+        GameServerManager.instance.requestVirtual<S2C_IosRestorePurchase>(
+            new C2S_IosRestorePurchase { productId = productId }, restored =>
+            {
+                if (restored.item is { id: > 0 })
+                    GameMsgManager.instance.addMsg(new SetItemMsg(restored.item, Object));
+                if (restored.isApplyNoAds)
+                    GameMsgManager.instance.addMsg(new SetNoAdsMsg());
+                GameUIManager.instance.openOkCenterMsgBox(eString.Information, eString.SuccessRestorePurchases, false, null);
+            });
 
     protected override void OnCreate()
     {

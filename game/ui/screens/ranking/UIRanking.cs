@@ -5,12 +5,8 @@ public class UIRanking : UIPanel
 {
     public void onClick() => openRankingWindow();
 
-    private static void openRankingWindow()
-    {
-        var windows = GameUIManager.instance;
-        if (!windows.existWindow(nameof(eResource.UIRankingWindow)))
-            windows.openWindow(new GameUIWindowCreateData { resourceId = eResource.UIRankingWindow });
-    }
+    private static void openRankingWindow() =>
+        GameUIManager.instance.openWindowOnce(new GameUIWindowCreateData { resourceId = eResource.UIRankingWindow });
 
     [Template("UI/UIRanking")]
     private static void template(UIRanking self) =>

@@ -88,20 +88,16 @@ public class UIRankingGetReward : UIPanel
     private void requestRankingReward(int ranking)
     {
         setInteractableButton(false);
-        GameServerManager.instance.requestVirtual(new C2S_RankingGetReward { ranking = ranking }, s2c =>
+        GameServerManager.instance.requestVirtual<S2C_RankingGetReward>(new C2S_RankingGetReward { ranking = ranking }, reward =>
         {
-            if (s2c is not S2C_RankingGetReward reward)
-                return;
-
             GameMsgManager.instance.addMsg(new SetItemMsg(reward.item, m_rewardIcon.Object));
             showReceiveRewardSuccessMsg((eCurrency)reward.item.id, reward.receiveCount);
         });
     }
 
     private static void showReceiveRewardFailMsg() =>
-        UIInstanceMessageManager.instance?.push(StringHelper.get(eString.RankingReceiveRewardFail));
+        UIInstanceMessageManager.show(eString.RankingReceiveRewardFail);
 
     private static void showReceiveRewardSuccessMsg(eCurrency rewardType, int rewardCount) =>
-        UIInstanceMessageManager.instance?.push(
-            StringHelper.get(eString.ReceiveItem, StringHelper.get(rewardType), $"{rewardCount:#,##0}"));
+        UIInstanceMessageManager.show(eString.ReceiveItem, StringHelper.get(rewardType), SystemHelper.toStr(rewardCount, true));
 }

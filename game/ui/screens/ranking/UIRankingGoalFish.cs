@@ -34,6 +34,5 @@ public class UIRankingGoalFish : UICatalogScrollItem
         setMapName(fish.mapId);
     }
 
-    private void setMapName(int mapId) =>
-        m_mapName.Text = StringHelper.get(GameTableManager.instance.getRow<MapRow>(eTable.Map, mapId)?.nameId ?? 0);
+    private void setMapName(int mapId) => m_mapName.Text = MapArt.name(mapId) ?? "";
 }

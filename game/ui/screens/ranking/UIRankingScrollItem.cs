@@ -112,6 +112,6 @@ public class UIRankingScrollItem : UIScrollItem
             return;
 
         m_rewardIcon.Sprite = GameResourceManager.instance.getCurrency(row.rewardType);
-        m_rewardCount.Text = $"{row.rewardCount:#,##0}";
+        m_rewardCount.Text = SystemHelper.toStr(row.rewardCount, true);
     }
 }

@@ -10,15 +10,13 @@ public class UIRoulette : UIPanel
     private SceneObject m_ads = null!;
     private SceneObject m_free = null!;
     private UIScaleEvent m_scaleEvent = null!;
-    private Routine? m_coCoolTime;
-    private bool m_isInitialized;
+    private Countdown? m_coCoolTime;
 
     private SceneObject timer => m_coolTime.Object.Parent!;
 
     public override void initialize()
     {
         base.initialize();
-        m_isInitialized = true;
         timer.Active = m_ads.Active = false;
         requestRouletteInfo();
     }
@@ -34,40 +32,26 @@ public class UIRoulette : UIPanel
 
     public void onClick() => openRouletteWindow();
 
-    // The countdown and the pulse ended when the idle screen was hidden.
-    protected override void OnEnable()
-    {
-        if (m_isInitialized)
-            requestRouletteInfo();
-    }
-
     private static void openRouletteWindow() =>
         GameUIManager.instance.openWindow(new UIRouletteWindowCreateData { resourceId = eResource.UIRouletteWindow });
 
-    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual(new C2S_RouletteInfo(), s2c =>
-    {
-        if (s2c is S2C_RouletteInfo info)
-            setStatus(info.coolTime, info.lastAdsFreeCount);
-    });
+    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual<S2C_RouletteInfo>(new C2S_RouletteInfo(),
+        info => setStatus(info.coolTime, info.lastAdsFreeCount));
 
     private void setStatus(long coolTime, int lastAdsFreeCount)
     {
-        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
         m_scaleEvent.stop();
 
-        bool isFree = !SystemHelper.isCoolTime(coolTime);
+        bool isFree = !Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, requestRouletteInfo);
         m_button.Interactable = isFree || lastAdsFreeCount > 0;
         m_free.Active = isFree;
         m_ads.Active = !isFree && lastAdsFreeCount > 0 && !GameAdsManager.instance.isNoAds;
         timer.Active = !isFree;
         if (m_button.Interactable && IsLive)
             m_scaleEvent.play();
-        if (!isFree)
-        {
-            Countdown.restart(
-                this, ref m_coCoolTime, coolTime, left => m_coolTime.Text = StringHelper.secondToHMS(left), requestRouletteInfo);
-        }
     }
+
+    private void showCoolTime(int seconds) => m_coolTime.Text = StringHelper.secondToHMS(seconds);
 
     [Template("UI/UIRoulette")]
     private static void template(UIRoulette self)

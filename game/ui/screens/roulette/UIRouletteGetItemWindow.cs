@@ -8,8 +8,6 @@ public class UIRoulettegetItemWindowCreateData : GameUIWindowCreateData
 /// <summary>Hands over the prize that the wheel stopped on.</summary>
 public class UIRouletteGetItemWindow : UIGameWindow
 {
-    private const float CLOSE_DELAY = 0.5f;
-
     private Label m_itemName = null!;
     private Image m_itemIcon = null!;
     private Label m_itemCount = null!;
@@ -47,16 +45,14 @@ public class UIRouletteGetItemWindow : UIGameWindow
         requestRouletteGetItem();
     }
 
-    private void requestRouletteGetItem() => GameServerManager.instance.requestVirtual(new C2S_RouletteGetItem(), s2c =>
-    {
-        if (s2c is not S2C_RouletteGetItem prize)
-            return;
-
-        GameMsgManager.instance.addMsg(new SetItemMsg(prize.item, m_itemIcon.Object));
-        if (m_isBait)
-            GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.FishBaitCount));
-        onClose(m_isBait ? 0 : CLOSE_DELAY);
-    });
+    private void requestRouletteGetItem() =>
+        GameServerManager.instance.requestVirtual<S2C_RouletteGetItem>(new C2S_RouletteGetItem(), prize =>
+        {
+            GameMsgManager.instance.addMsg(new SetItemMsg(prize.item, m_itemIcon.Object));
+            if (m_isBait)
+                GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.FishBaitCount));
+            onClose(m_isBait ? 0 : CLOSE_DELAY);
+        });
 
     private void setItemName(int nameId) => m_itemName.Text = StringHelper.get(nameId);
 
@@ -72,7 +68,7 @@ public class UIRouletteGetItemWindow : UIGameWindow
             : StringHelper.get(
                 eString.AcquireText,
                 StringHelper.get(tables.getRow<CurrencyRow>(eTable.Currency, itemId)?.nameId ?? 0),
-                $"{itemCount:#,##0}");
+                SystemHelper.toStr(itemCount, true));
     }
 
     [Template("UI/UIRouletteGetItemWindow")]

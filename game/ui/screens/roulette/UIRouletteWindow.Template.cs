@@ -16,7 +16,7 @@ public partial class UIRouletteWindow
                 .skin(Skins.Bar).gap(16).pad(32, 12).fitWidth(min: 680, max: 960).at(0, -536),
             Kit.box(840, 184,
                 Kit.primary(eString.Spin, w.onNormalSpin).large().hidden().bind(out w.m_normalSpinButton),
-                Kit.reward("", w.onAdsSpin).bind(out w.m_adsSpinText).withAdUnlessRemoved().large().hidden()
+                Kit.reward("", w.onAdsSpin).bind(out w.m_adsSpinText).withAd().large().hidden()
                     .bind(out w.m_adsSpinButton)).at(Align.Bottom).popping().bind(out w.m_spinParent)).at(0, -64));
 
         // With no sheet behind the wheel, the usual dimming would leave the idle screen showing between its parts.

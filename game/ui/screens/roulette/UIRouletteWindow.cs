@@ -14,7 +14,7 @@ public partial class UIRouletteWindow : UIGameWindow
     private SceneObject m_closeButton = null!;
     private Label m_coolTime = null!;
     private Label m_adsSpinText = null!;
-    private Routine? m_coCoolTime;
+    private Countdown? m_coCoolTime;
     private bool m_isRunning;
 
     public override void initialize(UIWindowCreateData createData)
@@ -56,32 +56,19 @@ public partial class UIRouletteWindow : UIGameWindow
         m_closeButton.Active = m_spinParent.Active = !isRunning;
     }
 
-    private void showAds() => GameAdsManager.instance.show(eAdsController.Roulette, m_adsSpinButton, isWatched =>
-    {
-        if (isWatched)
-            requestRouletteItemSelectId();
-    });
+    private void showAds() =>
+        GameAdsManager.instance.showThen(eAdsController.Roulette, m_adsSpinButton, requestRouletteItemSelectId);
 
-    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual(new C2S_RouletteInfo(), s2c =>
-    {
-        if (s2c is S2C_RouletteInfo info)
-            setStatus(info.coolTime, info.lastAdsFreeCount);
-    });
+    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual<S2C_RouletteInfo>(new C2S_RouletteInfo(),
+        info => setStatus(info.coolTime, info.lastAdsFreeCount));
 
-    private void requestRouletteItemSelectId()
-    {
-        setActiveBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_RouletteItemSelectId(), s2c =>
+    private void requestRouletteItemSelectId() =>
+        request<S2C_RouletteItemSelectId>(new C2S_RouletteItemSelectId(), drawn =>
         {
-            setActiveBlock(false);
-            if (s2c is not S2C_RouletteItemSelectId drawn)
-                return;
-
             GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.Roulette, drawn.coolTime, drawn.lastAdsFreeCount));
             setStatus(drawn.coolTime, drawn.lastAdsFreeCount);
             spin(drawn.rouletteItemId);
         });
-    }
 
     private void spin(int rouletteItemId) => run(rouletteItemId, () => openRouletteGetItemWindow(rouletteItemId));
 
@@ -97,15 +84,10 @@ public partial class UIRouletteWindow : UIGameWindow
 
     private void setStatus(long coolTime, int lastAdsFreeCount)
     {
-        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
-        bool isFree = !SystemHelper.isCoolTime(coolTime);
+        bool isFree = !Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, requestRouletteInfo);
         m_normalSpinButton.Object.Active = isFree;
         m_adsSpinButton.Object.Active = !isFree && lastAdsFreeCount > 0;
-        if (isFree)
-            return;
-
         setLastAdsFreeCount(lastAdsFreeCount);
-        Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, requestRouletteInfo);
     }
 
     private void setLastAdsFreeCount(int count) => m_adsSpinText.Text = $"{StringHelper.get(eString.Spin)} ({count})";

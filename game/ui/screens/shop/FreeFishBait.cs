@@ -19,8 +19,7 @@ public static class FreeFishBait
         bus.addMsg(new SetItemMsg(granted.fishBait, null));
         bus.addMsg(new SetEquipItemMsg(granted.equip));
         bus.addMsg(new RefreshUIMsg(eRefreshUI.FishBaitCount));
-        if (granted.baseMission is { missionId: > 0 })
-            bus.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, granted.baseMission));
+        RefreshUIMsg.postBaseMission(granted.baseMission);
         return true;
     }
 }

@@ -33,11 +33,8 @@ public class UIAdsFreeFishBaitMessageBox : UIGameWindow
         if (m_itemId == 0)
             return;
 
-        GameAdsManager.instance.show(eAdsController.FreeBait, m_getAds, isRewarded =>
+        GameAdsManager.instance.showThen(eAdsController.FreeBait, m_getAds, () =>
         {
-            if (!isRewarded)
-                return;
-
             setActiveBlock(true);
             if (FreeFishBait.request())
                 onClose();

@@ -119,27 +119,25 @@ public partial class UIShopScrollItem : UIScrollItem
     }
 
     private void requestEquip() =>
-        GameServerManager.instance.requestVirtual(new C2S_ItemEquip { itemType = m_itemType, itemId = m_itemId }, s2c =>
-        {
-            if (s2c is not S2C_ItemEqip equipped)
-                return;
-
-            GameSoundManager.instance.playOneShot(eSoundId.MountEquipItem);
-            var bus = GameMsgManager.instance;
-            bus.addMsg(new SetEquipItemMsg(equipped.equip));
-            bus.addMsg(new RefreshUIMsg(eRefreshUI.Shop, m_itemType, m_itemId));
-            if (m_itemType == eItem.FishBait)
+        GameServerManager.instance.requestVirtual<S2C_ItemEqip>(
+            new C2S_ItemEquip { itemType = m_itemType, itemId = m_itemId }, equipped =>
             {
-                bus.addMsg(new RefreshUIMsg(eRefreshUI.FishBaitCount));
-            }
-            else
-            {
-                bus.addMsg(new RefreshUIMsg(eRefreshUI.Upgrade, m_itemType, false));
+                GameSoundManager.instance.playOneShot(eSoundId.MountEquipItem);
+                var bus = GameMsgManager.instance;
+                bus.addMsg(new SetEquipItemMsg(equipped.equip));
+                bus.addMsg(new RefreshUIMsg(eRefreshUI.Shop, m_itemType, m_itemId));
+                if (m_itemType == eItem.FishBait)
+                {
+                    bus.addMsg(new RefreshUIMsg(eRefreshUI.FishBaitCount));
+                }
+                else
+                {
+                    bus.addMsg(new RefreshUIMsg(eRefreshUI.Upgrade, m_itemType, false));
 
-                // No currency has changed, so nothing else would replace the former item's upgrade price.
-                UIItemUpgradeStatusChecker.instance?.refresh(m_itemType);
-            }
+                    // No currency has changed, so nothing else would replace the former item's upgrade price.
+                    UIItemUpgradeStatusChecker.instance?.refresh(m_itemType);
+                }
 
-            bus.addMsg(new ReloadEquipItemMsg(m_itemType));
-        });
+                bus.addMsg(new ReloadEquipItemMsg(m_itemType));
+            });
 }

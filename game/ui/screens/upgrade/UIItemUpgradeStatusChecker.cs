@@ -45,14 +45,12 @@ public class UIItemUpgradeStatusChecker : Component
     protected override void OnCreate() => m_instance = instance ?? this;
 
     private void request(List<eItem> itemTypes) =>
-        GameServerManager.instance.requestVirtual(new C2S_ItemUpgradeStatus { itemTypes = itemTypes }, s2c =>
-        {
-            if (s2c is not S2C_ItemUpgradeStatus answer)
-                return;
-
-            answer.status.ForEach(setStatus);
-            GameMsgManager.instance.addMsg(new RefreshItemUpgradeStatusMsg());
-        });
+        GameServerManager.instance.requestVirtual<S2C_ItemUpgradeStatus>(
+            new C2S_ItemUpgradeStatus { itemTypes = itemTypes }, answer =>
+            {
+                answer.status.ForEach(setStatus);
+                GameMsgManager.instance.addMsg(new RefreshItemUpgradeStatusMsg());
+            });
 
     private void setStatus(S2C_ItemUpgradeStatus.Status status)
     {

@@ -49,11 +49,7 @@ public class UIUpgradePanelUpgradeButton : UIPanel
         }
         else if (m_ads.Active)
         {
-            GameAdsManager.instance.show(eAdsController.ItemUpgrade, m_button, isRewarded =>
-            {
-                if (isRewarded)
-                    requestUpgrade(isShowAds: true);
-            });
+            GameAdsManager.instance.showThen(eAdsController.ItemUpgrade, m_button, () => requestUpgrade(isShowAds: true));
         }
         else
         {
@@ -137,8 +133,7 @@ public class UIUpgradePanelUpgradeButton : UIPanel
         var bus = GameMsgManager.instance;
         bus.addMsg(new SetItemsMsg(upgraded.items, Object));
         bus.addMsg(new RefreshUIMsg(eRefreshUI.Upgrade, m_itemType, true));
-        if (upgraded.baseMission is { missionId: > 0 })
-            bus.addMsg(new RefreshUIMsg(eRefreshUI.BaseMission, upgraded.baseMission));
+        RefreshUIMsg.postBaseMission(upgraded.baseMission);
 
         // Paying gold refreshes every status by itself.
         if (isShowAds)

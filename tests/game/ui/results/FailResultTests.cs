@@ -55,6 +55,24 @@ public sealed class FailResultTests : ResultTest
         Assert.Null(Stage.Find<FailFishCamera>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_due_interstitial_comes_before_giving_up_unless_advertisements_are_removed(bool isNoAds)
+    {
+        GameAdsManager.instance.setNoAds(isNoAds);
+        User.instance.fishing.failCount = FirebaseRemoteConfig.failCountInterstitial - 1;
+        Hook();
+        Lose(eFishingFailReason.Tension);
+        Assert.Equal(isNoAds, Driver.Find("onRetry")!.Child("AdIcon") is { Active: false });
+
+        Driver.Tap("onGiveUp");
+        if (!isNoAds)
+            WatchAd();
+        WaitFor(eFishingState.Idle);
+        Assert.Equal(0, User.instance.fishing.failCount);
+    }
+
     [Fact]
     public void Without_bait_a_retry_makes_an_offer_and_the_window_stays()
     {

@@ -159,6 +159,33 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
+    public void The_fourth_catch_asks_for_a_review_and_no_later_one_does()
+    {
+        for (int count = 1; count <= 5; count++)
+        {
+            Catch();
+            Assert.Equal(count == 4, Driver.Find<UIReviewWindow>() != null);
+            Post(eFishingState.Idle);
+            CloseWindows();
+        }
+    }
+
+    [Fact]
+    public void Taking_a_new_fishs_reward_in_the_catalog_clears_its_mark_and_the_fish_can_still_be_sold()
+    {
+        Catch();
+        Assert.True(UINotificationManager.instance.isActive(eUINotification.Catalog));
+        Tap("onCatalog");
+        Tap("onReward", Driver.Visible<UICatalogScrollItem>().Single(item => item.fishModelId == HookedFish.modelId));
+        Tap("onNormalReward");
+        Tap("Close");
+
+        Assert.False(UINotificationManager.instance.isActive(eUINotification.Catalog));
+        Driver.Tap("onSell");
+        WaitFor(eFishingState.Idle);
+    }
+
+    [Fact]
     public void The_side_offers_list_the_combinations_pay_for_sharing_and_enter_the_ranking()
     {
         Catch();

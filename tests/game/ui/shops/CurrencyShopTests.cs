@@ -15,7 +15,7 @@ public sealed class CurrencyShopTests : ShopTest
         Tap("onClickDiamond");
         Tap("onPurchase", List.getItem(2));
         Tap("Dismiss");
-        Assert.Equal((0, 1), (Saved(eCurrency.Diamond), GameUIManager.instance.windowCount));
+        Assert.Equal((0, 1), (Balance(eCurrency.Diamond), GameUIManager.instance.windowCount));
         Assert.False(BackButtonManager.instance.isBlock);
 
         Tap("onPurchase", List.getItem(2));
@@ -24,7 +24,7 @@ public sealed class CurrencyShopTests : ShopTest
         Assert.Equal((true, false), (CanBuy(2), CanBuy(3)));
 
         Tap("onPurchase", List.getItem(2));
-        Assert.Equal((5500, 0), (Saved(eCurrency.Gold), Saved(eCurrency.Diamond)));
+        Assert.Equal((5500, 0), (Balance(eCurrency.Gold), Balance(eCurrency.Diamond)));
         Assert.False(CanBuy(1));
         Driver.WaitUntil(() => Shown<UITop>().gold.value == 5500, seconds: 3);
     }
@@ -35,8 +35,8 @@ public sealed class CurrencyShopTests : ShopTest
         Arrange(gold: 0);
         Tap("onClickGold");
         Tap("onPurchase", List.getItem(0));
-        WatchAdvertisement();
-        Assert.InRange(Saved(eCurrency.Gold), 150, 400);
+        WatchAd();
+        Assert.InRange(Balance(eCurrency.Gold), 150, 400);
         Assert.False(CanBuy(0));
         Assert.Contains("10:00", TextOf(List.getItem(0)));
 
@@ -56,7 +56,7 @@ public sealed class CurrencyShopTests : ShopTest
             Tap("onClickDiamond");
         Tap(isFromShop ? "onPurchase" : "NoAdsOffer", isFromShop ? List.getItem(1) : null);
         Tap("Confirm");
-        Assert.Equal((200, isFromShop ? 1 : 0), (Saved(eCurrency.Diamond), GameUIManager.instance.windowCount));
+        Assert.Equal((200, isFromShop ? 1 : 0), (Balance(eCurrency.Diamond), GameUIManager.instance.windowCount));
         AssertNoOffer();
 
         Relaunch();

@@ -17,7 +17,7 @@ public sealed class TackleShopTests : ShopTest
         Tap("onBuy", Row(1));
         Tap("onOk");
 
-        Assert.Equal((900, 2), (Saved(eCurrency.Gold), Save.getEquipItem(eItem.Rod)!.id));
+        Assert.Equal((900, 2), (Balance(eCurrency.Gold), Save.getEquipItem(eItem.Rod)!.id));
         Assert.Equal([UnEquip, Equipped, Buy], Enumerable.Range(0, 3).Select(index => Row(index).status));
         Assert.Equal(900, Shown<UITop>().gold.value);
 
@@ -69,7 +69,7 @@ public sealed class TackleShopTests : ShopTest
         Tap("onClickShop");
         Tap("Tab5");
         Tap("onFishBaitAds", Row(0));
-        WatchAdvertisement();
+        WatchAd();
         Assert.Equal((20, Equipped), (Save.getEquipItem(eItem.FishBait)!.count, Row(0).status));
         Assert.Contains("20/20", TextOf(Row(0)));
     }
@@ -85,7 +85,7 @@ public sealed class TackleShopTests : ShopTest
         });
         Tap("onStart");
         Tap("onGetAds");
-        WatchAdvertisement();
+        WatchAd();
 
         Assert.Equal((1, 20), (Save.getEquipItem(eItem.FishBait)!.id, User.instance.getEquipItem(eItem.FishBait)!.count));
         Assert.Equal(0, GameUIManager.instance.windowCount);

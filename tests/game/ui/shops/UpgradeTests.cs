@@ -16,7 +16,7 @@ public sealed class UpgradeTests : ShopTest
         Tap("UIUpgradeButton");
         Tap("onClick", Rod);
 
-        Assert.Equal((860, 2), (Saved(eCurrency.Gold), SavedRod.level));
+        Assert.Equal((860, 2), (Balance(eCurrency.Gold), SavedRod.level));
         Assert.Equal("Bamboo Rod|Power 105|Lv|2|Upgrade|150", TextOf(Rod));
     }
 
@@ -26,8 +26,8 @@ public sealed class UpgradeTests : ShopTest
         Arrange(gold: 0);
         Tap("UIUpgradeButton");
         Tap("onClick", Rod);
-        WatchAdvertisement();
-        Assert.Equal((0, 2), (Saved(eCurrency.Gold), SavedRod.level));
+        WatchAd();
+        Assert.Equal((0, 2), (Balance(eCurrency.Gold), SavedRod.level));
 
         Tap("onClick", Rod);
         Shown<UICurrencyNotEnoughWindow>();
@@ -56,7 +56,7 @@ public sealed class UpgradeTests : ShopTest
 
         Tap("onClick", Rod);
         Tap("onBuy");
-        Assert.Equal((0, 5, 1), (Saved(eCurrency.Gold), SavedRod.id, SavedRod.level));
+        Assert.Equal((0, 5, 1), (Balance(eCurrency.Gold), SavedRod.id, SavedRod.level));
         Assert.StartsWith("Legend Rod", TextOf(Rod));
         Assert.StartsWith("Upgrade", TextOf(Rod.upgradeButton));
     }

@@ -8,7 +8,7 @@ public abstract class UICurrencyShopAdsScrollItem : UICurrencyShopScrollItem
     private UIInteractableButton m_ads = null!;
     private SceneObject m_coolTimeChip = null!;
     private Label m_coolTime = null!;
-    private Routine? m_coCoolTime;
+    private Countdown? m_coCoolTime;
 
     public static void layOut(UICurrencyShopAdsScrollItem row)
     {
@@ -21,18 +21,11 @@ public abstract class UICurrencyShopAdsScrollItem : UICurrencyShopScrollItem
             .skin(Skins.highlighted(Palette.Amber));
     }
 
-    public override void onPurchase() => GameAdsManager.instance.show(getAdsController(), m_ads.button, isRewarded =>
-    {
-        if (isRewarded)
-            purchase();
-    });
+    public override void onPurchase() => GameAdsManager.instance.showThen(getAdsController(), m_ads.button, purchase);
 
     public override void refreshCoolTime() =>
-        GameServerManager.instance.requestVirtual(new C2S_CurrencyShopAdsCoolTime { currencyType = getCurrencyType() }, s2c =>
-        {
-            if (s2c is S2C_CurrencyshopAdsCoolTime answer)
-                setCoolTime(answer.coolTime);
-        });
+        GameServerManager.instance.requestVirtual<S2C_CurrencyshopAdsCoolTime>(
+            new C2S_CurrencyShopAdsCoolTime { currencyType = getCurrencyType() }, answer => setCoolTime(answer.coolTime));
 
     protected abstract eAdsController getAdsController();
 
@@ -45,31 +38,14 @@ public abstract class UICurrencyShopAdsScrollItem : UICurrencyShopScrollItem
             setOffer(row);
     }
 
-    // The countdown stops while another window covers this one.
-    protected override void OnEnable()
-    {
-        if (m_shopId > 0)
-            refreshCoolTime();
-    }
-
     private void setCoolTime(long coolTime)
     {
-        bool isWaiting = SystemHelper.isCoolTime(coolTime);
+        bool isWaiting = Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, refreshCoolTime);
         m_ads.setInteractable(!isWaiting);
         m_coolTimeChip.Active = isWaiting;
-
-        CoroutineHelper.stopCoroutine(this, ref m_coCoolTime);
-        if (isWaiting && IsLive)
-            m_coCoolTime = StartRoutine(CoroutineHelper.coCoolTime(coolTime, showCountdown));
     }
 
-    private void showCountdown(bool isEnd, int seconds)
-    {
-        if (isEnd)
-            refreshCoolTime();
-        else
-            m_coolTime.Text = StringHelper.secondToMS(Math.Max(0, seconds));
-    }
+    private void showCoolTime(int seconds) => m_coolTime.Text = StringHelper.secondToMS(seconds);
 }
 
 public class UICurrencyShopGoldAdsScrollItem : UICurrencyShopAdsScrollItem

@@ -1,0 +1,34 @@
+global using static Brookmere.Tests.PlayerSave;
+using Brookmere.Game;
+
+namespace Brookmere.Tests;
+
+/// <summary>Reads and arranges the records of the save, behind the server's back.</summary>
+public static class PlayerSave
+{
+    public static long Gold => Balance(eCurrency.Gold);
+
+    public static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
+
+    public static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
+    {
+        var record = Record<T>();
+        change(record);
+        GameServerManager.instance.getVirtualServer().setPlayerPrefs(record);
+    }
+
+    public static long Balance(eCurrency currency) => Record<VirtualItemDB>().items.count(eItem.Currency, (int)currency);
+
+    /// <summary>In the client's mirror too.</summary>
+    public static void SetItem(eItem type, int id, long count)
+    {
+        Edit<VirtualItemDB>(record => record.items.set(type, id, count, 0));
+        User.instance.items.set(Record<VirtualItemDB>().items);
+    }
+
+    public static void SetBalances(long amount)
+    {
+        SetItem(eItem.Currency, (int)eCurrency.Gold, amount);
+        SetItem(eItem.Currency, (int)eCurrency.Diamond, amount);
+    }
+}
