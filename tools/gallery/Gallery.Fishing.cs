@@ -66,7 +66,7 @@ public sealed partial class Gallery
         _angler.ClearPopUps();
         Show("aquarium-full", "onPutInAquarium");
         driver.TakeRefusals(eProtocolError.NotEnoughAquariumSlot);
-        _angler.ClearPopUps();
+        _angler.Back();
         _angler.Sell();
 
         // The fifth catch completes a hand of cards.

@@ -22,15 +22,15 @@ public sealed partial class Gallery
         foreach (var step in Enum.GetValues<eTutorialId>().Skip(1))
         {
             driver.WaitUntil(() => Lesson?.m_id == step, what: $"the step {step}");
-            var lesson = Lesson!;
             Show($"{(int)step:00}-{step}");
             if (step == eTutorialId.TensionGauge)
             {
                 Show("01-skip", "onSkip");
-                driver.Escape();
+                _angler.Back();
+                driver.Run(SettleSeconds);
             }
 
-            _angler.Tap(lesson.m_isSelfClose ? lesson.Object : driver.Find("NextStep")!);
+            _angler.Tap(driver.Tappable().First(widget => widget.Name != "onSkip"));
             if (UITutorialManager.instance?.curId == eTutorialId.FirstFishing)
                 HoldOn();
         }
