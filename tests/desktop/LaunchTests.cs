@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using Brookmere.Desktop;
+using Brookmere.Game;
+using Brookmere.Tools;
+using Microsoft.Data.Sqlite;
 
 namespace Brookmere.Tests;
 
-/// <summary>Starts the real executable.</summary>
+/// <summary>Starts the real executable: the one built beside the tests, or a published one named by BROOKMERE_EXECUTABLE.</summary>
 public sealed class LaunchTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -69,19 +72,80 @@ public sealed class LaunchTests : IDisposable
     [SkippableFact]
     public void TheWindowOpensKeepsASecondCopyOutAndQuitsCleanlyOnSigterm()
     {
-        Prerequisite.Program("Xvfb");
-        Prerequisite.Program("xdotool");
-        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1024x768x24").StandardOutput.ReadLine();
+        StartDisplay("1024x768x24");
         Process game = StartGame();
 
-        Process search = Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "Brookmere", "getwindowgeometry");
-        Assert.True(search.WaitForExit(Patience), "No window appeared.");
-        Assert.Contains("397x706", search.StandardOutput.ReadToEnd());
+        Assert.Contains("397x706", OnWindow("getwindowgeometry"));
         Assert.Contains("Another copy", Refusal());
 
         Start("sh", "-c", $"kill -TERM {game.Id}");
         Assert.True(game.WaitForExit(Patience), "The game did not quit.");
         Assert.True(game.ExitCode == 0, game.StandardError.ReadToEnd());
+    }
+
+    [SkippableFact]
+    public void ARealMouseCastsTheLine()
+    {
+        StartDisplay("1280x1280x24");
+        Vector2[] buttons = RehearseACast();
+        string? before = ReadFishingRecord();
+        Process game = StartGame("--size", "540x960");
+
+        // There is no telling from outside when loading is over, so keep trying; clicks before then hit nothing.
+        for (var clock = Stopwatch.StartNew(); ReadFishingRecord() == before;)
+        {
+            if (game.HasExited)
+                Assert.Fail(game.StandardError.ReadToEnd());
+            Assert.True(clock.Elapsed < 2 * Patience, "No cast reached the save.");
+            foreach (Vector2 button in buttons)
+                OnWindow("mousemove", "--window", "%1", $"{(int)button.X}", $"{960 - (int)button.Y}",
+                    "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.7");
+        }
+
+        Assert.Equal(1, Json.Read<VirtualFishingDB>(ReadFishingRecord()!).fishingCount);
+        string log = Path.Combine(_dataDir, "log.txt");
+        Assert.DoesNotContain("Exception", File.Exists(log) ? File.ReadAllText(log) : "");
+    }
+
+    /// <summary>Leaves a save with the tutorial and today's bonus behind it, and tells where the start and cast buttons are.</summary>
+    private Vector2[] RehearseACast()
+    {
+        using var driver = new Driver(_dataDir);
+        driver.Time.Advance(DateTime.UtcNow - Clock.UtcNow + 3 * Patience);
+        var bonus = new VirtualDailyBonusDB();
+        bonus.setReceive();
+        Store.SetString(bonus.getName(), Json.Write(bonus));
+        Screen.Resize(540, 960);
+        driver.Boot();
+        driver.Run(1);
+
+        Vector2 start = driver.CenterOf(driver.Find("onStart")!);
+        driver.Tap("onStart");
+        driver.Run(1);
+        return [start, driver.CenterOf(driver.Find("onCasting")!)];
+    }
+
+    private string? ReadFishingRecord()
+    {
+        using var save = new SqliteConnection($"Data Source={Path.Combine(_dataDir, "save.db")};Mode=ReadOnly;Pooling=False");
+        save.Open();
+        using var query = new SqliteCommand($"SELECT value FROM kv WHERE key = '{eVirtualDB.FISHING}'", save);
+        return query.ExecuteScalar() as string;
+    }
+
+    private void StartDisplay(string screen)
+    {
+        Prerequisite.Program("Xvfb");
+        Prerequisite.Program("xdotool");
+        _display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", screen).StandardOutput.ReadLine();
+    }
+
+    /// <summary>Waits for the game's window, runs xdotool commands on it, and returns what they print.</summary>
+    private string OnWindow(params string[] commands)
+    {
+        Process xdotool = Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "Brookmere", .. commands]);
+        Assert.True(xdotool.WaitForExit(Patience), "No window appeared.");
+        return xdotool.StandardOutput.ReadToEnd();
     }
 
     /// <summary>Runs the game, expects it to fail, and returns what it wrote to stderr.</summary>
@@ -95,9 +159,12 @@ public sealed class LaunchTests : IDisposable
 
     private Process StartGame(params string[] options)
     {
+        string[] folder = _namesDataDir ? ["--data-dir", _dataDir] : [];
+        if (Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE") is { } published)
+            return Start(published, [.. folder, .. options]);
+
         // The game looks through every assembly of ours beside it, which here includes this one and what it depends on.
         string dependencies = Path.ChangeExtension(typeof(LaunchTests).Assembly.Location, ".deps.json");
-        string[] folder = _namesDataDir ? ["--data-dir", _dataDir] : [];
         return Start("dotnet",
             ["exec", "--depsfile", dependencies, typeof(GameWindow).Assembly.Location, .. folder, .. options]);
     }
@@ -107,7 +174,9 @@ public sealed class LaunchTests : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string variable in new[] { "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "DISPLAY" })
             start.Environment.Remove(variable);
+        start.WorkingDirectory = _dataDir;
         start.Environment["XDG_DATA_HOME"] = _dataDir;
+        start.Environment["TZ"] = "UTC"; // as the driver's clock is
         if (_display != null)
             start.Environment["DISPLAY"] = _display;
         _started.Add(Process.Start(start)!);
