@@ -30,7 +30,7 @@ public sealed partial class Gallery
                 driver.Run(SettleSeconds);
             }
 
-            _angler.Tap(driver.Tappable().First(widget => widget.Name != "onSkip"));
+            _angler.Tap(Lesson!.m_isSelfClose ? Lesson.Object.GetInChildren<Button>()!.Object : driver.Find("NextStep")!);
             if (UITutorialManager.instance?.curId == eTutorialId.FirstFishing)
                 HoldOn();
         }
