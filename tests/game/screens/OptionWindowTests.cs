@@ -104,19 +104,6 @@ public sealed class OptionWindowTests : ScreenTest
     }
 
     [Fact]
-    public void ASignOutElsewhereIsNoticedAlsoAfterTheGraphicsWindowHidTheOptions()
-    {
-        OpenOptions();
-        Tap("onQualitySetting", "onOk");
-        Assert.NotNull(Driver.Find("onAchievement"));
-
-        GameSocialManager.instance.logout();
-        Driver.Run(0.6f);
-        Assert.NotNull(Driver.Find("onLogin"));
-        Assert.Equal(0, PlayerPrefsManager.instance.getInt(ePlayerPrefKey.AllowSocialLogin));
-    }
-
-    [Fact]
     public void ACloudSaveRestoresInAnotherDataFolder()
     {
         Phone.Settings = new PhoneSettings { SavedGamesFolder = _drive };

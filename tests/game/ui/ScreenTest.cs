@@ -43,7 +43,8 @@ public abstract class ScreenTest : GameTest
     protected void WatchAd()
     {
         Driver.WaitUntil(() => Driver.Find("onFinish") != null);
-        Tap("onFinish");
+        Driver.Tap("onFinish");
+        Settle(1);
     }
 
     /// <summary>Moves the wall clock, and gives the countdowns time to notice.</summary>
