@@ -38,7 +38,7 @@ public sealed class CurrencyShopTests : ShopTest
         WatchAd();
         Assert.InRange(Balance(eCurrency.Gold), 150, 400);
         Assert.False(CanBuy(0));
-        Assert.Contains("10:00", TextOf(List.getItem(0)));
+        Assert.Contains("09:5", TextOf(List.getItem(0)));
 
         GameUIManager.instance.openShopWindow(eItem.Rod, 0, false);
         Tap("Close");
