@@ -11,13 +11,19 @@ public static class Fonts
     private static readonly Dictionary<(string Language, bool Bold), List<Face>> Fallbacks = [];
     private static readonly HashSet<int> Unavailable = [];
 
-    static Fonts() => Statics.OnReset(() => Language = "en");
+    static Fonts() => Statics.OnReset(() => (Language, UseSystemFonts) = ("en", true));
 
     /// <summary>A tag such as "ja" or "zh-Hant". Chinese and Japanese share characters but draw them differently.</summary>
     public static string Language { get; set; } = "en";
 
+    /// <summary>Off to pose as a machine that has no fonts installed.</summary>
+    public static bool UseSystemFonts { get; set; } = true;
+
     /// <summary>For art that carries lettering of its own.</summary>
     public static SKTypeface BoldTypeface => Bold.Value.Typeface;
+
+    /// <summary>Whether there is a glyph for every character of the text.</summary>
+    public static bool CanDraw(string text) => !new ShapedText(text, bold: false, tags: false).LacksGlyphs;
 
     internal static Face Main(bool bold) => bold ? Bold.Value : Regular.Value;
 
@@ -25,7 +31,7 @@ public static class Fonts
     internal static Face For(int codePoint, bool bold)
     {
         var main = Main(bold);
-        if (main.Has(codePoint) || Unavailable.Contains(codePoint))
+        if (main.Has(codePoint) || !UseSystemFonts || Unavailable.Contains(codePoint))
             return main;
 
         if (!Fallbacks.TryGetValue((Language, bold), out var known))

@@ -10,7 +10,7 @@ public static class LanguageHelper
     public static eLanguage fromLocale(string locale) => locale.ToLowerInvariant().Split('-', '_', '.') switch
     {
         ["de", ..] => eLanguage.De,
-        ["id", ..] => eLanguage.Id,
+        ["id" or "in", ..] => eLanguage.Id, // older systems still say "in"
         ["ja", ..] => eLanguage.Jp,
         ["ko", ..] => eLanguage.Kr,
         ["pt", ..] => eLanguage.Pt,

@@ -38,18 +38,7 @@ public class LocalePlugin : Component
 
     public void setGameLanguage(eLanguage code)
     {
-        GameSettings.instance.app.language = code;
-
-        // Chinese, Japanese and Korean draw some of the same characters differently.
-        Fonts.Language = code switch
-        {
-            eLanguage.Kr => "ko",
-            eLanguage.Jp => "ja",
-            eLanguage.Cn => "zh-Hans",
-            eLanguage.Tw => "zh-Hant",
-            eLanguage.Th => "th",
-            _ => "en",
-        };
+        GameSettings.instance.app.language = LanguageFonts.select(code) ? code : eLanguage.En;
         m_callback?.Invoke();
     }
 }

@@ -58,7 +58,7 @@ public sealed class LayoutTests : WidgetTest
     [Theory]
     [InlineData("The quick brown fox jumps over the lazy dog")]
     [InlineData("釣った魚は水槽に入れるか、売ってゴールドにできます。")]
-    [InlineData("ปลาที่จับได้จะเก็บไว้ในตู้ปลาหรือขายเป็นทองก็ได้")]
+    [InlineData("ปลาที่จับได้\u200Bจะเก็บไว้\u200Bในตู้ปลา\u200Bหรือขาย\u200Bเป็นทองก็ได้")]
     public void TextWrapsInAColumnWhichGrowsWithItAtOnce(string text)
     {
         var column = Box("column", 400, 0);

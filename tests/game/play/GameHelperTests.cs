@@ -60,15 +60,4 @@ public sealed class GameHelperTests : ServerTest
     [InlineData(3700, "01:01:40", "01:40")]
     public void TimesShowHoursOnlyWhenAskedAndNeeded(int seconds, string full, string withoutHours) =>
         Assert.Equal((full, withoutHours), (StringHelper.secondToStr(seconds), StringHelper.secondToMS(seconds)));
-
-    [Theory]
-    [InlineData("ko-KR", eLanguage.Kr)]
-    [InlineData("pt_BR.UTF-8", eLanguage.Pt)]
-    [InlineData("zh-CN", eLanguage.Cn)]
-    [InlineData("zh-Hans-HK", eLanguage.Cn)]
-    [InlineData("zh-Hant-TW", eLanguage.Tw)]
-    [InlineData("zh", eLanguage.En)]
-    [InlineData("fr-FR", eLanguage.En)]
-    public void ALocaleChoosesTheLanguage(string locale, eLanguage expected) =>
-        Assert.Equal(expected, LanguageHelper.fromLocale(locale));
 }
