@@ -57,7 +57,7 @@ public class LanguageTests : EngineTest
     [MemberData(nameof(Translations))]
     public void EveryCharacterHasAGlyph(eLanguage language)
     {
-        Prerequisite.Require(LanguageFonts.select(language), $"a font for {language}");
+        Prerequisite.Require(LanguageFonts.select(language), $"no font for {language} is installed");
 
         Assert.All(Texts(language), text => Assert.True(Fonts.CanDraw(text), text));
     }
