@@ -6,6 +6,7 @@ var root = new RootCommand("Development commands for Brookmere. Each prints one 
     new CampaignCommand(),
     new BenchCommand(),
     new GalleryCommand(),
+    new MonkeyCommand(),
     new PlayCommand(),
     new PostcardsCommand(),
     new ShotCommand(),

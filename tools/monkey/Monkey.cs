@@ -1,0 +1,138 @@
+using Brookmere.Game;
+using Brookmere.Platform;
+
+namespace Brookmere.Tools;
+
+/// <summary>
+/// Misuses the game in rounds: a spell of random input, and then a check that a patient player could still get back to fishing.
+/// Every few rounds it takes up another save, new or well advanced. What it finds is logged, with the actions that led there.
+/// </summary>
+/// <param name="pictureDir">Where a picture of each fault goes; null for none.</param>
+public sealed partial class Monkey(Driver driver, string? pictureDir = null)
+{
+    private const int RoundsPerSave = 5, TrailLength = 25;
+
+    /// <summary>
+    /// The server logs every refusal as an error. These are the ones that the screens leave to it, and that a player earns fairly.
+    /// </summary>
+    private static readonly eProtocolError[] FairRefusals =
+    [
+        eProtocolError.NotEnoughGold, eProtocolError.NotEnoughDiamond, eProtocolError.NotEnoughAquariumSlot,
+        eProtocolError.InvalidCouponCode,
+    ];
+
+    private readonly Random _random = new(driver.Seed);
+    private readonly Angler _angler = new(driver);
+    private readonly Queue<string> _trail = new();
+    private int _knownErrors;
+
+    public int Frames { get; private set; }
+    public int Actions { get; private set; }
+
+    /// <summary>How often it got back to the idle screen and cast again.</summary>
+    public int Checks { get; private set; }
+
+    public int Stuck { get; private set; }
+    public SortedSet<string> WindowsSeen { get; } = [];
+    public SortedDictionary<string, int> Refusals { get; } = [];
+
+    private eFishingState State => driver.MainScene?.fishingState ?? eFishingState.None;
+
+    private string Place => $"{State}/{Phone.Screens.Top?.GetType().Name ?? Angler.TopWindow?.Object.Name}"
+        + (UITutorialManager.instance is { } tutorial ? $"/{tutorial.curId}" : "");
+
+    public void Run(float minutes)
+    {
+        driver.Stepped += Observe;
+        for (int round = 0; Frames * Driver.FrameSeconds < minutes * 60; round++)
+        {
+            if (round % RoundsPerSave == 0)
+                TakeUpSave(isNew: round / RoundsPerSave % 2 == 1);
+            if (!PlayRound())
+                Relaunch();
+        }
+        driver.Stepped -= Observe;
+    }
+
+    /// <returns>False after a fault, which may have left the game in any state.</returns>
+    private bool PlayRound()
+    {
+        try
+        {
+            for (int actions = _random.Next(10, 120); actions > 0 && !HasNewErrors(); actions--)
+                Act();
+            if (!HasNewErrors())
+                CheckPlayable();
+        }
+        catch (Exception problem) when (problem is TimeoutException or InvalidOperationException)
+        {
+            // After an exception the game only offers to quit: that is one fault, not two.
+            if (!HasNewErrors())
+            {
+                Stuck++;
+                Log.Error($"Stuck at {Place}: {problem.Message}");
+            }
+        }
+
+        if (!HasNewErrors())
+            return true;
+
+        _knownErrors = driver.Errors.Count;
+        Console.Error.WriteLine($"Found by frame {Frames}, at {Place}, after:\n  {string.Join("\n  ", _trail)}");
+        if (pictureDir != null)
+            driver.Picture(Path.Combine(pictureDir, $"seed{driver.Seed}-frame{Frames}.png"));
+        return false;
+    }
+
+    private bool HasNewErrors()
+    {
+        foreach (var reason in FairRefusals)
+        {
+            if (driver.TakeRefusals(reason) is > 0 and var count)
+                Refusals[$"{reason}"] = Refusals.GetValueOrDefault($"{reason}") + count;
+        }
+        return driver.Errors.Count > _knownErrors;
+    }
+
+    private void TakeUpSave(bool isNew)
+    {
+        var save = isNew ? null : new SampleSave
+        {
+            MapId = _random.Next(1, 7),
+            Gold = Pick(0, 400, 20_000, 5_000_000),
+            Diamonds = Pick(0, 30, 50_000),
+            GearLevel = Pick(1, 6, 9, 10),
+            Bait = Pick(0, 1, 2, 20),
+            KeptFish = Pick(0, 2, 3, 10),
+        };
+        Note($"take up {save?.ToString() ?? "a new save"}");
+        if (save == null)
+            driver.StartOver();
+        else
+            save.Write(driver);
+        driver.Boot(skipTutorial: false);
+    }
+
+    private void Relaunch()
+    {
+        Note("relaunch");
+        driver.Restart();
+        driver.Boot(skipTutorial: false);
+    }
+
+    private void Observe()
+    {
+        Frames++;
+        if (((object?)Phone.Screens.Top ?? Angler.TopWindow) is { } top)
+            WindowsSeen.Add(top.GetType().Name);
+    }
+
+    private void Note(string action)
+    {
+        _trail.Enqueue($"{Frames} {(Runtime.IsRunning && Frames > 0 ? Place : "")}: {action}");
+        if (_trail.Count > TrailLength)
+            _trail.Dequeue();
+    }
+
+    private T Pick<T>(params T[] choices) => choices[_random.Next(choices.Length)];
+}
