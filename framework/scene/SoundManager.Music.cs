@@ -13,13 +13,19 @@ public abstract partial class SoundManager<T>
     /// <summary>The music that is playing. During a change it is the old one until that has faded out.</summary>
     public int playBgmId => m_playBgmId;
 
+    /// <summary>The music that was last asked for, which may still be waiting for the old one to fade out.</summary>
+    public int wantedBgmId { get; private set; }
+
     public void playBgm(int soundId)
     {
-        if (soundId == 0 || soundId == m_playBgmId)
+        if (soundId == 0 || soundId == wantedBgmId)
             return;
 
         StopAllRoutines();
-        StartRoutine(coPlayBgm(soundId));
+        wantedBgmId = soundId;
+
+        // Going back to the music that is fading out only has to bring it up again.
+        StartRoutine(soundId == m_playBgmId ? coFadeTo(1, 1 / m_bgmFadeInOutTime) : coPlayBgm(soundId));
     }
 
     /// <summary>Mutes the music, which plays on. The volume is left to the fades, so neither can undo the other.</summary>

@@ -42,7 +42,7 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
 
         m_effectClips.Clear();
         m_loopEffectSources.Clear();
-        m_playBgmId = 0;
+        m_playBgmId = wantedBgmId = 0;
     }
 
     public void playOneShot(int soundId)

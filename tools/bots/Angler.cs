@@ -37,7 +37,11 @@ public sealed partial class Angler(Driver driver, AnglingStyle style = AnglingSt
         TapOnIdleScreen("onStart", () => State != eFishingState.Idle || TopWindow is UIAdsFreeFishBaitMessageBox);
         if (TopWindow is UIAdsFreeFishBaitMessageBox)
         {
-            WatchAd("onGetAds");
+            // Whoever has paid to be rid of advertisements is shown none.
+            if (GameAdsManager.instance.isAffectedNoAds(eAdsController.FreeBait))
+                Tap("onGetAds");
+            else
+                WatchAd("onGetAds");
             Cast();
             return;
         }

@@ -11,8 +11,7 @@ public sealed partial class Monkey
     private static readonly string[] IdleButtons =
         ["onStart", "onOption", "onClickGold", "onClickShop", nameof(UIUpgradeButton), "onClickAquarium", "onClickCatalog", "onClickMap"];
 
-    private bool IsIdle => State == eFishingState.Idle && Angler.TopWindow == null && Phone.Screens.Top == null
-        && UITutorialManager.instance == null;
+    private bool IsIdle => State == eFishingState.Idle && Angler.TopWindow == null && Phone.Screens.Top == null && Lesson == null;
 
     /// <summary>Ends somewhere in a new turn, since random input alone would hardly ever land a fish.</summary>
     private void CheckPlayable()
@@ -27,7 +26,8 @@ public sealed partial class Monkey
             return;
 
         Note("cast");
-        CastAgain();
+        _angler.Cast();
+        driver.WaitUntil(() => State == eFishingState.WaitingHook);
         Checks++;
 
         int stage = _random.Next(6);
@@ -39,12 +39,6 @@ public sealed partial class Monkey
             driver.WaitUntil(() => State is eFishingState.SuccessResult or eFishingState.FailResult);
         if (stage > 4)
             ReturnToIdle();
-    }
-
-    private void CastAgain()
-    {
-        _angler.Cast();
-        driver.WaitUntil(() => State == eFishingState.WaitingHook);
     }
 
     private void ReturnToIdle()
@@ -69,7 +63,7 @@ public sealed partial class Monkey
     {
         if (Phone.Screens.Top != null)
             Back();
-        else if (UITutorialManager.instance != null)
+        else if (Lesson != null)
             FollowTutorial();
         else if (Angler.TopWindow != null && !isBackUseless)
             Back();
@@ -83,8 +77,7 @@ public sealed partial class Monkey
         {
             TapAny(widget => widget.Name != "onOk" || Angler.TopWindow is UIGameMessageBox);
         }
-        else if (State == eFishingState.Fight && UITutorialManager.instance!.curId == eTutorialId.FirstFishing
-            && Angler.TopWindow == null)
+        else if (State == eFishingState.Fight && Lesson == eTutorialId.FirstFishing && Angler.TopWindow == null)
         {
             Note("reel");
             driver.PressAt(Screen.Size / 2);

@@ -38,8 +38,10 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
 
     private eFishingState State => driver.MainScene?.fishingState ?? eFishingState.None;
 
-    private string Place => $"{State}/{Phone.Screens.Top?.GetType().Name ?? Angler.TopWindow?.Object.Name}"
-        + (UITutorialManager.instance is { } tutorial ? $"/{tutorial.curId}" : "");
+    /// <summary>Null once the tutorial is over.</summary>
+    private static eTutorialId? Lesson => User.instance.tutorial.isCompleted ? null : UITutorialManager.instance?.curId;
+
+    private string Place => $"{State}/{Phone.Screens.Top?.GetType().Name ?? Angler.TopWindow?.Object.Name}/{Lesson}".TrimEnd('/');
 
     public void Run(float minutes)
     {
@@ -105,12 +107,12 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
             Bait = Pick(0, 1, 2, 20),
             KeptFish = Pick(0, 2, 3, 10),
         };
-        Note($"take up {save?.ToString() ?? "a new save"}");
         if (save == null)
             driver.StartOver();
         else
             save.Write(driver);
         driver.Boot(skipTutorial: false);
+        Note($"take up {save?.ToString() ?? "a new save"}");
     }
 
     private void Relaunch()
@@ -129,7 +131,7 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
 
     private void Note(string action)
     {
-        _trail.Enqueue($"{Frames} {(Runtime.IsRunning && Frames > 0 ? Place : "")}: {action}");
+        _trail.Enqueue($"{Frames} {Place}: {action}");
         if (_trail.Count > TrailLength)
             _trail.Dequeue();
     }

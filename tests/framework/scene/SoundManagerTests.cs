@@ -32,6 +32,19 @@ public class SoundManagerTests : EngineTest
         Assert.Equal(0.5, Manager.Loudness, tolerance: 0.1);
     }
 
+    [Fact]
+    public void GoingBackInMidFadeKeepsTheOldMusic()
+    {
+        Manager.playBgm(1);
+        Driver.Run(1);
+        Manager.playBgm(2);
+        Driver.Run(0.25f);
+        Manager.playBgm(1);
+        Driver.Run(1);
+
+        Assert.Equal((1, 1), (Manager.playBgmId, Manager.Loudness));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -78,7 +78,7 @@ public class UIGameWindow : UIWindow
     {
         if (m_bgmId == eBgmId.None)
             return;
-        m_oldBgm = GameSoundManager.instance.playBgmId;
+        m_oldBgm = GameSoundManager.instance.wantedBgmId;
         GameSoundManager.instance.playBgm(m_bgmId);
     }
 
