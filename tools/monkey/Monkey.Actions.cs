@@ -4,11 +4,14 @@ public sealed partial class Monkey
 {
     private static readonly string[] Texts = ["", " ", "BROOKMERE", "tightlines", "{0}{", "<color=#f00>x", "물고기🐟", new('W', 300)];
 
+    /// <summary>Frames between actions, from hasty to frantic: mostly too few for an animation to end, which is where faults are.</summary>
+    private static readonly int[][] Paces = [[0, 1, 2, 5, 10, 15, 25, 40, 70], [0, 1, 3, 6, 10, 20], [0, 0, 0, 1, 2]];
+
     private readonly Dictionary<string, int> _tapCounts = [];
 
     private Vector2 AnyPoint => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
-    private void Act()
+    private void Act(int[] pauses)
     {
         Actions++;
         Action action = _random.Next(200) switch
@@ -28,9 +31,8 @@ public sealed partial class Monkey
         };
         action();
 
-        // Mostly too soon for an animation to have ended, which is where the faults are.
         if (!Runtime.QuitRequested)
-            driver.Step(Pick(0, 0, 1, 2, 5, 10, 15, 25, 40, 70));
+            driver.Step(Pick(pauses));
         if (Runtime.QuitRequested)
             Relaunch();
     }
@@ -75,7 +77,7 @@ public sealed partial class Monkey
     private void Hold()
     {
         driver.PressAt(AnyButton("hold"));
-        driver.Step(_random.Next(5, 120));
+        driver.Step(Pick(3, 10, 30, 100));
         Pick<Action?>(null, null, Back, Minimise)?.Invoke();
         driver.Step(Pick(0, 0, 3, 30));
         driver.Release();
@@ -95,6 +97,24 @@ public sealed partial class Monkey
         Runtime.SetBackground(true);
         driver.Time.Advance(away);
         Runtime.SetBackground(false);
+    }
+
+    // While the game starts there are no steps of the monkey's own to act in.
+    private void Fidget()
+    {
+        switch (_random.Next(40))
+        {
+            case 0:
+                InputFeed.Press(AnyPoint);
+                InputFeed.Release();
+                break;
+            case 1:
+                InputFeed.Escape();
+                break;
+            case 2:
+                Minimise();
+                break;
+        }
     }
 
     private void Scroll()

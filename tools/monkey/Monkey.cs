@@ -46,10 +46,15 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     public void Run(float minutes)
     {
         driver.Stepped += Observe;
-        for (int round = 0; Frames * Driver.FrameSeconds < minutes * 60; round++)
+        for (int roundsLeft = 0; Frames * Driver.FrameSeconds < minutes * 60; roundsLeft--)
         {
-            if (round % RoundsPerSave == 0)
-                TakeUpSave(isNew: round / RoundsPerSave % 2 == 1);
+            if (roundsLeft == 0)
+            {
+                // The tutorial is over after one round, so a new save is seldom kept for more.
+                bool isNew = _random.Next(2) == 0;
+                roundsLeft = isNew ? Pick(1, 1, 1, RoundsPerSave) : RoundsPerSave;
+                TakeUpSave(isNew);
+            }
             if (!PlayRound())
                 Relaunch();
         }
@@ -61,8 +66,9 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     {
         try
         {
-            for (int actions = _random.Next(10, 120); actions > 0 && !HasNewErrors(); actions--)
-                Act();
+            int[] pauses = Pick(Paces);
+            for (int actions = _random.Next(10, 200); actions > 0 && !HasNewErrors(); actions--)
+                Act(pauses);
             if (!HasNewErrors())
                 CheckPlayable();
         }
@@ -111,7 +117,7 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
             driver.StartOver();
         else
             save.Write(driver);
-        driver.Boot(skipTutorial: false);
+        Boot();
         Note($"take up {save?.ToString() ?? "a new save"}");
     }
 
@@ -119,7 +125,20 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     {
         Note("relaunch");
         driver.Restart();
-        driver.Boot(skipTutorial: false);
+        Boot();
+    }
+
+    private void Boot()
+    {
+        driver.Stepped += Fidget;
+        try
+        {
+            driver.Boot(skipTutorial: false);
+        }
+        finally
+        {
+            driver.Stepped -= Fidget;
+        }
     }
 
     private void Observe()
