@@ -26,6 +26,12 @@ internal static class GameHost
             Game.GameApp.start(scene: scene);
             Loop(window, audio);
         }
+        catch (Exception crash) when (crash is not DisplayException)
+        {
+            // The log closes with the runtime, so no handler further out could write to it.
+            Log.Exception(crash);
+            throw;
+        }
         finally
         {
             // The save comes first: a driver that crashes while closing must not cost the player anything.

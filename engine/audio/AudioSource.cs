@@ -9,7 +9,6 @@ public sealed class AudioSource : Component
     [NotCopied] private float _clipTimeLeft;
     [NotCopied] private float _oneShotTimeLeft;
     [NotCopied] private bool _isPaused;
-    [NotCopied] private bool _isInBackground;
 
     /// <summary>What <see cref="Play"/> plays. One-shots leave it alone.</summary>
     public AudioClip? Clip { get; set; }
@@ -29,7 +28,7 @@ public sealed class AudioSource : Component
 
     public bool IsPaused => _isPaused;
 
-    internal bool IsHeld => _isPaused || _isInBackground;
+    internal bool IsHeld => _isPaused || Runtime.IsInBackground;
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
@@ -77,8 +76,6 @@ public sealed class AudioSource : Component
         if (_clipTimeLeft <= 0 && Loop && Clip is { Length: > 0 })
             _clipTimeLeft = _clipTimeLeft % Clip.Length + Clip.Length;
     }
-
-    protected override void OnAppPause(bool paused) => _isInBackground = paused;
 
     protected override void OnDisable() => Stop();
 }

@@ -177,9 +177,9 @@ public sealed partial class SceneObject
             var child = _children[i];
             if (child._active)
                 child.RefreshComponents();
-            // A hook may have moved the child away, which shifts the rest down by one.
-            if (child.Parent != this)
-                i--;
+            // A hook may have moved or reordered children. Going over them again repeats no hook.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
         }
     }
 

@@ -32,6 +32,9 @@ public sealed class Routine
     /// <summary>Runs steps until one really has to wait.</summary>
     internal void Advance()
     {
+        // Stopped while it waited for another: its own waiters have gone on long ago.
+        if (IsDone)
+            return;
         try
         {
             while (!IsDone)

@@ -130,13 +130,13 @@ public sealed class ScrollArea : Widget, IDraggable, IWheelHandler, IPointerDown
             _velocity = 0;
 
         offset = float.Lerp(goal, offset, MathF.Exp(-Spring * delta));
-        if (MathF.Abs(offset - goal) < 0.5f)
-        {
-            if (_target is not null && PageSize > 0)
-                PageSettled?.Invoke(Page);
-            (offset, _target) = (goal, null);
-        }
-        MoveTo(offset);
+        bool arrived = MathF.Abs(offset - goal) < 0.5f;
+        MoveTo(arrived ? goal : offset);
+        if (!arrived || _target is null)
+            return;
+        _target = null;
+        if (PageSize > 0)
+            PageSettled?.Invoke(Page);
     }
 
     private float Along(Vector2 screen) => Rect.ScreenToLocal(screen)[Axis] * Direction;

@@ -42,8 +42,7 @@ internal sealed class PointerRouter
         var travel = position - _event.PressPosition;
         if (_dragged is null && travel.Length() > Screen.Height * DragThreshold)
             BeginDrag(travel);
-        if (_dragged is Component { IsLive: true })
-            _dragged.OnDrag(_event);
+        Call(_dragged, static (handler, e) => handler.OnDrag(e));
     }
 
     public void Release(bool mayClick)
@@ -55,8 +54,7 @@ internal sealed class PointerRouter
         Send<IPointerUp>(pressed, static (handler, e) => handler.OnPointerUp(e));
         if (clicked)
             Send<IPointerClick>(pressed, static (handler, e) => handler.OnPointerClick(e));
-        if (dragged is Component { IsLive: true })
-            dragged.OnDragEnd(_event);
+        Call(dragged, static (handler, e) => handler.OnDragEnd(e));
         MoveOver(null);
     }
 
@@ -100,7 +98,7 @@ internal sealed class PointerRouter
                 Send<IPointerUp>(_pressed, static (handler, e) => handler.OnPointerUp(e));
                 _pressed = null;
             }
-            draggable.OnDragBegin(_event);
+            Call(draggable, static (handler, e) => handler.OnDragBegin(e));
             return;
         }
     }
@@ -115,21 +113,24 @@ internal sealed class PointerRouter
         return null;
     }
 
-    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call)
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> call) where T : class
     {
         for (int i = 0; target is not null && i < target.Components.Count; i++)
+            Call(target.Components[i] as T, call);
+    }
+
+    private void Call<T>(T? handler, Action<T, PointerEvent> call) where T : class
+    {
+        if (handler is not Component { IsLive: true })
+            return;
+        try
         {
-            if (target.Components[i] is not T handler || !target.Components[i].IsLive)
-                continue;
-            try
-            {
-                call(handler, _event);
-            }
-            catch (Exception exception)
-            {
-                // A faulty handler must not leave the pointer stuck down.
-                Log.Exception(exception);
-            }
+            call(handler, _event);
+        }
+        catch (Exception exception)
+        {
+            // A faulty handler must not leave the pointer stuck down.
+            Log.Exception(exception);
         }
     }
 }

@@ -33,6 +33,20 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
+    public void ASourceThatWasHiddenInTheBackgroundIsHeardAgain()
+    {
+        AudioMixer.HasListener = true;
+        Runtime.SetBackground(true);
+        _source.Object.Active = false;
+        Runtime.SetBackground(false);
+        _source.Object.Active = true;
+
+        _source.PlayOneShot(Level(0.5f, frames: 100));
+
+        Assert.Equal(0.5f, Mix()[0], 1e-5f);
+    }
+
+    [Fact]
     public void TheMixLoopsWithoutAGapHaltsWithoutAClickAndNeverClips()
     {
         AudioMixer.HasListener = true;

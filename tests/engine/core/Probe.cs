@@ -4,10 +4,9 @@ namespace Brookmere.Tests;
 internal sealed class Probe : Component
 {
     public List<string> Trace = [];
-    public Action? Updating;
+    public Action? Enabling, Updating;
 
     protected override void OnCreate() => Trace.Add("create");
-    protected override void OnEnable() => Trace.Add("enable");
     protected override void OnStart() => Trace.Add("start");
     protected override void OnAnimate() => Trace.Add("animate");
     protected override void OnLateUpdate() => Trace.Add("late");
@@ -15,6 +14,12 @@ internal sealed class Probe : Component
     protected override void OnDestroy() => Trace.Add("destroy");
     protected override void OnAppPause(bool paused) => Trace.Add(paused ? "pause" : "resume");
     protected override void OnAppQuit() => Trace.Add("quit");
+
+    protected override void OnEnable()
+    {
+        Trace.Add("enable");
+        Enabling?.Invoke();
+    }
 
     protected override void OnUpdate()
     {

@@ -66,6 +66,16 @@ public class RoutineTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_stopped_routine_releases_its_waiter_only_once()
+    {
+        var stopped = _host.StartRoutine(Marks(_host.StartRoutine(Marks(Wait.Seconds(0.5f)))));
+        var waiter = _host.StartRoutine(Marks(stopped, Wait.Seconds(10)));
+        stopped.Stop();
+        Driver.Run(1);
+        Assert.False(waiter.IsDone);
+    }
+
     private IEnumerator<Wait> Marks(params Wait[] waits)
     {
         foreach (var wait in waits)

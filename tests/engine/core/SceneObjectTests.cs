@@ -29,6 +29,16 @@ public class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void Activation_reaches_every_child_although_one_moves_itself_to_the_front()
+    {
+        var parent = new SceneObject("parent") { Active = false };
+        Probe first = new SceneObject("first", parent).Add<Probe>(), second = new SceneObject("second", parent).Add<Probe>();
+        first.Enabling = () => first.Object.SiblingIndex = int.MaxValue;
+        parent.Active = true;
+        Assert.Equal(["create", "enable"], second.Trace);
+    }
+
+    [Fact]
     public void The_creation_hook_sees_the_finished_template()
     {
         var template = new Template("card", root => root.Add<Card>().Face = new SceneObject("face", root));

@@ -124,6 +124,29 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void APageMayBeTurnedFromTheCallThatSaysTheLastOneSettled()
+    {
+        var scroll = List(contentHeight: 1200);
+        scroll.PageSize = 400;
+        scroll.PageSettled = _ => scroll.ShowPage(2);
+        scroll.ShowPage(1);
+        Driver.Run(3);
+        Assert.Equal(800, scroll.Offset);
+    }
+
+    [Fact]
+    public void AFaultyDragHandlerDoesNotLeaveThePointerDown()
+    {
+        Box("slider", 400, 100).Add<Slider>().Changed = _ => throw new InvalidOperationException("broken handler");
+        Driver.PressAt(At(0, 0));
+        InputFeed.Move(At(100, 0));
+        Driver.Release();
+
+        Assert.False(Input.PointerHeld);
+        ExpectError("broken handler");
+    }
+
+    [Fact]
     public void AFieldCountsWholeCharactersAndShowsTagsAsTyped()
     {
         var box = Box("field", 600, 100);
