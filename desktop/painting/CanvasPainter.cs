@@ -110,7 +110,7 @@ public sealed class CanvasPainter : IDisposable
 
     private static void ShowState(Control control, ref Matrix4x4 matrix, ref Shade shade)
     {
-        if (!control.Interactable && control.GreysOut)
+        if (!control.Interactable)
             shade = shade with { Grey = 1 };
         if (control.Sink <= 0 || control.PressShrink <= 0)
             return;

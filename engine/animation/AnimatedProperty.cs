@@ -3,9 +3,6 @@ namespace Brookmere.Engine;
 /// <summary>How to read and write one property of any target, as up to four numbers.</summary>
 internal sealed class AnimatedProperty : Asset
 {
-    public static readonly AnimatedProperty Position =
-        Of<SceneObject>(o => Widen(o.LocalPosition), (o, value, _) => o.LocalPosition = value.AsVector3());
-
     // A widget rests at its anchored position, which stays true when its parent is replaced or resized.
     public static readonly AnimatedProperty Offset = Of<SceneObject>(
         o => o.Get<UiRect>()?.AnchoredPosition.AsVector4() ?? Widen(o.LocalPosition),

@@ -3,11 +3,6 @@ namespace Brookmere.Engine;
 public sealed partial class AnimationClip
 {
     private static readonly AnimatedNumber<UiGroup> GroupAlpha = new(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
-    private static readonly AnimatedNumber<Image> ImageFill = new(image => image.FillAmount, (image, fill) => image.FillAmount = fill);
-
-    private static readonly AnimatedProperty GraphicColor = AnimatedProperty.Of<Graphic>(
-        graphic => graphic.Color.Rgba,
-        (graphic, value, _) => graphic.Color = new Color(value.X, value.Y, value.Z, value.W));
 
     private static readonly AnimatedProperty RectSize = AnimatedProperty.Of<UiRect>(
         rect => rect.SizeDelta.AsVector4(),
@@ -16,11 +11,6 @@ public sealed partial class AnimationClip
     /// <summary>The opacity of a widget and everything below it.</summary>
     public AnimationClip Alpha(SceneObject target, params ReadOnlySpan<Key<float>> keys) =>
         Value(target.GetOrAdd<UiGroup>(), GroupAlpha, keys);
-
-    public AnimationClip Tint(Graphic target, params ReadOnlySpan<Key<Color>> keys) =>
-        Add(target, GraphicColor, Keyframes.From(keys, color => color.Rgba));
-
-    public AnimationClip Fill(Image target, params ReadOnlySpan<Key<float>> keys) => Value(target, ImageFill, keys);
 
     /// <summary>The widget's <see cref="UiRect.SizeDelta"/>.</summary>
     public AnimationClip Resize(SceneObject target, params ReadOnlySpan<Key<Vector2>> keys) =>

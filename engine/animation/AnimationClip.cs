@@ -45,17 +45,9 @@ public sealed partial class AnimationClip
 
     public AnimationClip EndEvent(Action handler) => Event(Length, handler);
 
-    /// <summary>The local position.</summary>
-    public AnimationClip Position(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) =>
-        Add(target, AnimatedProperty.Position, keys);
-
-    public AnimationClip Position(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Position, atTime);
-
     /// <summary>An offset from where the object rests. A layout group places its own children: move something inside those.</summary>
     public AnimationClip Move(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) =>
         Add(target, AnimatedProperty.Offset, keys);
-
-    public AnimationClip Move(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Offset, atTime);
 
     public AnimationClip MoveX(SceneObject target, params ReadOnlySpan<Key<float>> keys) =>
         Add(target, AnimatedProperty.Offset, Keyframes.From(keys, x => Vector4.UnitX * x));
@@ -64,8 +56,6 @@ public sealed partial class AnimationClip
         Add(target, AnimatedProperty.Offset, Keyframes.From(keys, y => Vector4.UnitY * y));
 
     /// <summary>Euler degrees on top of the resting rotation. Angles are not wrapped: 0 to 720 is two turns.</summary>
-    public AnimationClip Turn(SceneObject target, params ReadOnlySpan<Key<Vector3>> keys) => Add(target, AnimatedProperty.Turn, keys);
-
     public AnimationClip Turn(SceneObject target, Func<float, Vector3> atTime) => Add(target, AnimatedProperty.Turn, atTime);
 
     public AnimationClip TurnX(SceneObject target, params ReadOnlySpan<Key<float>> keys) =>

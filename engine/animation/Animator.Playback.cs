@@ -19,9 +19,6 @@ public sealed partial class Animator
     /// <summary>The state that is playing or being faded to; null while the animator is inactive.</summary>
     public string? StateName => _current?.Name;
 
-    /// <summary>The place in the current clip, from 0 to 1.</summary>
-    public float Progress => _progress;
-
     private bool IsFading => _fadeElapsed < _fadeLength;
 
     /// <summary>
@@ -79,8 +76,8 @@ public sealed partial class Animator
             state.Behaviours[i].OnUpdate();
 
         bool isAtEnd = step > 0 ? to >= 1 : step < 0 && to <= 0;
-        if (IsStill(run) && !TakeFirst(state.Transitions, isAtEnd, null))
-            TakeFirst(TransitionsFromAny, isAtEnd, state.Name);
+        if (IsStill(run))
+            TakeFirst(state.Transitions, isAtEnd);
     }
 
     private static float Confine(AnimatorState state, float progress) =>
@@ -162,33 +159,20 @@ public sealed partial class Animator
                     continue;
                 if (!IsStill(run))
                     return;
-                Call(due.Handler);
+                // One failing handler must not cost the later ones their turn: the game waits for end events.
+                Log.Guard(due.Handler);
             }
         }
     }
 
-    // One failing handler must not cost the later ones their turn: the game waits for end events.
-    private static void Call(Action handler)
-    {
-        try
-        {
-            handler();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
-    }
-
-    private bool TakeFirst(List<Transition> transitions, bool isAtEnd, string? except)
+    private void TakeFirst(List<Transition> transitions, bool isAtEnd)
     {
         foreach (var transition in transitions)
         {
-            if (transition.Target == except || transition.WaitsForEnd && !isAtEnd || !transition.Condition.Holds(this))
+            if (transition.WaitsForEnd && !isAtEnd || !transition.Condition.Holds(this))
                 continue;
             Play(transition.Target, FindState(transition.Target)?.Rate < 0 ? 1 : 0, transition.Fade);
-            return true;
+            return;
         }
-        return false;
     }
 }

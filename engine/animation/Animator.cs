@@ -19,8 +19,6 @@ public sealed partial class Animator : Component
 
     public IReadOnlyList<AnimationClip> Clips => _clips;
 
-    internal List<Transition> TransitionsFromAny { get; } = [];
-
     /// <summary>The state of this name, declared now if it is new.</summary>
     public AnimatorState State(string name)
     {
@@ -32,8 +30,6 @@ public sealed partial class Animator : Component
 
     /// <summary>Declares a state that plays a clip of the same name once and holds its last pose.</summary>
     public AnimationClip Clip(string name, float length) => State(name).Clip(length);
-
-    public bool HasState(string name) => FindState(name) != null;
 
     public AnimationClip? FindClip(string name)
     {
@@ -49,8 +45,6 @@ public sealed partial class Animator : Component
     public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
-
-    public int GetInt(string parameter) => (int)GetFloat(parameter);
 
     public void SetInt(string parameter, int value) => SetFloat(parameter, value);
 

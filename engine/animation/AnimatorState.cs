@@ -14,7 +14,6 @@ public sealed class AnimatorState
     private readonly List<float> _blendPoints = [];
     private string? _blendParameter;
     private string? _speedParameter;
-    private float _speed = 1;
 
     internal AnimatorState(Animator animator, string name)
     {
@@ -32,7 +31,7 @@ public sealed class AnimatorState
     internal List<StateBehaviour> Behaviours { get; } = [];
 
     /// <summary>Progress, from 0 to 1, made in one second.</summary>
-    internal float Rate => _speed * (_speedParameter == null ? 1 : _animator.GetFloat(_speedParameter)) / (MainClip?.Length ?? 1);
+    internal float Rate => (_speedParameter == null ? 1 : _animator.GetFloat(_speedParameter)) / (MainClip?.Length ?? 1);
 
     public AnimatorState Loop()
     {
@@ -40,14 +39,7 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>Negative speeds play backwards.</summary>
-    public AnimatorState Speed(float speed)
-    {
-        _speed = speed;
-        return this;
-    }
-
-    /// <summary>Multiplies the speed by a float parameter.</summary>
+    /// <summary>Takes the speed from a float parameter. Negative speeds play backwards.</summary>
     public AnimatorState Speed(string parameter)
     {
         _speedParameter = parameter;
@@ -72,13 +64,6 @@ public sealed class AnimatorState
     public AnimatorState Then(string state, When condition = default, float fade = 0)
     {
         Transitions.Add(new Transition(state, condition, fade, WaitsForEnd: true));
-        return this;
-    }
-
-    /// <summary>Is entered from any other state as soon as the condition holds.</summary>
-    public AnimatorState FromAny(When condition, float fade = 0)
-    {
-        _animator.TransitionsFromAny.Add(new Transition(Name, condition, fade, WaitsForEnd: false));
         return this;
     }
 

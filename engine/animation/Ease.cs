@@ -19,8 +19,6 @@ public enum Ease
 
     /// <summary>Overshoots and settles.</summary>
     OutBack,
-    OutElastic,
-    OutBounce,
 
     /// <summary>Holds the old value and jumps on arrival.</summary>
     Step,

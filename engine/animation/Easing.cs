@@ -12,8 +12,6 @@ public static class Easing
         Ease.Out => t * (2 - t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
-        Ease.OutElastic => 1 - MathF.Pow(1 - t, 4) * MathF.Cos(t * 3 * MathF.Tau),
-        Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)),
         Ease.Step => 0,
         _ => t * t * (3 - 2 * t),
     };

@@ -20,13 +20,8 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Playback speed: 2 is an octave up.</summary>
-    public float Pitch { get; set => field = Math.Clamp(value, 0.1f, 4); } = 1;
-
     /// <summary>True while the clip or a one-shot is under way and the source is not paused.</summary>
     public bool IsPlaying => !_isPaused && (_clipTimeLeft > 0 || _oneShotTimeLeft > 0);
-
-    public bool IsPaused => _isPaused;
 
     internal bool IsHeld => _isPaused || Runtime.IsInBackground;
 
@@ -68,7 +63,7 @@ public sealed class AudioSource : Component
     {
         if (IsHeld)
             return;
-        float elapsed = Clock.UnscaledDelta * Pitch;
+        float elapsed = Clock.UnscaledDelta;
         _oneShotTimeLeft = MathF.Max(0, _oneShotTimeLeft - elapsed);
         if (_clipTimeLeft <= 0)
             return;

@@ -7,7 +7,7 @@ internal sealed class AudioVoice(AudioSource source, AudioClip clip, float volum
     private const float GainStep = 200f / AudioClip.SampleRate;
 
     private readonly Task<float[]> _pending = clip.Prepare();
-    private double _position;
+    private int _position;
     private float _gain;
 
     public AudioSource Source => source;
@@ -23,7 +23,7 @@ internal sealed class AudioVoice(AudioSource source, AudioClip clip, float volum
         float[] samples = _pending.Result;
         int channels = clip.Channels, frames = samples.Length / channels;
         bool loops = !isOneShot && source.Loop, halts = IsReleased || source.IsHeld;
-        float target = halts || source.Mute ? 0 : source.Volume * volume, pitch = source.Pitch;
+        float target = halts || source.Mute ? 0 : source.Volume * volume;
         if (_position == 0)
             _gain = target;
 
@@ -35,16 +35,13 @@ internal sealed class AudioVoice(AudioSource source, AudioClip clip, float volum
             {
                 if (!loops || frames == 0)
                     return false;
-                _position %= frames;
+                _position = 0;
             }
 
-            int frame = (int)_position;
-            int here = frame * channels, next = (frame + 1 < frames ? frame + 1 : loops ? 0 : frame) * channels;
-            float between = (float)(_position - frame);
+            int at = _position++ * channels;
             _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-            output[i] += _gain * float.Lerp(samples[here], samples[next], between);
-            output[i + 1] += _gain * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
-            _position += pitch;
+            output[i] += _gain * samples[at];
+            output[i + 1] += _gain * samples[at + channels - 1];
         }
         return true;
     }

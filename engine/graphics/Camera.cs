@@ -96,27 +96,13 @@ public sealed class Camera : Component
         return new Vector3(0.5f + 0.5f * local.X / extent.X, 0.5f + 0.5f * local.Y / extent.Y, local.Z);
     }
 
-    public Vector3 ViewportToWorld(Vector3 point)
-    {
-        Vector2 across = (new Vector2(point.X, point.Y) * 2f - Vector2.One) * HalfExtent(point.Z);
-        return Object.Position + Vector3.Transform(new Vector3(across, point.Z), Object.Rotation);
-    }
-
     public Vector3 ViewportToScreen(Vector3 point)
     {
         Rect area = PixelRect;
         return new Vector3(area.X + point.X * area.Width, area.Y + point.Y * area.Height, point.Z);
     }
 
-    public Vector3 ScreenToViewport(Vector3 point)
-    {
-        Rect area = PixelRect;
-        return new Vector3((point.X - area.X) / area.Width, (point.Y - area.Y) / area.Height, point.Z);
-    }
-
     public Vector3 WorldToScreen(Vector3 world) => ViewportToScreen(WorldToViewport(world));
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
 
     protected override void OnEnable() => s_live.Add(this);
 

@@ -38,6 +38,4 @@ public sealed class Material
 
     /// <summary>How far, in world units, a vertex bends in the wind for each unit of its <see cref="Vertex.Sway"/>.</summary>
     public float Wind { get; set; }
-
-    public Material Clone() => (Material)MemberwiseClone();
 }

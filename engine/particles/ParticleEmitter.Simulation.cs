@@ -61,7 +61,7 @@ public sealed partial class ParticleEmitter
 
     protected override void OnLateUpdate()
     {
-        float delta = UseUnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
+        float delta = Clock.Delta;
         if (delta <= 0)
             return;
         Emit(delta);

@@ -85,9 +85,6 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Particles follow the object's position, rotation and scale. Otherwise they stay where they were born.</summary>
     public bool MovesWithObject { get => field || AmongWidgets; set; }
 
-    /// <summary>Keeps going while the game is paused.</summary>
-    public bool UseUnscaledTime { get; set; }
-
     /// <summary>Seconds from activation until the last particle of one round has gone.</summary>
     public float Duration => Delay + EmitTime + Lifetime.Max;
 }

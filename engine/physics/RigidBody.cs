@@ -6,14 +6,12 @@ public sealed class RigidBody : Component
     /// <summary>The longest step of the simulation, in seconds, and the time for which a single push acts.</summary>
     public const float Step = 0.02f;
 
+    /// <summary>Resistance to turning, the same about every axis.</summary>
+    private const float Inertia = 0.05f;
+
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     public float Mass { get; set; } = 1;
-
-    /// <summary>Resistance to turning, the same about every axis.</summary>
-    public float Inertia { get; set; } = 0.05f;
-
-    public bool UseGravity { get; set; } = true;
 
     /// <summary>How fast speed is lost: it falls to 37% in 1 / Drag seconds.</summary>
     public float Drag { get; set; }
@@ -43,8 +41,7 @@ public sealed class RigidBody : Component
     private void Simulate(float delta)
     {
         var joint = Joint is { IsLive: true } ? Joint : null;
-        if (UseGravity)
-            Velocity += Gravity * delta;
+        Velocity += Gravity * delta;
         Velocity *= MathF.Exp(-Drag * delta);
         AngularVelocity *= MathF.Exp(-AngularDrag * delta);
         joint?.Pull(this, delta);

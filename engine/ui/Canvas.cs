@@ -6,7 +6,7 @@ namespace Brookmere.Engine;
 /// </summary>
 public sealed class Canvas : Widget
 {
-    private const float DefaultViewSize = 10;
+    private const float DefaultViewSize = 10, PlaneDistance = 10;
     private static readonly List<Canvas> Live = [];
 
     static Canvas() => Statics.OnReset(Live.Clear);
@@ -22,7 +22,6 @@ public sealed class Canvas : Widget
     /// <summary>Marks a canvas that is meant to lie inside another, so that it keeps its size while it has no parent yet.</summary>
     public bool IsLayer { get; set; }
 
-    public float PlaneDistance { get; set; } = 10;
     public Vector2 ReferenceSize { get; set; } = Screen.DesignSize;
 
     /// <summary>On a screen of another shape, 0 keeps the reference width and 1 the reference height.</summary>

@@ -171,5 +171,5 @@ public class RenderingTests : EngineTest
 
     private void Expect(Color color, Vector3 world) =>
         Assert.True(Vector3.Distance(color.Rgb, At(world).Rgb) < 0.06f,
-            $"Expected {color.ToHex()} at {world}, found {At(world).ToHex()}.");
+            $"Expected {color} at {world}, found {At(world)}.");
 }

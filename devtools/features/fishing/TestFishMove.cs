@@ -37,7 +37,7 @@ public sealed class TestFishMove : Component
     private void initPosition() => Object.Position = drawPlace() with { Y = 0 };
 
     private void setTargetPosition() =>
-        m_targetPosition = (drawPlace() + drawDirection() * m_rotationRadius) with { Y = Object.Position.Y };
+        m_targetPosition = (drawPlace() + Rng.Direction() * m_rotationRadius) with { Y = Object.Position.Y };
 
     private void updateRotation()
     {
@@ -47,9 +47,7 @@ public sealed class TestFishMove : Component
         Object.Position += Object.Forward * (Clock.Delta * m_moveSpeed);
     }
 
-    private Vector3 drawPlace() => drawDirection() * Rng.Range(1, m_targetPositionRadius);
-
-    private static Vector3 drawDirection() => Rng.InsideUnitSphere().Normalized();
+    private Vector3 drawPlace() => Rng.Direction() * Rng.Range(1, m_targetPositionRadius);
 
     [Template("Scenes/TestFishMove")]
     private static void template(SceneObject root)

@@ -44,9 +44,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly Color Darker(float amount) => this * (1 - amount);
 
-    /// <summary>"RRGGBB".</summary>
-    public readonly string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
     public readonly SkiaSharp.SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     private static byte Byte(float part) => (byte)(MathEx.Clamp01(part) * 255 + 0.5f);

@@ -19,8 +19,6 @@ public sealed class Curve
     /// <summary>The time of the last key.</summary>
     public float Duration => KeyCount == 0 ? 0 : times[KeyCount - 1];
 
-    public static Curve Constant(float value) => new((0, value));
-
     public static Curve Linear(float from, float to) => new((0, from), (1, to));
 
     public float Evaluate(float time)

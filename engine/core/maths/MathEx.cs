@@ -32,9 +32,6 @@ public static class MathEx
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
-
     /// <summary>Wraps into 0..length, also from below.</summary>
     public static float Repeat(float value, float length) => length <= 0 ? 0 : Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
@@ -43,11 +40,7 @@ public static class MathEx
     /// <summary>The shortest turn between two angles in degrees, in -180..180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
-
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
 
     /// <summary>The unsigned angle in degrees; 0 when either vector is zero.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>

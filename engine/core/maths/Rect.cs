@@ -10,7 +10,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2 Min => new(X, Y);
     public readonly Vector2 Max => new(X + Width, Y + Height);
     public readonly Vector2 Size => new(Width, Height);
-    public readonly Vector2 Center => Min + Size / 2;
 
     public static Rect FromCorners(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
 

@@ -15,13 +15,14 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    public static Vector3 InsideUnitSphere()
+    /// <summary>A unit vector, every way as likely as any other.</summary>
+    public static Vector3 Direction()
     {
         while (true)
         {
             var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
+            if (point.LengthSquared() is > 1e-6f and <= 1)
+                return Vector3.Normalize(point);
         }
     }
 }

@@ -52,14 +52,6 @@ public abstract class Component
         _routines.Clear();
     }
 
-    /// <summary>Takes this component off its object at once; the object stays.</summary>
-    public void Remove()
-    {
-        Enabled = false;
-        TearDown();
-        Object.Detach(this);
-    }
-
     /// <summary>Once, when the whole template has been built, whether or not the object is active.</summary>
     protected virtual void OnCreate() { }
 

@@ -51,8 +51,6 @@ public sealed partial class SceneObject
     /// <summary>Searches this object and then its ancestors.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    internal void Detach(Component component) => _components.Remove(component);
-
     private Component Attach(Component component)
     {
         component.Object = this;

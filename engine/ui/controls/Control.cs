@@ -9,9 +9,6 @@ public abstract class Control : Widget, IPointerDown, IPointerUp, IPointerEnter,
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether the painter turns the control grey while <see cref="Interactable"/> is off.</summary>
-    public bool GreysOut { get; set; } = true;
-
     /// <summary>How much smaller the control is painted while pressed. Its object's scale is left to animations.</summary>
     public float PressShrink { get; set; }
 

@@ -27,12 +27,6 @@ public sealed class TextField : Control
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; set; } = 256;
 
-    /// <summary>Takes only digits, signs and points.</summary>
-    public bool Numeric { get; set; }
-
-    /// <summary>Raised by any change of the text, typed or set.</summary>
-    public Action<string>? Changed { get; set; }
-
     /// <summary>Raised when the field loses the keyboard.</summary>
     public Action<string>? Ended { get; set; }
 
@@ -49,7 +43,6 @@ public sealed class TextField : Control
                 return;
             (_text, _sinceEdit) = (value, 0);
             Show();
-            Changed?.Invoke(value);
         }
     }
 
@@ -76,7 +69,7 @@ public sealed class TextField : Control
 
     internal void Append(string typed)
     {
-        var all = new StringInfo(_text + string.Concat(typed.Where(Accepts)));
+        var all = new StringInfo(_text + string.Concat(typed.Where(c => !char.IsControl(c))));
         Text = all.LengthInTextElements > MaxLength ? all.SubstringByTextElements(0, MaxLength) : all.String;
     }
 
@@ -110,8 +103,6 @@ public sealed class TextField : Control
         if (Focused == this)
             Focused = null;
     }
-
-    private bool Accepts(char c) => Numeric ? char.IsAsciiDigit(c) || c is '-' or '.' : !char.IsControl(c);
 
     private void Show()
     {

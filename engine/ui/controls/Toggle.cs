@@ -1,6 +1,6 @@
 namespace Brookmere.Engine;
 
-/// <summary>An on-off switch, or one of the choices of a <see cref="ToggleGroup"/>.</summary>
+/// <summary>An on-off switch.</summary>
 public sealed class Toggle : Control, IPointerClick
 {
     private bool _isOn;
@@ -9,7 +9,6 @@ public sealed class Toggle : Control, IPointerClick
 
     public SceneObject? ShownWhenOn { get; set; }
     public SceneObject? ShownWhenOff { get; set; }
-    public ToggleGroup? Group { get; set; }
 
     /// <summary>Raised by any change of <see cref="IsOn"/>, from a click or from code.</summary>
     public Action<bool>? Changed { get; set; }
@@ -35,13 +34,11 @@ public sealed class Toggle : Control, IPointerClick
         _isOn = isOn;
         ShownWhenOn?.Active = isOn;
         ShownWhenOff?.Active = !isOn;
-        if (isOn)
-            Group?.Choose(this);
     }
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!IsUsable || (_isOn && Group is not null))
+        if (!IsUsable)
             return;
         IsOn = !_isOn;
         Clicked?.Invoke();

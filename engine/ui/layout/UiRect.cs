@@ -99,12 +99,6 @@ public sealed class UiRect : Component
 
     public Vector2 Center => Size * (new Vector2(0.5f) - _pivot);
 
-    /// <summary>From the lower anchors to the bottom-left corner.</summary>
-    public Vector2 OffsetMin { get => AnchoredPosition - _sizeDelta * _pivot; set => SetOffsets(value, OffsetMax); }
-
-    /// <summary>From the upper anchors to the top-right corner.</summary>
-    public Vector2 OffsetMax { get => OffsetMin + _sizeDelta; set => SetOffsets(OffsetMin, value); }
-
     /// <summary>Covers the parent, less a margin on every side.</summary>
     public void Stretch(float margin = 0)
     {

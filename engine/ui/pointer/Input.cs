@@ -22,17 +22,11 @@ public static class Input
     /// <summary>The back key.</summary>
     public static bool EscapePressed { get; internal set; }
 
-    public static string TypedText { get; internal set; } = "";
-
     /// <summary>True while a text field has the focus, so the window should deliver typed text.</summary>
     public static bool WantsText => TextField.Focused is not null;
 
     /// <summary>Whether the key of that letter, in either case, is down.</summary>
     public static bool IsKeyHeld(char letter) => HeldKeys.Contains(char.ToLowerInvariant(letter));
 
-    internal static void BeginFrame()
-    {
-        PointerWentDown = PointerWentUp = EscapePressed = false;
-        TypedText = "";
-    }
+    internal static void BeginFrame() => PointerWentDown = PointerWentUp = EscapePressed = false;
 }

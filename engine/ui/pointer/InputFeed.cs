@@ -79,7 +79,6 @@ public static class InputFeed
                 Input.EscapePressed = true;
                 break;
             case Kind.Type:
-                Input.TypedText += entry.Text;
                 TextField.Focused?.Append(entry.Text);
                 break;
             case Kind.Backspace:

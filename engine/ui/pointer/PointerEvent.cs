@@ -6,11 +6,6 @@ public sealed class PointerEvent
     public Vector2 Position { get; set; }
     public Vector2 PressPosition { get; set; }
 
-    /// <summary>The movement since the last frame.</summary>
-    public Vector2 Delta { get; set; }
-
     /// <summary>The frontmost object under the pointer that takes hits.</summary>
     public SceneObject? Hit { get; set; }
-
-    public bool IsDragging { get; set; }
 }

@@ -25,8 +25,7 @@ internal sealed class PointerRouter
 
     public void Press(Vector2 position)
     {
-        _event.Position = _event.PressPosition = position;
-        _event.IsDragging = false;
+        _event.PressPosition = position;
         Track(position);
         _firstHit = _event.Hit;
         _pressed = HitTest.Receiver(_firstHit);
@@ -60,7 +59,6 @@ internal sealed class PointerRouter
 
     private void Track(Vector2 position)
     {
-        _event.Delta = position - _event.Position;
         _event.Position = position;
         _event.Hit = HitTest.At(position);
         MoveOver(_event.Hit);
@@ -92,7 +90,7 @@ internal sealed class PointerRouter
         {
             if (Find<IDraggable>(o) is not { } draggable || !draggable.AcceptsDrag(travel))
                 continue;
-            (_dragged, _event.IsDragging) = (draggable, true);
+            _dragged = draggable;
             if (_pressed != o)
             {
                 Send<IPointerUp>(_pressed, static (handler, e) => handler.OnPointerUp(e));

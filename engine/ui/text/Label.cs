@@ -22,7 +22,7 @@ public sealed class Label : Graphic
 
     public TextStyle Style { get => _style; set => Change(ref _style, value); }
 
-    public float FontSize { get => _style.Size; set => Style = _style with { Size = value }; }
+    public float FontSize => _style.Size;
 
     public Align Align { get => _style.Align; set => Style = _style with { Align = value }; }
 

@@ -27,7 +27,7 @@ public static class AndroidHelper
         return paths;
     }
 
-    /// <summary>The number after "API-" in a description such as "Android OS 9 / API-28"; 0 on other systems.</summary>
+    /// <summary>The number after "API-" in the system's description, as in "OS 9 / API-28"; 0 where there is none.</summary>
     public static int getApiLevel()
     {
         string description = Phone.Device.SystemDescription;

@@ -49,7 +49,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         }
     }
 
-    /// <summary>Calls back once for each restored product. Only Apple's store restores; elsewhere no callback comes.</summary>
+    /// <summary>Calls back once for each restored product. Where the store does not restore, no callback comes.</summary>
     public void RestorePurchases(PurchaseCallback? callback)
     {
         Console.trace(LogPrefix + "restorePurchases");

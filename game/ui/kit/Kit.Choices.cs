@@ -41,8 +41,6 @@ public static partial class Kit
     }
 
     /// <summary>A tab that shows <paramref name="content"/>, if any, while it is chosen.</summary>
-    public static SceneObject tab(int id, Words words, SceneObject? content = null) => tab<UITabItem>(id, words, content);
-
     public static SceneObject tab<T>(int id, Words words, SceneObject? content = null) where T : UITabItem, new() => part<T>(item =>
     {
         (item.m_id, item.m_content) = (id, content);

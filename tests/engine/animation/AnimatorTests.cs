@@ -83,8 +83,8 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void EnterRunsBeforeTransitionsAndReactivationRestartsTheDefault()
     {
-        _animator.State("rest").FromAny(When.Is("motion", 0));
-        _animator.State("jump").With(new Claim(3, text => _heard += text)).Then("swim").Clip(0.5f).EndEvent(Say("end "));
+        _animator.State("jump").To("rest", When.Is("motion", 0)).With(new Claim(3, text => _heard += text))
+            .Then("swim").Clip(0.5f).EndEvent(Say("end "));
         _animator.State("swim").With(new Claim(2, text => _heard += text));
 
         _animator.Play("jump");
@@ -101,8 +101,8 @@ public class AnimatorTests : EngineTest
     public void CrossFadesBlendsAndInterruptionsNeverJumpAndEndAtRest()
     {
         _part.LocalPosition = new Vector3(100, 0, 0);
-        _animator.State("rest").FromAny(When.Is("motion", 0), fade: 0.5f);
-        var fight = _animator.State("fight").FromAny(When.Is("motion", 1), fade: 0.5f);
+        _animator.State("rest").To("fight", When.Is("motion", 1), fade: 0.5f);
+        var fight = _animator.State("fight").To("rest", When.Is("motion", 0), fade: 0.5f);
         fight.Blend("lean", 0, 1).MoveX(_part, (0, 10));
         fight.Blend("lean", 1, 1).MoveX(_part, (0, 30));
         _animator.SetFloat("lean", 0.5f);
@@ -124,7 +124,7 @@ public class AnimatorTests : EngineTest
     public void ACopyAnimatesItsOwnPartsAndCallsItsOwnHandlers()
     {
         _animator.State("run").With(new Claim(7, _ => { })).Clip(0.2f)
-            .Position(_part, (0, Vector3.Zero), (0.2f, new(1, 2, 3)))
+            .Move(_part, (0, Vector3.Zero), (0.2f, new(1, 2, 3)))
             .EndEvent(_root.Add<Counter>().Count);
         var copy = _root.Copy();
 
@@ -134,15 +134,15 @@ public class AnimatorTests : EngineTest
         Assert.Equal((new Vector3(1, 2, 3), 1, 7), Outcome(copy));
         Assert.Equal((Vector3.Zero, 0, 0), Outcome(_root));
 
-        static (Vector3, int, int) Outcome(SceneObject root) =>
-            (root.Children[0].LocalPosition, root.Get<Counter>()!.Calls, root.Get<Animator>()!.GetInt("motion"));
+        static (Vector3, int, float) Outcome(SceneObject root) =>
+            (root.Children[0].LocalPosition, root.Get<Counter>()!.Calls, root.Get<Animator>()!.GetFloat("motion"));
     }
 
     [Fact]
     public void PlayingAllocatesNothing()
     {
         _animator.State("a").Then("b", fade: 0.1f).Clip(0.2f).TurnZ(_part, (0, 0), (0.1f, 30), (0.2f, 90)).EndEvent(() => { });
-        _animator.State("b").Then("a", When.IsNot("motion", 1), 0.1f).Clip(0.2f).Move(_part, time => new(time));
+        _animator.State("b").Then("a", When.Is("motion", 0), 0.1f).Clip(0.2f).Turn(_part, time => new(time));
         _root.Add<ParticleEmitter>(emitter => (emitter.Rate, emitter.Loop) = (50, true));
         _animator.Play("a");
         Driver.Run(2);

@@ -17,7 +17,6 @@ public class CameraTests : EngineTest
         Vector3 screen = camera.WorldToScreen(world);
 
         Assert.True(Vector3.Distance(new Vector3(x, y, 4), screen) < 0.01f, screen.ToString());
-        Assert.True(Vector3.Distance(world, camera.ScreenToWorld(screen)) < 0.001f);
     }
 
     [Fact]

@@ -127,14 +127,14 @@ public sealed class WanderFish : DisposableBehaviour
 
     private void initPosition()
     {
-        Object.LocalPosition = (Rng.Range(1, m_wanderMgr.radius) * onUnitSphere()) with { Y = m_wanderMgr.getDepth() };
+        Object.LocalPosition = (Rng.Range(1, m_wanderMgr.radius) * Rng.Direction()) with { Y = m_wanderMgr.getDepth() };
         // It fled nose down, and would set off for the bottom again.
         Object.LocalEuler = new Vector3(0, Object.LocalEuler.Y, 0);
     }
 
     private void chooseCourse()
     {
-        Vector3 target = Rng.Range(1, m_wanderMgr.radius) * onUnitSphere() + m_rotationRadius * onUnitSphere();
+        Vector3 target = Rng.Range(1, m_wanderMgr.radius) * Rng.Direction() + m_rotationRadius * Rng.Direction();
         m_targetPosition = (target * m_fishModelSize) with { Y = m_wanderMgr.getDepth() };
         m_rotationRadius = settings.wanderRotationRadius.value;
         m_moveSpeed = settings.wanderMoveSpeed.value;
@@ -148,6 +148,4 @@ public sealed class WanderFish : DisposableBehaviour
             Object.LocalRotation = Rotations.Slerp(Object.LocalRotation, Rotations.Look(toTarget), Clock.Delta * m_rotationSpeed);
         Object.Position += Object.Forward * (Clock.Delta * m_moveSpeed);
     }
-
-    private static Vector3 onUnitSphere() => Rng.InsideUnitSphere().Normalized();
 }

@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-/// <summary>Asks the store for earlier purchases. Only Apple's store restores, so here the button hides itself.</summary>
+/// <summary>Asks the store for earlier purchases. Where the store does not restore, the button hides itself.</summary>
 public class UIIosRestorePurchaseButton : UIPanel
 {
     public static void layOut(UIIosRestorePurchaseButton button) =>
