@@ -18,19 +18,19 @@ public static partial class Kit
     }
 
     /// <summary>Makes the view's object a list, whose items are copies of the given ones, by index.</summary>
-    public static SceneObject list(UIScrollView view, params SceneObject[] itemPrefabs) =>
-        list(view, column().gap(LIST_GAP), itemPrefabs);
+    public static SceneObject list(UIScrollView view, params SceneObject[] itemTemplates) =>
+        list(view, column().gap(LIST_GAP), itemTemplates);
 
     /// <summary>A list in columns.</summary>
     public static SceneObject gridList(
-        UIScrollView view, int columns, float cellWidth, float cellHeight, params SceneObject[] itemPrefabs) =>
-        list(view, grid(columns, cellWidth, cellHeight).gap(LIST_GAP), itemPrefabs);
+        UIScrollView view, int columns, float cellWidth, float cellHeight, params SceneObject[] itemTemplates) =>
+        list(view, grid(columns, cellWidth, cellHeight).gap(LIST_GAP), itemTemplates);
 
-    private static SceneObject list(UIScrollView view, SceneObject content, SceneObject[] itemPrefabs)
+    private static SceneObject list(UIScrollView view, SceneObject content, SceneObject[] itemTemplates)
     {
         view.m_content = content;
-        foreach (var prefab in itemPrefabs)
-            view.Object.add(prefab.hidden().addTo(view.m_itemPrefabs));
+        foreach (var prefab in itemTemplates)
+            view.Object.add(prefab.hidden().addTo(view.m_itemTemplates));
         return viewport(view.Object, content);
     }
 

@@ -50,7 +50,7 @@ public sealed class CanvasPainterTests : WidgetTest
     public void ALabelIsPaintedAnewOnlyWhenItChanges()
     {
         Box("panel", 600, 300).Add<Image>(image => (image.Sprite, image.Color) = (new PanelStyle { Radius = 20 }, Color.Black));
-        var label = Box("label", 600, 300).Add<Label>(l => (l.Text, l.FontSize, l.Color) = ("I", 200, Red));
+        var label = Box("label", 600, 300).Add<Label>(l => (l.Text, l.Style, l.Color) = ("I", new() { Size = 200 }, Red));
         Paint();
         Assert.Equal(SKColors.Red, Pixel(0, 0));
 

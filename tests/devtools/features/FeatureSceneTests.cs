@@ -58,9 +58,9 @@ public sealed class FeatureSceneTests : SceneTest
         }
 
         Driver.Press("Reel");
-        Assert.Equal(4, rod.GetInt(Rod.MotionParameter));
+        Assert.Equal(4, rod.GetFloat(Rod.MotionParameter));
         Driver.Release();
-        Assert.Equal(5, rod.GetInt(Rod.MotionParameter));
+        Assert.Equal(5, rod.GetFloat(Rod.MotionParameter));
     }
 
     [Fact]
