@@ -8,6 +8,9 @@ public static class PlayerSave
 {
     public static long Gold => Balance(eCurrency.Gold);
 
+    /// <summary>Every record as it is stored, to tell whether any has changed.</summary>
+    public static string[] StoredTexts() => [.. Enum.GetNames<eVirtualDB>().Select(name => Store.GetString(name))];
+
     public static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
 
     public static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()

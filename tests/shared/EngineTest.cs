@@ -1,3 +1,4 @@
+using Brookmere.Platform;
 using Brookmere.Tools;
 
 namespace Brookmere.Tests;
@@ -15,6 +16,9 @@ public abstract class EngineTest : IDisposable
     }
 
     protected Driver Driver { get; }
+
+    /// <summary>Stands in for the operating system, and records what was asked of it.</summary>
+    protected static SealedHost Host => (SealedHost)Phone.Host;
 
     public virtual void Dispose()
     {

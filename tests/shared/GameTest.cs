@@ -1,4 +1,5 @@
 using Brookmere.Game;
+using Brookmere.Tools;
 
 namespace Brookmere.Tests;
 
@@ -23,11 +24,13 @@ public abstract class GameTest : EngineTest
     }
 
     /// <summary>Dismisses whatever is open, such as the daily bonus, without claiming anything.</summary>
-    protected void CloseWindows()
+    protected void CloseWindows() => CloseWindows(Driver);
+
+    internal static void CloseWindows(Driver driver)
     {
         // A queued window opens a moment after it was asked for, and a closing one takes a moment to go.
-        Driver.Run(0.3f);
+        driver.Run(0.3f);
         GameUIManager.instance.closeAllWindow();
-        Driver.Run(0.3f);
+        driver.Run(0.3f);
     }
 }

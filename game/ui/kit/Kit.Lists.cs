@@ -30,7 +30,7 @@ public static partial class Kit
     {
         view.m_content = content;
         foreach (var prefab in itemTemplates)
-            view.Object.add(prefab.hidden().addTo(view.m_itemTemplates));
+            view.Object.add(prefab.hidden().addTo(view.m_itemPrefabs));
         return viewport(view.Object, content);
     }
 

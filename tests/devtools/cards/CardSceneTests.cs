@@ -10,11 +10,11 @@ public sealed class CardSceneTests : SceneTest
     public CardSceneTests() => _scene = Open<CardScene>();
 
     [Fact]
-    public void The_histogram_agrees_with_the_tables_weights()
+    public void TheHistogramAgreesWithTheTablesWeights()
     {
         const int hands = 20000;
         var lines = DealMany($"{hands}").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')).ToList();
-        var rows = GameTableManager.instance.getRows<CardGenealogyRow>(eTable.CardGenealogy).OrderBy(row => row.genealogy).ToList();
+        var rows = Tables.getRows<CardGenealogyRow>(eTable.CardGenealogy).OrderBy(row => row.genealogy).ToList();
 
         Assert.Equal(rows.Select(row => $"{row.genealogy}"), lines.Select(line => line[0]));
         foreach (var (row, line) in rows.Zip(lines))
@@ -25,7 +25,7 @@ public sealed class CardSceneTests : SceneTest
     }
 
     [Fact]
-    public void Odd_counts_keep_or_empty_the_statistics()
+    public void OddCountsKeepOrEmptyTheStatistics()
     {
         string one = DealMany("1");
         Assert.Matches(@"^\w+ 1\n\z", one);
@@ -36,7 +36,7 @@ public sealed class CardSceneTests : SceneTest
     }
 
     [Fact]
-    public void A_forced_triple_is_marked_and_a_number_out_of_range_forces_nothing()
+    public void AForcedTripleIsMarkedAndANumberOutOfRangeForcesNothing()
     {
         Enter("Combination", "3");
         Driver.Tap("onDrawOne");

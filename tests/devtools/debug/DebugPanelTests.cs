@@ -9,7 +9,7 @@ public sealed class DebugPanelTests : EngineTest
         Stage.FindAll<DebugFish>(includeInactive: true)[0].Object.GetAllInChildren<LineRenderer>();
 
     [Fact]
-    public void With_debugging_off_none_of_it_shows()
+    public void WithDebuggingOffNoneOfItShows()
     {
         Boot(isDebug: false);
         Cast();
@@ -20,11 +20,11 @@ public sealed class DebugPanelTests : EngineTest
     }
 
     [Fact]
-    public void The_guides_mark_the_lines_reach_and_the_fishs_range()
+    public void TheGuidesMarkTheLinesReachAndTheFishsRange()
     {
         Boot();
         Cast();
-        var fish = GameTableManager.instance.getRow<FishRow>(eTable.Fish, User.instance.fishing.fishId)!;
+        var fish = FishOnTheLine;
         (float Length, float Span)[] expected =
             [(User.instance.getEquipItemDamage(eItem.FishLine), 5), (fish.spawnMin, 1), (fish.spawnMax, 1)];
 
@@ -41,28 +41,28 @@ public sealed class DebugPanelTests : EngineTest
     }
 
     [Fact]
-    public void Levels_rise_but_stop_at_the_last()
+    public void LevelsRiseButStopAtTheLast()
     {
         Boot();
         var user = User.instance;
-        int last = GameTableManager.instance.getRowCount(eTable.GameLevel);
+        int last = Tables.getRowCount(eTable.GameLevel);
         int Press(string button, int level)
         {
             user.setLevelExp(level, 10);
             Driver.Tap(button);
             Driver.Run(3);
-            CloseWindows();
+            GameTest.CloseWindows(Driver);
             return user.level;
         }
 
         Assert.Equal((6, 13), (Press("onExp", 5), user.exp));
         Assert.InRange(Press("onAddExp", 5), 6, 7);
-        Assert.InRange(user.exp, 0, GameTableManager.instance.getRow<GameLevelRow>(eTable.GameLevel, user.level)!.needExp - 1);
+        Assert.InRange(user.exp, 0, Row<GameLevelRow>(eTable.GameLevel, user.level).needExp - 1);
         Assert.Equal([last, last, last], [Press("onAddExp", last - 1), Press("onAddExp", last), Press("onExp", last)]);
     }
 
     [Fact]
-    public void Cheated_gold_is_not_saved()
+    public void CheatedGoldIsNotSaved()
     {
         Boot();
         long gold = User.instance.items.getCurrency(eCurrency.Gold);
@@ -76,7 +76,7 @@ public sealed class DebugPanelTests : EngineTest
     }
 
     [Fact]
-    public void The_fish_info_comes_and_goes_and_a_double_shake_leaves_the_camera_where_it_was()
+    public void TheFishInfoComesAndGoesAndADoubleShakeLeavesTheCameraWhereItWas()
     {
         Boot();
         Vector3 eye = Camera.Main!.Object.LocalPosition;
@@ -100,7 +100,7 @@ public sealed class DebugPanelTests : EngineTest
     [InlineData("onAdReward")]
     [InlineData("onAdInterstitial")]
     [InlineData("OnAdsTestClick")]
-    public void The_other_buttons_can_be_pressed_outside_a_turn(string button)
+    public void TheOtherButtonsCanBePressedOutsideATurn(string button)
     {
         Boot();
         Driver.Tap(button);
@@ -111,16 +111,9 @@ public sealed class DebugPanelTests : EngineTest
     {
         DebugSettings.instance.isDebug = isDebug;
         Driver.Boot();
-        CloseWindows();
+        GameTest.CloseWindows(Driver);
         if (isDebug)
             Driver.Tap("Debug");
-    }
-
-    private void CloseWindows()
-    {
-        Driver.Run(0.3f);
-        GameUIManager.instance.closeAllWindow();
-        Driver.Run(0.3f);
     }
 
     private void Cast()

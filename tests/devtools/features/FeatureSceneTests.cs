@@ -10,7 +10,7 @@ public sealed class FeatureSceneTests : SceneTest
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Every_scene_opens_and_takes_all_its_buttons(string scene)
+    public void EverySceneOpensAndTakesAllItsButtons(string scene)
     {
         Open(scene);
         Driver.Run(1.5f);
@@ -26,7 +26,7 @@ public sealed class FeatureSceneTests : SceneTest
     }
 
     [Fact]
-    public void The_fish_rests_for_the_one_frame_in_which_its_target_changes()
+    public void TheFishRestsForTheOneFrameInWhichItsTargetChanges()
     {
         var fish = Open<TestFishMove>();
         List<float> changes = [];
@@ -43,7 +43,7 @@ public sealed class FeatureSceneTests : SceneTest
     }
 
     [Fact]
-    public void The_rod_follows_the_fish_out_and_back_and_fights_while_held()
+    public void TheRodFollowsTheFishOutAndBackAndFightsWhileHeld()
     {
         Open<TestRodScene>();
         var rod = Stage.Find<Rod>()!.Object.Get<Animator>()!;
@@ -64,7 +64,7 @@ public sealed class FeatureSceneTests : SceneTest
     }
 
     [Fact]
-    public void The_bubble_is_one_size_however_it_is_measured_and_never_outgrows_its_text_box()
+    public void TheBubbleIsOneSizeHoweverItIsMeasuredAndNeverOutgrowsItsTextBox()
     {
         var scene = Open<TestTextGenerator>();
         Driver.Step();
@@ -81,7 +81,7 @@ public sealed class FeatureSceneTests : SceneTest
     }
 
     [Fact]
-    public void Name_lists_end_at_an_empty_line_and_report_what_is_missing()
+    public void NameListsEndAtAnEmptyLineAndReportWhatIsMissing()
     {
         Assets.ContentDir = Driver.DataDir;
         string folder = Directory.CreateDirectory(Assets.ContentFile("_Test/CompareTxt")).FullName;
@@ -102,7 +102,7 @@ public sealed class FeatureSceneTests : SceneTest
     [InlineData(3, 0.5f, new[] { -1, 0, 1, 2, 0 })]
     [InlineData(3, 0, new[] { -1, -1 })]
     [InlineData(0, 0.5f, new[] { -1, -1 })]
-    public void A_flip_book_turns_a_page_after_each_delay(int pageCount, float delay, int[] pagesSeen)
+    public void AFlipBookTurnsAPageAfterEachDelay(int pageCount, float delay, int[] pagesSeen)
     {
         var screen = new SceneObject("Screen").Add<MeshRenderer>();
         List<Texture> pages = [.. Enumerable.Range(0, pageCount).Select(_ => new Texture(1, 1))];
@@ -118,7 +118,7 @@ public sealed class FeatureSceneTests : SceneTest
     }
 
     [Fact]
-    public void The_reel_lands_on_a_copy_of_the_chosen_item()
+    public void TheReelLandsOnACopyOfTheChosenItem()
     {
         Open<TestSlotSelector>();
         var reel = Stage.Find<UISlotSelector>()!;

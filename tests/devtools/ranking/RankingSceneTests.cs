@@ -12,7 +12,7 @@ public sealed class RankingSceneTests : SceneTest
     [SkippableTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_load_leaves_exactly_the_best_scores_on_its_own_list(bool onRedis)
+    public void TheLoadLeavesExactlyTheBestScoresOnItsOwnList(bool onRedis)
     {
         using var redis = onRedis ? new RedisServer() : null;
         if (redis != null)
@@ -26,7 +26,7 @@ public sealed class RankingSceneTests : SceneTest
         var submitted = Logged.Select(line => Regex.Match(line, @"^addTodayRanking name \w+, score (\d+), uuid (\w+)$"))
             .Where(match => match.Success).ToLookup(match => match.Groups[2].Value, match => int.Parse(match.Groups[1].Value));
         var list = Read(RankingTestWorker.Path.TODAY_RANKING);
-        int cap = GameTableManager.instance.getRow<RankingRow>(eTable.Ranking, 1)!.displayRankingCount;
+        int cap = Row<RankingRow>(eTable.Ranking, 1).displayRankingCount;
         Assert.Equal(submitted.Select(scores => scores.Max()).Order().TakeLast(cap), list.Select(entry => entry.score).Order());
         Assert.All(list, entry => Assert.Equal(submitted[entry.uuid].Max(), entry.score));
         Assert.Empty(Read(FirebaseDatabaseManager.Path.TODAY_RANKING));
@@ -35,7 +35,7 @@ public sealed class RankingSceneTests : SceneTest
     }
 
     [Fact]
-    public void Only_a_positive_count_replaces_the_workers_and_stopped_ones_fall_silent()
+    public void OnlyAPositiveCountReplacesTheWorkersAndStoppedOnesFallSilent()
     {
         Open<RankingTest>();
         Start("5");
@@ -58,7 +58,7 @@ public sealed class RankingSceneTests : SceneTest
     }
 
     [Fact]
-    public void A_workers_other_operations_keep_off_the_games_nodes_and_manager()
+    public void AWorkersOtherOperationsKeepOffTheGamesNodesAndManager()
     {
         Open<RankingTest>();
         var manager = FirebaseDatabaseManager.instance;
@@ -78,7 +78,7 @@ public sealed class RankingSceneTests : SceneTest
     }
 
     [Fact]
-    public void The_panel_makes_up_what_is_left_empty_and_ignores_the_tables_address()
+    public void ThePanelMakesUpWhatIsLeftEmptyAndIgnoresTheTablesAddress()
     {
         Open<RankingTest>();
         Assert.IsType<SqliteRankingDatabase>(Phone.Ranking.Open("redis://127.0.0.1:1"));

@@ -5,7 +5,7 @@ namespace Brookmere.Tests;
 public sealed class RopeTests : SceneTest
 {
     [Fact]
-    public void A_curve_has_eleven_points_from_end_to_end()
+    public void ACurveHasElevenPointsFromEndToEnd()
     {
         List<Vector3> points = [Vector3.One];
         TestBezierCurve.GetBezierCurve(Vector3.Zero, Vector3.UnitY, new(1, 1, 0), Vector3.UnitX, points);
@@ -15,7 +15,7 @@ public sealed class RopeTests : SceneTest
     }
 
     [Fact]
-    public void The_keys_wind_the_spring_rope_within_its_limits_and_the_load_follows()
+    public void TheKeysWindTheSpringRopeWithinItsLimitsAndTheLoadFollows()
     {
         var rope = Open<TestRopeControllerSimple>();
         var joint = Stage.Find<SpringJoint>()!;
@@ -48,7 +48,7 @@ public sealed class RopeTests : SceneTest
     }
 
     [Fact]
-    public void The_point_mass_rope_comes_to_hang_below_a_moved_anchor()
+    public void ThePointMassRopeComesToHangBelowAMovedAnchor()
     {
         var rope = Open<TestRopeControllerRealisticNoSpring>();
         var anchor = rope.whatTheRopeIsConnectedTo.Position += Vector3.UnitX;

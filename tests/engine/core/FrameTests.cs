@@ -3,7 +3,7 @@ namespace Brookmere.Tests;
 public class FrameTests : EngineTest
 {
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         List<string> trace = [];
         var keeper = new SceneObject("keeper").Add<Probe>();
@@ -32,7 +32,7 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
-    public void A_throwing_hook_is_logged_and_the_others_still_run()
+    public void AThrowingHookIsLoggedAndTheOthersStillRun()
     {
         new SceneObject("bad").Add<Probe>().Updating = () => throw new InvalidOperationException("broken reel");
         var good = new SceneObject("good").Add<Probe>();
@@ -42,7 +42,7 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
-    public void Frame_time_is_capped_and_smoothed_time_stops_with_the_pause()
+    public void FrameTimeIsCappedAndSmoothedTimeStopsWithThePause()
     {
         Driver.Step(seconds: 3);
         Assert.Equal(0.1f, Clock.Delta);
@@ -53,7 +53,7 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
-    public void Nothing_runs_in_the_background_and_quitting_saves()
+    public void NothingRunsInTheBackgroundAndQuittingSaves()
     {
         var probe = new SceneObject("probe").Add<Probe>();
         Runtime.SetBackground(true);
@@ -67,7 +67,7 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
-    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         new SceneObject("idle").Add<Idler>();
         Driver.Step(5);

@@ -8,7 +8,7 @@ public class JsonTests
     private const string Text = """{"_id":7,"Ticks":639012345678901237,"Day":2,"Size":1.5,"Name":"","Baits":[]}""";
 
     [Fact]
-    public void Fields_go_out_base_first_by_run_time_type_in_any_culture()
+    public void FieldsGoOutBaseFirstByRunTimeTypeInAnyCulture()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("de-DE");
@@ -25,7 +25,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void Missing_and_null_members_give_empty_texts_and_lists()
+    public void MissingAndNullMembersGiveEmptyTextsAndLists()
     {
         var read = Json.Read<Catch>("""{"Name":null,"Unknown":1}""");
         Assert.Equal(("", 0, 7), (read.Name, read.Baits!.Count, read.Id));
@@ -38,7 +38,7 @@ public class JsonTests
     [InlineData("""{"Ticks":1""")]
     [InlineData("""{"Ticks":"soon"}""")]
     [InlineData("""{"Baits":3}""")]
-    public void Text_that_does_not_fit_is_refused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Catch>(text));
+    public void TextThatDoesNotFitIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Catch>(text));
 
     private class Entry
     {

@@ -8,7 +8,7 @@ public class RoutineTests : EngineTest
     public RoutineTests() => _host = new SceneObject("host").Add<Probe>();
 
     [Fact]
-    public void The_first_step_runs_at_once_and_finished_routines_cost_no_frame()
+    public void TheFirstStepRunsAtOnceAndFinishedRoutinesCostNoFrame()
     {
         var empty = _host.StartRoutine(Marks());
         var outer = _host.StartRoutine(Marks(empty, Wait.For(Marks())));
@@ -17,7 +17,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_waiter_goes_on_in_the_frame_in_which_the_other_ends()
+    public void AWaiterGoesOnInTheFrameInWhichTheOtherEnds()
     {
         _host.StartRoutine(Outer());
         Driver.Step(5);
@@ -30,7 +30,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Only_unscaled_waits_end_during_a_pause()
+    public void OnlyUnscaledWaitsEndDuringAPause()
     {
         Clock.Scale = 0;
         var scaled = _host.StartRoutine(Marks(Wait.Seconds(0.5f)));
@@ -40,7 +40,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Routines_outlast_a_disabled_host_but_die_for_good_with_a_deactivated_one()
+    public void RoutinesOutlastADisabledHostButDieForGoodWithADeactivatedOne()
     {
         _host.StartRoutine(Marks(Wait.Frame, Wait.Frame));
         _host.Enabled = false;
@@ -52,7 +52,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_throw_is_logged_and_releases_the_waiter()
+    public void AThrowIsLoggedAndReleasesTheWaiter()
     {
         _host.StartRoutine(Marks(_host.StartRoutine(Failing())));
         Driver.Step();
@@ -67,7 +67,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_stopped_routine_releases_its_waiter_only_once()
+    public void AStoppedRoutineReleasesItsWaiterOnlyOnce()
     {
         var stopped = _host.StartRoutine(Marks(_host.StartRoutine(Marks(Wait.Seconds(0.5f)))));
         var waiter = _host.StartRoutine(Marks(stopped, Wait.Seconds(10)));

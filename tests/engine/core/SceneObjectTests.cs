@@ -3,7 +3,7 @@ namespace Brookmere.Tests;
 public class SceneObjectTests : EngineTest
 {
     [Fact]
-    public void Reparenting_keeps_the_world_pose()
+    public void ReparentingKeepsTheWorldPose()
     {
         var parent = new SceneObject("parent") { LocalPosition = new(1, 2, 3), LocalEuler = new(20, 90, 0), LocalScale = new(2) };
         var child = new SceneObject("child") { LocalPosition = new(5, 0, 1), LocalEuler = new(10, 30, 50) };
@@ -17,7 +17,7 @@ public class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Angles_follow_the_rules_of_the_space_and_never_give_NaN()
+    public void AnglesFollowTheRulesOfTheSpaceAndNeverGiveNaN()
     {
         Near(-Vector3.UnitY, Rotations.Euler(90, 0, 0).Rotate(Vector3.UnitZ));
         Near(Vector3.UnitX, Rotations.Euler(0, 90, 0).Rotate(Vector3.UnitZ));
@@ -29,7 +29,7 @@ public class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Activation_reaches_every_child_although_one_moves_itself_to_the_front()
+    public void ActivationReachesEveryChildAlthoughOneMovesItselfToTheFront()
     {
         var parent = new SceneObject("parent") { Active = false };
         Probe first = new SceneObject("first", parent).Add<Probe>(), second = new SceneObject("second", parent).Add<Probe>();
@@ -39,14 +39,14 @@ public class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void The_creation_hook_sees_the_finished_template()
+    public void TheCreationHookSeesTheFinishedTemplate()
     {
         var template = new Template("card", root => root.Add<Card>().Face = new SceneObject("face", root));
         Assert.True(template.Instantiate().Get<Card>()!.HadFaceAtCreation);
     }
 
     [Fact]
-    public void A_copy_points_into_itself_and_shares_what_lies_outside()
+    public void ACopyPointsIntoItselfAndSharesWhatLiesOutside()
     {
         var table = new SceneObject("table");
         var card = new SceneObject("card").Add<Card>();
@@ -63,7 +63,7 @@ public class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_curve_passes_through_its_keys_without_overshooting()
+    public void ACurvePassesThroughItsKeysWithoutOvershooting()
     {
         var curve = Json.Read<Curve>(Json.Write(new Curve((0, 1), (0.1f, 0.05f), (0.9f, 0.05f), (1, 1))));
         Assert.All(Enumerable.Range(-10, 120), i => Assert.InRange(curve.Evaluate(i / 100f), 0.0499f, 1));

@@ -9,7 +9,7 @@ public class StoreTests : EngineTest
     private string SavePath => Path.Combine(Driver.DataDir, "save.db");
 
     [Fact]
-    public void A_damaged_save_is_reported_and_left_as_it_is()
+    public void ADamagedSaveIsReportedAndLeftAsItIs()
     {
         Store.SetString("USER", new string('x', 20_000));
         Runtime.Stop();
@@ -23,7 +23,7 @@ public class StoreTests : EngineTest
     }
 
     [Fact]
-    public void A_second_copy_is_refused_and_a_killed_writer_leaves_whole_flushes()
+    public void ASecondCopyIsRefusedAndAKilledWriterLeavesWholeFlushes()
     {
         for (var round = 0; round < 8; round++)
         {

@@ -17,7 +17,7 @@ public sealed class AdsManagerTests : EngineTest
     }
 
     [Fact]
-    public void Units_take_turns_and_an_unloaded_one_is_asked_to_load()
+    public void UnitsTakeTurnsAndAnUnloadedOneIsAskedToLoad()
     {
         _units[1].Loaded = true;
         _ads.show(_package, null);
@@ -32,7 +32,7 @@ public sealed class AdsManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_refused_show_is_reported_once_and_leaves_nothing_showing()
+    public void ARefusedShowIsReportedOnceAndLeavesNothingShowing()
     {
         List<eAdsShowResult> results = [];
         (_units[0].Loaded, _units[0].Accepts) = (true, false);

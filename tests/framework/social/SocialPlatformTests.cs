@@ -5,7 +5,7 @@ namespace Brookmere.Tests;
 public sealed class SocialPlatformTests : EngineTest
 {
     [Fact]
-    public void A_batch_of_friend_pictures_reports_each_once_whether_or_not_it_arrives()
+    public void ABatchOfFriendPicturesReportsEachOnceWhetherOrNotItArrives()
     {
         using var web = new LoopbackWeb();
         web.Serve("/0", new Texture(2, 2).EncodePng());

@@ -8,11 +8,11 @@ public class ContentTests : EngineTest
     [Fact]
     public void TheShippedDataMeetsEveryDemandOfTheRules()
     {
-        GameTableManager.instance.initialize(null);
+        Tables.initialize(null);
 
         var faults = ContentAudit.Run();
 
-        Assert.Equal(54, GameTableManager.instance.tableCount);
+        Assert.Equal(54, Tables.tableCount);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -19,7 +19,7 @@ public sealed class CardHandTests : EngineTest
     [InlineData(eCardGenealogy.RoyalFlush, null, 5)]
     public void ADealtHandHoldsItsCombination(eCardGenealogy genealogy, string? shape, int members)
     {
-        GameTableManager.instance.initialize(null);
+        Tables.initialize(null);
         for (var deal = 0; deal < 300; deal++)
         {
             var hand = new CardDrawer().draw((int)genealogy, false);

@@ -10,7 +10,7 @@ public sealed class FishFightTests : GameTest
     private FishingRod Rod => MainScene.fishingRod;
 
     [Fact]
-    public void Reeling_in_brakes_the_fish_and_draws_it_no_faster_than_the_tackle_allows()
+    public void ReelingInBrakesTheFishAndDrawsItNoFasterThanTheTackleAllows()
     {
         Assert.Equal(0.43f, Formula.getStartFishSpeed(provocation: 100, damage: 50), 4);
         Assert.Equal(0, Formula.getNextFishSpeed(0.43f, 100, 50, dt: 0.1f));
@@ -19,7 +19,7 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void Damage_needs_a_full_interval_of_holding_and_a_fish_that_is_neither_invincible_nor_landed()
+    public void DamageNeedsAFullIntervalOfHoldingAndAFishThatIsNeitherInvincibleNorLanded()
     {
         Fish fish = Hook();
         float full = fish.hp;
@@ -45,7 +45,7 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void A_fish_beaten_in_a_dive_comes_in_within_about_a_second_whatever_the_finger_does()
+    public void AFishBeatenInADiveComesInWithinAboutASecondWhateverTheFingerDoes()
     {
         Fish fish = Hook();
         fish.dive();
@@ -62,7 +62,7 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void Past_the_edge_of_the_map_the_line_runs_out_while_the_fish_stays_in_view()
+    public void PastTheEdgeOfTheMapTheLineRunsOutWhileTheFishStaysInView()
     {
         Fish fish = Hook(maxLine: 60, maxZ: 10);
         fish.isFightOn = false;
@@ -78,7 +78,7 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void The_tutorial_fish_only_runs_and_never_reaches_the_end_of_the_line()
+    public void TheTutorialFishOnlyRunsAndNeverReachesTheEndOfTheLine()
     {
         User.instance.tutorial.initialize(isCompleted: false);
         Fish fish = Hook(maxLine: 50);
@@ -93,7 +93,7 @@ public sealed class FishFightTests : GameTest
     [Theory]
     [InlineData(2, 0, 2, 0)]
     [InlineData(1, 1, 0, 1)] // the dive of the same tick replaces the jump, whose one draw is gone
-    public void Jumps_and_dives_come_no_more_often_than_their_rows_allow(int jumpDraws, int diveDraws, int jumps, int dives)
+    public void JumpsAndDivesComeNoMoreOftenThanTheirRowsAllow(int jumpDraws, int diveDraws, int jumps, int dives)
     {
         SetSureDraws(eFishState.Jump, jumpDraws);
         SetSureDraws(eFishState.Dive, diveDraws);
@@ -108,7 +108,7 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void A_reused_model_ends_each_jump_once()
+    public void AReusedModelEndsEachJumpOnce()
     {
         FishModel? first = null;
         for (int turn = 0; turn < 3; turn++)
@@ -126,7 +126,7 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void The_fish_that_got_away_fills_the_fail_view_and_returns_to_its_pool_on_the_default_layer()
+    public void TheFishThatGotAwayFillsTheFailViewAndReturnsToItsPoolOnTheDefaultLayer()
     {
         GameObjectPoolManager.instance.createFishPool(Roach);
         var view = GameResourceManager.instance.instantate<FailFishCamera>(eResource.FailFishCamera, MainScene.failFishCameraPosition)!;
@@ -143,7 +143,7 @@ public sealed class FishFightTests : GameTest
     /// <summary>Rewrites the state's row: it is drawn so many times, at any distance, and every draw succeeds.</summary>
     private static void SetSureDraws(eFishState state, int draws)
     {
-        var row = GameTableManager.instance.getTable<FishStateTable>(eTable.FishState).getRow(state)!;
+        var row = Tables.getTable<FishStateTable>(eTable.FishState).getRow(state)!;
         int column = 0;
         row.parse([.. $"{row.id} {(int)state} 0 0 0 -1,-1 {draws} 1 1 9 0 0 1".Split(' ')], ref column);
     }

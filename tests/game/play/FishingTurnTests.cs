@@ -12,7 +12,7 @@ public sealed class FishingTurnTests : GameTest
     private static Fishing Turn => User.instance.fishing;
 
     [Fact]
-    public void One_fish_is_landed_and_one_lost_in_each_way_through_all_the_states()
+    public void OneFishIsLandedAndOneLostInEachWayThroughAllTheStates()
     {
         _seen.Add((eFishingState)MainScene.getOldStateMachineCase());
         Vector3 eye = Camera.Main!.Object.Position;
@@ -63,7 +63,7 @@ public sealed class FishingTurnTests : GameTest
     [InlineData(HookJump)]
     [InlineData(Fight)]
     [InlineData(Landing)]
-    public void Leaving_a_paused_turn_gives_back_the_clock_the_camera_and_all_that_was_pooled(eFishingState leftIn)
+    public void LeavingAPausedTurnGivesBackTheClockTheCameraAndAllThatWasPooled(eFishingState leftIn)
     {
         Vector3 eye = Camera.Main!.Object.Position;
         PlayUpTo(leftIn);
@@ -80,7 +80,7 @@ public sealed class FishingTurnTests : GameTest
     }
 
     [Fact]
-    public void Late_messages_neither_fail_a_landed_fish_nor_hook_a_lost_one()
+    public void LateMessagesNeitherFailALandedFishNorHookALostOne()
     {
         PlayUpTo(Landing);
         Post(new FishingStateMsg(Fail, eFishingFailReason.Tension));
@@ -95,7 +95,7 @@ public sealed class FishingTurnTests : GameTest
     }
 
     [Fact]
-    public void Tackle_bought_after_a_lost_fight_does_not_leave_the_rig_askew()
+    public void TackleBoughtAfterALostFightDoesNotLeaveTheRigAskew()
     {
         SceneObject rig = MainScene.fishingRod.Object;
         Vector3 atRest = rig.Forward;
@@ -111,7 +111,7 @@ public sealed class FishingTurnTests : GameTest
     }
 
     [Fact]
-    public void A_finger_held_since_the_strike_reels_in()
+    public void AFingerHeldSinceTheStrikeReelsIn()
     {
         DisarmTensionGauge();
         PlayUpTo(Hook);
@@ -125,7 +125,7 @@ public sealed class FishingTurnTests : GameTest
     }
 
     [Fact]
-    public void A_cast_without_bait_returns_to_idle()
+    public void ACastWithoutBaitReturnsToIdle()
     {
         for (int casts = 0; casts < 200 && (casts == 0 || State != Idle); casts++)
         {
@@ -142,10 +142,10 @@ public sealed class FishingTurnTests : GameTest
     [InlineData(2)] // as deep as it is long
     [InlineData(12)] // long and thin
     [InlineData(36)] // the largest, with a bill before its mouth
-    public void The_catch_hangs_head_up_over_half_the_screen_however_it_was_shaken(int speciesId)
+    public void TheCatchHangsHeadUpOverHalfTheScreenHoweverItWasShaken(int speciesId)
     {
         PlayUpTo(Hook);
-        Turn.fishId = GameTableManager.instance.getTable<FishTable>(eTable.Fish).rows.First(row => row.modelId == speciesId).id;
+        Turn.fishId = Tables.getTable<FishTable>(eTable.Fish).rows.First(row => row.modelId == speciesId).id;
         GameObjectPoolManager.instance.createFishPool(Turn.fishId);
         Post(new FishingStateMsg(HookJump));
         Post(new FishingStateMsg(Landing));
@@ -164,7 +164,7 @@ public sealed class FishingTurnTests : GameTest
     }
 
     [Fact]
-    public void Wandering_fish_stay_under_water_in_view_hide_at_the_bite_and_come_back()
+    public void WanderingFishStayUnderWaterInViewHideAtTheBiteAndComeBack()
     {
         WanderFish[] fishes = [.. Stage.FindAll<WanderFish>()];
         Driver.WaitUntil(() => fishes.All(fish => fish.Object.Children.Count == 1));
@@ -183,7 +183,7 @@ public sealed class FishingTurnTests : GameTest
     }
 
     [Fact]
-    public void A_map_change_ends_with_one_map_and_no_spinner_also_when_the_map_cannot_be_made()
+    public void AMapChangeEndsWithOneMapAndNoSpinnerAlsoWhenTheMapCannotBeMade()
     {
         MainScene.loadMap(2, isChangeMap: true, isImmediatelyStart: false);
         Driver.Run(0.2f);

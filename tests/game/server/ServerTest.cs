@@ -10,7 +10,6 @@ public abstract class ServerTest : EngineTest
 
     protected S2C_Login FirstLogin { get; }
 
-    protected static GameTableManager Tables => GameTableManager.instance;
     protected static FishRow HookedFish => Row<FishRow>(eTable.Fish, Record<VirtualFishingDB>().fishId);
 
     protected S2C_Login Restart()
@@ -37,12 +36,6 @@ public abstract class ServerTest : EngineTest
         GameServerManager.instance.getVirtualServer().process(request.pid, request, GameServerManager.instance, answers.Add);
         return Assert.Single(answers);
     }
-
-    protected static string[] StoredTexts() => [.. Enum.GetNames<eVirtualDB>().Select(name => Store.GetString(name))];
-
-    protected static R Row<R>(eTable table, int id) where R : TableRow => Tables.getRow<R>(table, id)!;
-
-    protected static IEnumerable<R> Rows<R>(eTable table) where R : TableRow, new() => Tables.getTable<Table<R>>(table).rows;
 
     /// <summary>Runs the requests and asserts what they did to one balance.</summary>
     protected static T Pays<T>(eCurrency currency, long amount, Func<T> requests)

@@ -11,7 +11,7 @@ public sealed class AbsentRankingTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_stopped_or_hanging_server_holds_up_neither_the_start_nor_a_turn_nor_the_ranking_window(bool hangs)
+    public void AStoppedOrHangingServerHoldsUpNeitherTheStartNorATurnNorTheRankingWindow(bool hangs)
     {
         Driver.Boot();
         var usualFrames = Clock.Frame;

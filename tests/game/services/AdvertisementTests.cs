@@ -13,7 +13,7 @@ public sealed class AdvertisementTests : ServiceTest
     [InlineData(eAdsController.Sell, 5.1f, true)]
     [InlineData(eAdsController.FishingRetry, 0.8f, null)]
     [InlineData(eAdsController.FishingRetry, 1.1f, true)]
-    public void Leaving_the_card_answers_by_how_long_it_was_watched(eAdsController placement, float seconds, bool? answer)
+    public void LeavingTheCardAnswersByHowLongItWasWatched(eAdsController placement, float seconds, bool? answer)
     {
         Start(isNoAds: false);
         _ads.show(placement, null, _answers.Add);
@@ -29,7 +29,7 @@ public sealed class AdvertisementTests : ServiceTest
     }
 
     [Fact]
-    public void A_second_show_is_turned_down_without_robbing_the_first()
+    public void ASecondShowIsTurnedDownWithoutRobbingTheFirst()
     {
         Start(isNoAds: false);
         _ads.show(eAdsController.Sell, null, _answers.Add);
@@ -43,7 +43,7 @@ public sealed class AdvertisementTests : ServiceTest
     }
 
     [Fact]
-    public void Nothing_ready_and_a_failed_display_both_answer_false_once()
+    public void NothingReadyAndAFailedDisplayBothAnswerFalseOnce()
     {
         _ads.show(eAdsController.Sell, null, _answers.Add);
         Start(isNoAds: false);
@@ -57,7 +57,7 @@ public sealed class AdvertisementTests : ServiceTest
     }
 
     [Fact]
-    public void A_unit_whose_load_failed_is_loaded_again_by_the_next_show()
+    public void AUnitWhoseLoadFailedIsLoadedAgainByTheNextShow()
     {
         var network = new PatchyNetwork();
         Phone.Ads = network;
@@ -72,7 +72,7 @@ public sealed class AdvertisementTests : ServiceTest
     }
 
     [Fact]
-    public void The_no_ads_owner_is_paid_at_once()
+    public void TheNoAdsOwnerIsPaidAtOnce()
     {
         Start(isNoAds: true);
         _ads.show(eAdsController.Sell, null, _answers.Add);

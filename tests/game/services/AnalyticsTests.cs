@@ -9,7 +9,7 @@ public sealed class AnalyticsTests : ServiceTest
     [Theory]
     [InlineData("{}", 8, 8)]
     [InlineData("""{ "fail_count_interstitial": 4294967299, "success_count_interstitial": "often" }""", 3, 8)]
-    public void Interstitial_thresholds_come_from_the_configuration(string playersFile, int fail, int success)
+    public void InterstitialThresholdsComeFromTheConfiguration(string playersFile, int fail, int success)
     {
         File.WriteAllText(DataFiles.PathOf(FileConfig.FileName), playersFile);
         Assert.Equal(1, FirebaseRemoteConfig.failCountInterstitial);
@@ -21,7 +21,7 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
-    public void Only_level_three_and_every_fifth_are_recorded()
+    public void OnlyLevelThreeAndEveryFifthAreRecorded()
     {
         for (var level = 2; level <= 11; level++)
             FirebaseAnalyticsManager.instance.eventLevelUp(level);

@@ -13,10 +13,8 @@ public sealed class CloudSaveTests : ServiceTest
     private string Drive => Path.Combine(Driver.DataDir, "drive");
     private string SaveFile => Path.Combine(Drive, "game.save");
 
-    private static string[] Records => [.. Enum.GetNames<eVirtualDB>().Select(name => Store.GetString(name))];
-
     [Fact]
-    public void A_save_made_in_one_data_folder_restores_in_another()
+    public void ASaveMadeInOneDataFolderRestoresInAnother()
     {
         Use("home");
         Assert.Equal(-1, Answer<long>(_cloud.getSavedDataTime));
@@ -25,14 +23,14 @@ public sealed class CloudSaveTests : ServiceTest
         Assert.Equal(eResult.SUCCESS, Answer<eResult>(_cloud.save));
 
         Use("laptop");
-        Assert.NotEqual(saved, Records);
+        Assert.NotEqual(saved, StoredTexts());
         Assert.InRange(Answer<long>(_cloud.getSavedDataTime), before, Clock.Now.Ticks);
         Assert.Equal(eResult.SUCCESS, Answer<eResult>(_cloud.load));
-        Assert.Equal(saved, Records);
+        Assert.Equal(saved, StoredTexts());
     }
 
     [Fact]
-    public void A_damaged_save_changes_nothing_and_can_be_saved_over()
+    public void ADamagedSaveChangesNothingAndCanBeSavedOver()
     {
         Use("home");
         Answer<eResult>(_cloud.save);
@@ -49,13 +47,13 @@ public sealed class CloudSaveTests : ServiceTest
         {
             damage();
             Assert.Equal(eResult.FAIL, Answer<eResult>(_cloud.load));
-            Assert.Equal(records, Records);
+            Assert.Equal(records, StoredTexts());
             Assert.Equal(eResult.SUCCESS, Answer<eResult>(_cloud.save));
         }
     }
 
     [Fact]
-    public void Of_a_synced_drives_conflicting_copies_the_later_wins_until_the_next_save()
+    public void OfASyncedDrivesConflictingCopiesTheLaterWinsUntilTheNextSave()
     {
         Use("home");
         Answer<eResult>(_cloud.save);
@@ -73,7 +71,7 @@ public sealed class CloudSaveTests : ServiceTest
     }
 
     [Fact]
-    public void Obstacles_are_named()
+    public void ObstaclesAreNamed()
     {
         Assert.Equal(eResult.NOT_LOGIN, Answer<eResult>(_cloud.save));
         Use("home");
@@ -88,7 +86,7 @@ public sealed class CloudSaveTests : ServiceTest
         var bonus = GameServerManager.instance.getVirtualDB<VirtualDailyBonusDB>(eVirtualDB.DAILYBONUS)!;
         bonus.setReservation(2);
         GameServerManager.instance.getVirtualServer().setPlayerPrefs(bonus);
-        return Records;
+        return StoredTexts();
     }
 
     private void Use(string installation)

@@ -24,7 +24,7 @@ public sealed class CrossPromotionTests : ServiceTest
     }
 
     [Fact]
-    public void Only_a_whole_document_counts_and_it_is_fetched_once()
+    public void OnlyAWholeDocumentCountsAndItIsFetchedOnce()
     {
         foreach (var broken in new[] { "<html>", "[]", """{"ver":1,"mainData":{}}""", """{"mainData":{},"normalDatas":[3]}""" })
         {
@@ -39,7 +39,7 @@ public sealed class CrossPromotionTests : ServiceTest
     }
 
     [Fact]
-    public void An_icon_is_fetched_again_only_when_outdated_or_broken()
+    public void AnIconIsFetchedAgainOnlyWhenOutdatedOrBroken()
     {
         Manager.appData = new AppData { ver = 1 };
         Action[] changes =
@@ -54,14 +54,14 @@ public sealed class CrossPromotionTests : ServiceTest
     }
 
     [Fact]
-    public void An_icon_id_that_is_no_plain_name_reaches_neither_path_nor_address()
+    public void AnIconIdThatIsNoPlainNameReachesNeitherPathNorAddress()
     {
         Assert.All(new[] { "../pic", "/tmp/pic", "pic&x=1", ".", "" }, id => Assert.False(Icon(id)));
         Assert.Empty(_web.Requests);
     }
 
     [Fact]
-    public void Only_configured_apps_are_launched_and_the_others_open_their_store_page()
+    public void OnlyConfiguredAppsAreLaunchedAndTheOthersOpenTheirStorePage()
     {
         Phone.Settings.Apps["com.known"] = Environment.ProcessPath!;
 

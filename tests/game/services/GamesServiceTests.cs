@@ -9,7 +9,7 @@ public sealed class GamesServiceTests : ServiceTest
     private static LocalGamesService Service => (LocalGamesService)Phone.Games;
 
     [Fact]
-    public void The_first_sign_in_needs_no_form_and_later_ones_are_silent_but_not_instant()
+    public void TheFirstSignInNeedsNoFormAndLaterOnesAreSilentButNotInstant()
     {
         SignIn();
         Assert.Null(Phone.Screens.Top);
@@ -24,7 +24,7 @@ public sealed class GamesServiceTests : ServiceTest
     }
 
     [Fact]
-    public void A_failed_sign_in_leaves_a_guest_and_is_tried_again_next_time()
+    public void AFailedSignInLeavesAGuestAndIsTriedAgainNextTime()
     {
         Directory.CreateDirectory(DataFiles.PathOf("profile.json"));
         Social.initialize();
@@ -35,10 +35,10 @@ public sealed class GamesServiceTests : ServiceTest
     }
 
     [Fact]
-    public void Achievements_unlock_at_their_threshold_for_good_and_leaderboards_keep_only_improvements()
+    public void AchievementsUnlockAtTheirThresholdForGoodAndLeaderboardsKeepOnlyImprovements()
     {
         SignIn();
-        var goals = GameTableManager.instance.getRow<AchievementRow>(eTable.Achievement, 1)!;
+        var goals = Row<AchievementRow>(eTable.Achievement, 1);
 
         Social.setAchievementAndLeaderBoard(goals.fishSize - 1, 1);
         Assert.Empty(Service.Profile!.Unlocked);

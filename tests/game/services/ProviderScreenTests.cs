@@ -9,7 +9,7 @@ public sealed class ProviderScreenTests : GameTest
     private readonly List<bool> _answers = [];
 
     [Fact]
-    public void An_advertisement_swallows_presses_and_the_back_key_and_pays_when_collected()
+    public void AnAdvertisementSwallowsPressesAndTheBackKeyAndPaysWhenCollected()
     {
         var beneath = OpenCrossApp(isQuit: true);
         GameAdsManager.instance.show(eAdsController.Sell, null, _answers.Add);
@@ -27,7 +27,7 @@ public sealed class ProviderScreenTests : GameTest
     }
 
     [Fact]
-    public void Leaving_an_advertisement_early_pays_nothing_and_says_why()
+    public void LeavingAnAdvertisementEarlyPaysNothingAndSaysWhy()
     {
         GameAdsManager.instance.show(eAdsController.Sell, null, _answers.Add);
         Driver.Tap("onLeave");
@@ -38,7 +38,7 @@ public sealed class ProviderScreenTests : GameTest
     }
 
     [Fact]
-    public void The_purchase_sheet_answers_and_uses_up_the_one_ignored_trip_to_the_background()
+    public void ThePurchaseSheetAnswersAndUsesUpTheOneIgnoredTripToTheBackground()
     {
         var beneath = OpenCrossApp(isQuit: false);
         foreach (var answer in new Action[] { Driver.Escape, () => Driver.Tap("Confirm") })
@@ -56,7 +56,7 @@ public sealed class ProviderScreenTests : GameTest
     }
 
     [Fact]
-    public void A_name_typed_on_the_profile_reaches_the_ranking_even_when_left_by_the_back_key()
+    public void ANameTypedOnTheProfileReachesTheRankingEvenWhenLeftByTheBackKey()
     {
         BackgroundPauseSystem.instance.isTempIgnore = true;
         GameSocialManager.instance.showAchievementsUI();
@@ -70,7 +70,7 @@ public sealed class ProviderScreenTests : GameTest
     }
 
     [Fact]
-    public void The_bundled_promotion_shows_explains_a_missing_store_and_lets_the_player_quit()
+    public void TheBundledPromotionShowsExplainsAMissingStoreAndLetsThePlayerQuit()
     {
         OpenCrossApp(isQuit: true);
         Assert.All(CrossAppManager.instance.appData!.normalDatas, app => Assert.True(Driver.Shows(app.title)));
@@ -84,7 +84,7 @@ public sealed class ProviderScreenTests : GameTest
     }
 
     [Fact]
-    public void A_promotion_that_cannot_be_loaded_still_lets_the_player_quit()
+    public void APromotionThatCannotBeLoadedStillLetsThePlayerQuit()
     {
         CrossAppManager.instance.buildType = CrossAppManager.BuildType.NetworkLive;
         OpenCrossApp(isQuit: true);

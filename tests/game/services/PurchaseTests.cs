@@ -13,10 +13,10 @@ public sealed class PurchaseTests : ServiceTest
     private static PurchaseScreen Sheet => Assert.IsType<PurchaseScreen>(Phone.Screens.Top);
 
     [Fact]
-    public void Every_product_of_the_table_has_a_price()
+    public void EveryProductOfTheTableHasAPrice()
     {
         Start();
-        Assert.All(GameTableManager.instance.getTable<InAppProductTable>(eTable.InAppProduct).rows, row =>
+        Assert.All(Tables.getTable<InAppProductTable>(eTable.InAppProduct).rows, row =>
         {
             InAppManager.instance.getLocalizedInfo(row.productId, out _, out var price);
             Assert.NotEmpty(price);
@@ -24,7 +24,7 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     [Fact]
-    public void Each_answer_reaches_the_caller_who_asked_for_that_product_once()
+    public void EachAnswerReachesTheCallerWhoAskedForThatProductOnce()
     {
         Buy("early", Small);
         Start();
@@ -44,7 +44,7 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     [Fact]
-    public void A_purchase_that_nobody_credited_waits_across_restarts_for_its_own_product()
+    public void APurchaseThatNobodyCreditedWaitsAcrossRestartsForItsOwnProduct()
     {
         Start();
         InAppManager.instance.buy(Small, null);

@@ -25,7 +25,7 @@ public sealed class RankingTests : ServiceTest
     [InlineData("A500 B400", "B450", "A500 B450")]
     [InlineData("A500 B400", "B400", null)]
     [InlineData("A500 B400", "C100", "A500 B400 C100")]
-    public async Task A_list_of_three_lets_only_better_scores_in(string before, string entry, string? after)
+    public async Task AListOfThreeLetsOnlyBetterScoresIn(string before, string entry, string? after)
     {
         _database.Nodes["list"] = List(before);
         var helper = new FirebaseDatabaseHelper();
@@ -43,7 +43,7 @@ public sealed class RankingTests : ServiceTest
     [InlineData("A1500 B1000", 250, 5)]
     [InlineData("A1000 B1000", 10, 2)]
     [InlineData("A1000", 10, 0)]
-    public void A_rank_off_the_list_is_estimated_from_its_tail(string list, int score, int rank)
+    public void ARankOffTheListIsEstimatedFromItsTail(string list, int score, int rank)
     {
         _database.Nodes[TODAY_RANKING] = List(list);
         Assert.True(Refresh(_me));
@@ -51,7 +51,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void Ranks_are_dense_and_stable_and_other_players_garbage_reads_as_nothing()
+    public void RanksAreDenseAndStableAndOtherPlayersGarbageReadsAsNothing()
     {
         _database.Nodes[GOAL_ID] = "{not json";
         _database.Nodes[TODAY_RANKING] = """
@@ -65,7 +65,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void The_score_is_the_sum_of_the_best_goal_fish_and_survives_a_restart()
+    public void TheScoreIsTheSumOfTheBestGoalFishAndSurvivesARestart()
     {
         SignIn();
         ((LocalGamesService)Phone.Games).Rename("  Izaak\n");
@@ -85,7 +85,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void A_damaged_stored_record_starts_afresh()
+    public void ADamagedStoredRecordStartsAfresh()
     {
         Store.SetString("MyRankingData", "{\"m_score\":");
         Assert.Equal(0, Client("me").myRankingData.score);
@@ -95,7 +95,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void A_day_rolls_over_once_and_its_reward_is_paid_once()
+    public void ADayRollsOverOnceAndItsRewardIsPaidOnce()
     {
         var (twin, late) = (Client("me"), Client("late"));
         Assert.True(Submit(_me, 900) && Submit(late, 500));
@@ -115,7 +115,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void The_day_ends_by_the_servers_clock_however_wrong_the_devices_is()
+    public void TheDayEndsByTheServersClockHoweverWrongTheDevicesIs()
     {
         _database.Skew = TimeSpan.FromHours(-9);
         Assert.True(Submit(_me, 900));
@@ -134,7 +134,7 @@ public sealed class RankingTests : ServiceTest
     [InlineData(TODAY_TS)]
     [InlineData(TODAY_RANKING)]
     [InlineData(GOAL_ID)]
-    public void A_failed_read_is_not_taken_for_an_empty_node(string path)
+    public void AFailedReadIsNotTakenForAnEmptyNode(string path)
     {
         _database.Nodes[GOAL_ID] = "3";
         Assert.True(Submit(_me, 900));
@@ -152,7 +152,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void The_goal_fish_move_on_to_the_next_row_or_from_an_unknown_one_to_the_first()
+    public void TheGoalFishMoveOnToTheNextRowOrFromAnUnknownOneToTheFirst()
     {
         Assert.Equal([4, 1], new[] { 3, 9999 }.Select(rowId =>
         {
@@ -162,7 +162,7 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
-    public void Only_an_immediate_refresh_gets_through_the_cool_down()
+    public void OnlyAnImmediateRefreshGetsThroughTheCoolDown()
     {
         Assert.Equal([true, false, true], new[] { false, false, true }.Select(now => Answer<bool>(done => _me.getRanking(now, done))));
         Driver.Time.Advance(TimeSpan.FromHours(1));

@@ -8,7 +8,7 @@ public sealed class ReminderTests : ServiceTest
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void Leaving_schedules_each_reminder_for_its_next_time_of_day_and_returning_cancels()
+    public void LeavingSchedulesEachReminderForItsNextTimeOfDayAndReturningCancels()
     {
         Phone.Notifier = new Recorder(_calls);
         GameNotificationManager.instance.initialize();

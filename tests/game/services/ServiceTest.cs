@@ -9,13 +9,12 @@ public abstract class ServiceTest : EngineTest
 {
     protected ServiceTest() => Boot();
 
-    protected static SealedHost Host => (SealedHost)Phone.Host;
     protected static DesktopDevice Device => (DesktopDevice)Phone.Device;
 
     protected static void Boot()
     {
         DebugSettings.instance.applyToGame();
-        GameTableManager.instance.initialize(null);
+        Tables.initialize(null);
         GameServerManager.instance.initialize();
         GameMsgManager.instance.initialize(30);
     }

@@ -10,7 +10,7 @@ namespace Brookmere.Tests;
 public sealed class SharedRankingTests : ServiceTest
 {
     [SkippableFact]
-    public void Two_running_games_see_each_others_scores()
+    public void TwoRunningGamesSeeEachOthersScores()
     {
         using var redis = new RedisServer();
         using RankingPlayer ann = new("Ann", redis.Url, seed: 1), ben = new("Ben", redis.Url, seed: 2);
@@ -21,7 +21,7 @@ public sealed class SharedRankingTests : ServiceTest
     }
 
     [SkippableFact]
-    public void Fifty_clients_at_the_days_end_lose_no_entry_and_roll_over_once()
+    public void FiftyClientsAtTheDaysEndLoseNoEntryAndRollOverOnce()
     {
         using var redis = new RedisServer();
         UseListOf(50, redis.Url);

@@ -23,7 +23,7 @@ public sealed class VersionCheckTests : ServiceTest
     [InlineData("USER", false, false)]
     [InlineData("Varies with device", false, false)]
     [InlineData("", false, false)]
-    public void Another_version_is_offered_once_and_only_a_version_becomes_a_key(string version, bool offered, bool counted)
+    public void AnotherVersionIsOfferedOnceAndOnlyAVersionBecomesAKey(string version, bool offered, bool counted)
     {
         Device.AppVersion = "1.0.0";
         _store.Serve(Page, $"""Current Version</div><span class="htlgb"><div><span class="htlgb">{version}</span>""".PadRight(300));
@@ -35,7 +35,7 @@ public sealed class VersionCheckTests : ServiceTest
     }
 
     [Fact]
-    public void Every_failure_means_no_update()
+    public void EveryFailureMeansNoUpdate()
     {
         Assert.Null(Check());
         foreach (var page in new[] { "nothing", "Current Version htlgb short", "Current Version htlgb htlgb <>".PadRight(300) })

@@ -21,8 +21,6 @@ public class StartUpTests : EngineTest
             """Current Version<span class="htlgb"><span class="htlgb">9.1</span>""" + new string(' ', 100)));
     }
 
-    private static SealedHost Host => (SealedHost)Phone.Host;
-
     [Theory]
     [InlineData("ko-KR", eLanguage.Kr, "KR", eStandardUnit.Meter)]
     [InlineData("fi", eLanguage.En, "world", eStandardUnit.Inch_Yard)]
@@ -86,7 +84,7 @@ public class StartUpTests : EngineTest
     {
         Driver.Boot();
         var first = Driver.MainScene;
-        var marlin = GameTableManager.instance.getRow<FishRow>(eTable.Fish, 367)!;
+        var marlin = Row<FishRow>(eTable.Fish, 367);
         var aquarium = GameServerManager.instance.getVirtualDB<VirtualAquariumDB>(eVirtualDB.AQUARIUM)!;
         aquarium.putIn(marlin.id, 300, marlin.growthTime);
         Store.SetString(aquarium.getName(), Json.Write(aquarium));

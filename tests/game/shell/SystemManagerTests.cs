@@ -20,7 +20,7 @@ public class SystemManagerTests : EngineTest
 
     public SystemManagerTests()
     {
-        GameTableManager.instance.initialize(null);
+        Tables.initialize(null);
         OptionManager.instance.initialize();
     }
 

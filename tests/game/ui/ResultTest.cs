@@ -5,10 +5,9 @@ namespace Brookmere.Tests;
 /// <summary>The real game, with the fight cut short so that a turn reaches its result quickly.</summary>
 public abstract class ResultTest : ScreenTest
 {
-    protected static FishRow HookedFish => Fish(User.instance.fishing.fishId);
     protected static VirtualAquariumSlots StoredSlots => Record<VirtualAquariumDB>().copySlots();
 
-    protected static FishRow Fish(int id) => GameTableManager.instance.getRow<FishRow>(eTable.Fish, id)!;
+    protected static FishRow Fish(int id) => Row<FishRow>(eTable.Fish, id);
 
     protected static void Stock(int fishId, int growthSeconds)
     {

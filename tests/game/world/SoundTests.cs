@@ -5,7 +5,7 @@ namespace Brookmere.Tests;
 public class SoundTests : EngineTest
 {
     [Fact]
-    public async Task Every_sound_is_audible_unclipped_seamless_and_its_own()
+    public async Task EverySoundIsAudibleUnclippedSeamlessAndItsOwn()
     {
         var effects = Enum.GetNames<eSoundId>().Skip(1).Select(name => $"Sounds/{name}");
         var tunes = Enum.GetNames<eBgmId>().Skip(1).Select(name => $"Music/{name}");
@@ -28,5 +28,5 @@ public class SoundTests : EngineTest
     [InlineData(eBgmId.Lobby)]
     [InlineData(eBgmId.Fight)]
     [InlineData(eBgmId.Aquarium)]
-    public void The_main_tunes_run_half_a_minute(eBgmId id) => Assert.True(Assets.Load<AudioClip>($"Music/{id}")!.Length >= 30);
+    public void TheMainTunesRunHalfAMinute(eBgmId id) => Assert.True(Assets.Load<AudioClip>($"Music/{id}")!.Length >= 30);
 }

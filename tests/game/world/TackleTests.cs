@@ -65,9 +65,9 @@ public sealed class TackleTests : GameTest
     private static (Rod, Reel) Assemble(int tier)
     {
         GameResourceManager resources = GameResourceManager.instance;
-        var rodRow = GameTableManager.instance.getRow<RodRow>(eTable.Rod, tier)!;
-        var gripRow = GameTableManager.instance.getRow<GripRow>(eTable.Grip, rodRow.gripId)!;
-        var reelRow = GameTableManager.instance.getRow<ReelRow>(eTable.Reel, tier)!;
+        var rodRow = Row<RodRow>(eTable.Rod, tier);
+        var gripRow = Row<GripRow>(eTable.Grip, rodRow.gripId);
+        var reelRow = Row<ReelRow>(eTable.Reel, tier);
 
         var rod = resources.instantate<Rod>(rodRow.prefabId)!;
         rod.initialize(1, rodRow.textureId);

@@ -15,7 +15,7 @@ public abstract class RankingDatabaseContract : EngineTest
     }
 
     [SkippableFact]
-    public async Task What_one_client_writes_another_reads_exactly()
+    public async Task WhatOneClientWritesAnotherReadsExactly()
     {
         var (writer, reader) = (Client(), Client());
         const string json = """[{"ud":"'); DROP TABLE nodes; -- \u00E9","sc":9007199254740993}]""";
@@ -30,7 +30,7 @@ public abstract class RankingDatabaseContract : EngineTest
     }
 
     [SkippableFact]
-    public async Task Server_time_is_milliseconds_since_1970()
+    public async Task ServerTimeIsMillisecondsSince1970()
     {
         var client = Client();
         var before = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
@@ -39,7 +39,7 @@ public abstract class RankingDatabaseContract : EngineTest
     }
 
     [SkippableFact]
-    public async Task A_handler_that_aborts_or_throws_stores_nothing()
+    public async Task AHandlerThatAbortsOrThrowsStoresNothing()
     {
         var client = Client();
         await client.Write("n", 1);
@@ -54,7 +54,7 @@ public abstract class RankingDatabaseContract : EngineTest
     }
 
     [SkippableFact]
-    public async Task Concurrent_transactions_lose_no_update_and_change_their_nodes_together()
+    public async Task ConcurrentTransactionsLoseNoUpdateAndChangeTheirNodesTogether()
     {
         var clients = Enumerable.Range(0, 4).Select(_ => Client()).ToList();
 
@@ -72,7 +72,7 @@ public abstract class RankingDatabaseContract : EngineTest
     }
 
     [SkippableFact]
-    public async Task A_handler_runs_again_when_its_node_changed_under_it()
+    public async Task AHandlerRunsAgainWhenItsNodeChangedUnderIt()
     {
         var (client, rival) = (Client(), Client());
         List<int?> seen = [];

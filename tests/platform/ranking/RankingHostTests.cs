@@ -8,10 +8,8 @@ public sealed class RankingHostTests : EngineTest
 {
     private const string Password = "s3cret-word";
 
-    private static SealedHost Host => (SealedHost)Phone.Host;
-
     [SkippableFact]
-    public async Task A_password_counts_only_from_the_environment_and_is_never_told()
+    public async Task APasswordCountsOnlyFromTheEnvironmentAndIsNeverTold()
     {
         using var redis = new RedisServer(Password);
         var urlWithPassword = redis.Url.Replace("//", $"//:{Password}@");
@@ -33,13 +31,13 @@ public sealed class RankingHostTests : EngineTest
     [InlineData("https://127.0.0.1/ranking")]
     [InlineData("not an address")]
     [InlineData("redis://ranking.example")]
-    public async Task An_unusable_address_fails_instead_of_falling_back_to_a_private_ranking(string url)
+    public async Task AnUnusableAddressFailsInsteadOfFallingBackToAPrivateRanking(string url)
     {
         await Assert.ThrowsAsync<IOException>(() => Open(url).Read("n"));
     }
 
     [Fact]
-    public async Task A_server_that_never_answers_fails_at_the_time_limit()
+    public async Task AServerThatNeverAnswersFailsAtTheTimeLimit()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
@@ -50,7 +48,7 @@ public sealed class RankingHostTests : EngineTest
     }
 
     [SkippableFact]
-    public async Task A_server_that_was_down_at_first_is_used_once_it_is_up()
+    public async Task AServerThatWasDownAtFirstIsUsedOnceItIsUp()
     {
         using var redis = new RedisServer();
         redis.Dispose();

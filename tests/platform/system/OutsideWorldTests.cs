@@ -4,8 +4,6 @@ namespace Brookmere.Tests;
 
 public sealed class OutsideWorldTests : EngineTest
 {
-    private static SealedHost Host => (SealedHost)Phone.Host;
-
     [Theory]
     [InlineData("https://a.example/x?y=1", "https://a.example/x?y=1")]
     [InlineData("mailto:a@b.example?subject=a%20b", "mailto:a@b.example?subject=a%20b")]
@@ -15,7 +13,7 @@ public sealed class OutsideWorldTests : EngineTest
     [InlineData("/bin/sh", null)]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("", null)]
-    public void Only_pages_mail_and_store_links_are_opened(string url, string? opened)
+    public void OnlyPagesMailAndStoreLinksAreOpened(string url, string? opened)
     {
         Phone.Settings = new PhoneSettings { StoreUrl = "https://store.example/" };
 
@@ -24,7 +22,7 @@ public sealed class OutsideWorldTests : EngineTest
     }
 
     [Fact]
-    public async Task Web_requests_are_limited_in_scheme_reach_size_and_time()
+    public async Task WebRequestsAreLimitedInSchemeReachSizeAndTime()
     {
         using var web = new LoopbackWeb();
         web.Serve("/page", "eleven byte");
@@ -44,7 +42,7 @@ public sealed class OutsideWorldTests : EngineTest
     }
 
     [Fact]
-    public void The_players_settings_override_the_shipped_ones_unless_they_are_damaged()
+    public void ThePlayersSettingsOverrideTheShippedOnesUnlessTheyAreDamaged()
     {
         File.WriteAllText(DataFiles.PathOf(PhoneSettings.FileName), """{ "savedGamesFolder": "/synced" }""");
         Assert.Equal(("/synced", "Pictures"), (Phone.Settings.SavedGamesFolder, Phone.Settings.PicturesFolder));
@@ -58,7 +56,7 @@ public sealed class OutsideWorldTests : EngineTest
     }
 
     [Fact]
-    public void The_published_identity_is_random_and_survives_a_restart()
+    public void ThePublishedIdentityIsRandomAndSurvivesARestart()
     {
         var id = Phone.Device.UniqueId;
         Driver.Restart();
@@ -68,7 +66,7 @@ public sealed class OutsideWorldTests : EngineTest
     }
 
     [Fact]
-    public void Sharing_keeps_every_picture_and_answers_when_its_screen_closes()
+    public void SharingKeepsEveryPictureAndAnswersWhenItsScreenCloses()
     {
         List<bool> answers = [];
         Phone.Share.SharePicture([1], "../Catch.png", "title", done: answers.Add);
@@ -82,7 +80,7 @@ public sealed class OutsideWorldTests : EngineTest
     }
 
     [Fact]
-    public void The_analytics_file_keeps_whole_recent_lines_within_its_limit()
+    public void TheAnalyticsFileKeepsWholeRecentLinesWithinItsLimit()
     {
         var analytics = new FileAnalytics(sizeLimit: 1000);
         for (var level = 1; level <= 100; level++)
@@ -94,7 +92,7 @@ public sealed class OutsideWorldTests : EngineTest
     }
 
     [Fact]
-    public void Reminders_fire_while_running_and_go_to_a_user_timer_on_quitting()
+    public void RemindersFireWhileRunningAndGoToAUserTimerOnQuitting()
     {
         Host.Programs.UnionWith(["notify-send", "systemd-run"]);
         Host.Variables["XDG_RUNTIME_DIR"] = "/run/user/1";

@@ -5,7 +5,7 @@ namespace Brookmere.Tests;
 
 public sealed class KitTests : WidgetTest
 {
-    public KitTests() => GameTableManager.instance.initialize(null);
+    public KitTests() => Tables.initialize(null);
 
     [Fact]
     public void PlacingGivesTheSameRectangleInAnyOrder()

@@ -7,10 +7,10 @@ public sealed class FailResultTests : ResultTest
     private static VirtualItem Bait => User.instance.getEquipItem(eItem.FishBait)!;
 
     [Fact]
-    public void Retries_cost_a_bait_each_and_announce_a_longer_line_until_it_stops_growing()
+    public void RetriesCostABaitEachAndAnnounceALongerLineUntilItStopsGrowing()
     {
         GameAdsManager.instance.setNoAds(true);
-        var growths = GameTableManager.instance.getTable<RetryFishLineTable>(eTable.RetryFishLine).rows.ToList();
+        var growths = Tables.getTable<RetryFishLineTable>(eTable.RetryFishLine).rows.ToList();
         Hook();
         for (int retry = 0; retry <= growths.Count; retry++)
         {
@@ -32,7 +32,7 @@ public sealed class FailResultTests : ResultTest
     }
 
     [Fact]
-    public void The_window_gives_the_reason_folds_its_details_and_gives_up_on_the_back_key()
+    public void TheWindowGivesTheReasonFoldsItsDetailsAndGivesUpOnTheBackKey()
     {
         Hook();
         Lose(eFishingFailReason.Hook);
@@ -58,7 +58,7 @@ public sealed class FailResultTests : ResultTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_due_interstitial_comes_before_giving_up_unless_advertisements_are_removed(bool isNoAds)
+    public void ADueInterstitialComesBeforeGivingUpUnlessAdvertisementsAreRemoved(bool isNoAds)
     {
         GameAdsManager.instance.setNoAds(isNoAds);
         User.instance.fishing.failCount = FirebaseRemoteConfig.failCountInterstitial - 1;
@@ -74,7 +74,7 @@ public sealed class FailResultTests : ResultTest
     }
 
     [Fact]
-    public void Without_bait_a_retry_makes_an_offer_and_the_window_stays()
+    public void WithoutBaitARetryMakesAnOfferAndTheWindowStays()
     {
         Hook();
         SetItem(eItem.FishBait, Bait.id, 0);

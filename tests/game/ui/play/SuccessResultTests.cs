@@ -9,12 +9,12 @@ public sealed class SuccessResultTests : ResultTest
     [InlineData("onSell", false, 1)]
     [InlineData("onAdsSell", false, 2)]
     [InlineData("onSell", true, 2)]
-    public void A_sale_pays_what_its_button_shows_and_returns_to_idle(string button, bool isNoAds, int times)
+    public void ASalePaysWhatItsButtonShowsAndReturnsToIdle(string button, bool isNoAds, int times)
     {
         GameAdsManager.instance.setNoAds(isNoAds);
         Catch();
         long before = Gold, shown = Driver.Find(button)!.GetInChildren<UIItemValue>()!.value;
-        Assert.Equal(HookedFish.goldWithWeight * times, shown);
+        Assert.Equal(FishOnTheLine.goldWithWeight * times, shown);
         Assert.Empty(Driver.TextFaults());
 
         Driver.Tap(button);
@@ -27,10 +27,10 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void A_booster_started_over_the_window_raises_the_price_and_shows_the_bonus()
+    public void ABoosterStartedOverTheWindowRaisesThePriceAndShowsTheBonus()
     {
         Catch();
-        int price = HookedFish.goldWithWeight;
+        int price = FishOnTheLine.goldWithWeight;
         GameMsgManager.instance.addMsg(new RefreshActiveBooster(eBooster.Gold));
         Driver.Step(2);
 
@@ -39,7 +39,7 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void A_kept_catch_cannot_also_be_sold_or_kept_again()
+    public void AKeptCatchCannotAlsoBeSoldOrKeptAgain()
     {
         var window = Catch();
         long before = Gold;
@@ -56,7 +56,7 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void The_back_key_sells_once_the_card_has_turned_and_after_a_due_interstitial()
+    public void TheBackKeySellsOnceTheCardHasTurnedAndAfterADueInterstitial()
     {
         Hook();
         var window = Land();
@@ -71,17 +71,17 @@ public sealed class SuccessResultTests : ResultTest
         Assert.Equal(before, Gold);
         WatchAd();
 
-        Assert.Equal(before + HookedFish.goldWithWeight, Gold);
+        Assert.Equal(before + FishOnTheLine.goldWithWeight, Gold);
         Assert.Equal(0, User.instance.fishing.sellOrPutInAquariumCount);
     }
 
     [Fact]
-    public void A_full_aquarium_offers_to_make_room_and_the_stored_fish_is_not_sold_by_the_back_key()
+    public void AFullAquariumOffersToMakeRoomAndTheStoredFishIsNotSoldByTheBackKey()
     {
         for (int i = 0; i < 3; i++)
             Stock(33, 1000);
         Catch();
-        int caught = HookedFish.id;
+        int caught = FishOnTheLine.id;
         Driver.Tap("onPutInAquarium");
         Driver.Run(0.5f);
         ExpectError($"Protocol error {(int)eProtocolError.NotEnoughAquariumSlot}");
@@ -103,7 +103,7 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void A_refused_catch_returns_to_idle()
+    public void ARefusedCatchReturnsToIdle()
     {
         Hook();
         Edit<VirtualFishingDB>(record => record.fishId = 9999);
@@ -117,7 +117,7 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void Leaving_while_a_card_turns_frees_the_back_key()
+    public void LeavingWhileACardTurnsFreesTheBackKey()
     {
         Hook();
         Land();
@@ -131,7 +131,7 @@ public sealed class SuccessResultTests : ResultTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_fifth_card_pays_its_hand_with_or_without_the_bonus_card(bool takesBonus)
+    public void TheFifthCardPaysItsHandWithOrWithoutTheBonusCard(bool takesBonus)
     {
         Edit<VirtualCardDB>(record =>
         {
@@ -139,7 +139,7 @@ public sealed class SuccessResultTests : ResultTest
                 record.successOpen();
         });
         var hand = Record<VirtualCardDB>().cardHand;
-        var prize = GameTableManager.instance.getTable<CardGenealogyTable>(eTable.CardGenealogy)
+        var prize = Tables.getTable<CardGenealogyTable>(eTable.CardGenealogy)
             .findRow(takesBonus ? hand.fullGenealogy : hand.fiveGenealogy)!;
         Catch();
         long before = Balance(prize.rewardType);
@@ -159,7 +159,7 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void The_fourth_catch_asks_for_a_review_and_no_later_one_does()
+    public void TheFourthCatchAsksForAReviewAndNoLaterOneDoes()
     {
         for (int count = 1; count <= 5; count++)
         {
@@ -171,12 +171,12 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void Taking_a_new_fishs_reward_in_the_catalog_clears_its_mark_and_the_fish_can_still_be_sold()
+    public void TakingANewFishsRewardInTheCatalogClearsItsMarkAndTheFishCanStillBeSold()
     {
         Catch();
         Assert.True(UINotificationManager.instance.isActive(eUINotification.Catalog));
         Tap("onCatalog");
-        Tap("onReward", Driver.Visible<UICatalogScrollItem>().Single(item => item.fishModelId == HookedFish.modelId));
+        Tap("onReward", Driver.Visible<UICatalogScrollItem>().Single(item => item.fishModelId == FishOnTheLine.modelId));
         Tap("onNormalReward");
         Tap("Close");
 
@@ -186,7 +186,7 @@ public sealed class SuccessResultTests : ResultTest
     }
 
     [Fact]
-    public void The_side_offers_list_the_combinations_pay_for_sharing_and_enter_the_ranking()
+    public void TheSideOffersListTheCombinationsPayForSharingAndEnterTheRanking()
     {
         Catch();
         Driver.Tap("onShowCardReward");

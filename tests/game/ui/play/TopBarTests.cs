@@ -11,7 +11,7 @@ public sealed class TopBarTests : HudTest
     [InlineData(true)]
     public void EveryLevelGainedGetsItsWindowInTurn(bool isInterrupted)
     {
-        long exp = GameTableManager.instance.getRow<GameLevelRow>(eTable.GameLevel, 3)!.needExp;
+        long exp = Row<GameLevelRow>(eTable.GameLevel, 3).needExp;
         if (isInterrupted)
             Post(new UserLevelExpMsg(2, 0));
         Post(new UserLevelExpMsg(3, exp));
@@ -32,7 +32,7 @@ public sealed class TopBarTests : HudTest
     [Fact]
     public void TheLevelsGiftIsPaidAfterTheAdvertisement()
     {
-        var row = GameTableManager.instance.getRow<GameLevelRow>(eTable.GameLevel, 1)!;
+        var row = Row<GameLevelRow>(eTable.GameLevel, 1);
         long before = User.instance.items.getCurrency(row.adsRewardType);
         bool isClosed = false;
         GameUIManager.instance.openWindow(

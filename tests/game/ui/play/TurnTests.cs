@@ -43,7 +43,7 @@ public sealed class TurnTests : HudTest
         gauge.stop();
         gauge.fillAmount = edgeOfRow == 0
             ? 0
-            : GameTableManager.instance.getRow<CastingPercentRow>(eTable.CastingPercent, edgeOfRow)!.gaugePercent + beyond;
+            : Row<CastingPercentRow>(eTable.CastingPercent, edgeOfRow).gaugePercent + beyond;
 
         // Pressed twice within a frame, it must still play its result and go on.
         Hud.fishingController.onCasting();
@@ -56,7 +56,7 @@ public sealed class TurnTests : HudTest
     [Fact]
     public void AFillBeyondEveryRowTakesTheLast()
     {
-        var last = GameTableManager.instance.getRow<CastingPercentRow>(eTable.CastingPercent, 3)!;
+        var last = Row<CastingPercentRow>(eTable.CastingPercent, 3);
         typeof(CastingPercentRow).GetField("m_gaugePercent", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(last, 0.99f);
         Driver.Tap("onStart");
         var gauge = Stage.Find<UICastingGauge>()!;

@@ -10,7 +10,7 @@ public sealed class AquariumTests : ResultTest
     private static IEnumerable<int> Swimming => Stage.FindAll<AquariumFish>().Select(fish => fish.fishId).Order();
 
     [Fact]
-    public void Each_way_of_selling_pays_its_price_and_takes_just_those_fish_out_of_the_tank()
+    public void EachWayOfSellingPaysItsPriceAndTakesJustThoseFishOutOfTheTank()
     {
         Stock(Perch, 1000);
         Stock(Perch, 1000);
@@ -32,7 +32,7 @@ public sealed class AquariumTests : ResultTest
     }
 
     [Fact]
-    public void Slots_can_be_bought_up_to_the_last_one()
+    public void SlotsCanBeBoughtUpToTheLastOne()
     {
         SetItem(eItem.Currency, (int)eCurrency.Gold, 1_000_000);
         SetItem(eItem.Currency, (int)eCurrency.Diamond, 10_000);
@@ -52,7 +52,7 @@ public sealed class AquariumTests : ResultTest
     }
 
     [Fact]
-    public void Feeding_shortens_growth_and_both_countdowns_survive_a_window_on_top()
+    public void FeedingShortensGrowthAndBothCountdownsSurviveAWindowOnTop()
     {
         Stock(Perch, 100_000);
         long unfed = StoredSlots.find(1)!.maxGrowthTime;
@@ -76,7 +76,7 @@ public sealed class AquariumTests : ResultTest
     }
 
     [Fact]
-    public void A_new_name_is_stored_and_shown_as_typed()
+    public void ANewNameIsStoredAndShownAsTyped()
     {
         const string Name = "<b>{0}</b>";
         Open();
@@ -93,7 +93,7 @@ public sealed class AquariumTests : ResultTest
     }
 
     [Fact]
-    public void Fish_stay_above_the_sand_and_mostly_in_sight_and_go_back_to_their_pool_as_they_came()
+    public void FishStayAboveTheSandAndMostlyInSightAndGoBackToTheirPoolAsTheyCame()
     {
         Stock(Perch, 1000);
         Open();

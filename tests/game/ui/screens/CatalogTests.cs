@@ -11,7 +11,7 @@ public class CatalogTests : ScreenTest
     {
         GameAdsManager.instance.setNoAds(isNoAds);
         Edit<VirtualCatalogDB>(record => record.add(1, 2, 18, eFishGrade.Grade_B, out _, out _));
-        int reward = factor * GameTableManager.instance.getTable<CatalogTable>(eTable.Catalog).getReward(1);
+        int reward = factor * Tables.getTable<CatalogTable>(eTable.Catalog).getReward(1);
         long expected = Balance(eCurrency.Diamond) + reward;
 
         Driver.Tap("onClickCatalog");

@@ -9,7 +9,7 @@ public sealed class CurrencyShopTests : ShopTest
     private bool CanBuy(int row) => List.getItem(row).Object.need<Button>().Interactable;
 
     [Fact]
-    public void Diamonds_from_the_store_buy_gold_while_they_last()
+    public void DiamondsFromTheStoreBuyGoldWhileTheyLast()
     {
         Arrange(gold: 0);
         Tap("onClickDiamond");
@@ -30,7 +30,7 @@ public sealed class CurrencyShopTests : ShopTest
     }
 
     [Fact]
-    public void Free_gold_counts_down_even_after_its_window_was_covered()
+    public void FreeGoldCountsDownEvenAfterItsWindowWasCovered()
     {
         Arrange(gold: 0);
         Tap("onClickGold");
@@ -49,7 +49,7 @@ public sealed class CurrencyShopTests : ShopTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void No_ads_takes_every_offer_of_itself_away_for_good(bool isFromShop)
+    public void NoAdsTakesEveryOfferOfItselfAwayForGood(bool isFromShop)
     {
         Arrange(gold: 0);
         if (isFromShop)

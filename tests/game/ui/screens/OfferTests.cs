@@ -6,7 +6,7 @@ namespace Brookmere.Tests;
 public sealed class OfferTests : ScreenTest
 {
     [Fact]
-    public void The_idle_screen_leads_to_the_bait_and_our_other_games_and_drops_the_offer_once_it_is_bought()
+    public void TheIdleScreenLeadsToTheBaitAndOurOtherGamesAndDropsTheOfferOnceItIsBought()
     {
         Assert.True(Driver.Shows("Brookmere Pond"));
         Open<UIShopWindow>(nameof(UIFishBaitShop));
@@ -21,7 +21,7 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
-    public void The_daily_bonus_waits_until_it_is_claimed_and_a_reservation_pays_the_next_row_doubled_by_an_advertisement()
+    public void TheDailyBonusWaitsUntilItIsClaimedAndAReservationPaysTheNextRowDoubledByAnAdvertisement()
     {
         Relaunch();
         Await<UIDailyBonusWindow>();
@@ -30,7 +30,7 @@ public sealed class OfferTests : ScreenTest
         AwaitClosed<UIDailyBonusWindow>();
         Assert.Equal(gold + Bonus(1), Balance(eCurrency.Gold));
 
-        User.instance.fishing.todayFishingCount = GameTableManager.instance.getConstantValue(eConstant.NextReservationFishingCount);
+        User.instance.fishing.todayFishingCount = Tables.getConstantValue(eConstant.NextReservationFishingCount);
         Driver.Tap("onStart");
         Driver.Run(1);
         GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle));
@@ -52,7 +52,7 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
-    public void Without_advertisements_the_daily_bonus_is_always_doubled()
+    public void WithoutAdvertisementsTheDailyBonusIsAlwaysDoubled()
     {
         RemoveAds();
         long gold = Balance(eCurrency.Gold);
@@ -66,7 +66,7 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
-    public void The_booster_runs_for_its_time_through_a_relaunch_and_is_then_offered_again()
+    public void TheBoosterRunsForItsTimeThroughARelaunchAndIsThenOfferedAgain()
     {
         Driver.Tap(Driver.Find<UIBooster>()!.Object.need<Button>());
         Await<UIMessageBox>();
@@ -88,7 +88,7 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
-    public void The_reel_pays_the_amount_that_it_stopped_on_and_draws_again_after_the_wait()
+    public void TheReelPaysTheAmountThatItStoppedOnAndDrawsAgainAfterTheWait()
     {
         long diamonds = Balance(eCurrency.Diamond);
         Open<UIAdsTimesRewardWindow>(nameof(UIAdsTimesGetReward));
@@ -112,7 +112,7 @@ public sealed class OfferTests : ScreenTest
     }
 
     [Fact]
-    public void The_countdowns_go_on_after_a_turn_has_hidden_them()
+    public void TheCountdownsGoOnAfterATurnHasHiddenThem()
     {
         GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.AdsTimesRewardCoolTime, Clock.Now.AddMinutes(30).Ticks));
         Open<UIRouletteWindow>(nameof(UIRoulette));
@@ -133,5 +133,5 @@ public sealed class OfferTests : ScreenTest
     private int ShownAmount() => ((UIAdsTimesRewardSlotSelectorNodeItem)Reel.m_maskNodeList
         .Single(node => MathF.Abs(node.Object.LocalPosition.Y) < 1).nodeItem!).itemCount;
 
-    private static int Bonus(int id) => GameTableManager.instance.getRow<DailyBonusRow>(eTable.DailyBonus, id)!.currencyValue;
+    private static int Bonus(int id) => Row<DailyBonusRow>(eTable.DailyBonus, id).currencyValue;
 }

@@ -12,9 +12,9 @@ public sealed class RankingWindowTests : ScreenTest
     private readonly MemoryRanking _database = new();
 
     [Fact]
-    public void Every_country_has_its_flag_and_other_players_names_and_pictures_are_not_trusted()
+    public void EveryCountryHasItsFlagAndOtherPlayersNamesAndPicturesAreNotTrusted()
     {
-        var countries = GameTableManager.instance.getRows<CountryRow>(eTable.Country).ToList();
+        var countries = Tables.getRows<CountryRow>(eTable.Country).ToList();
         var players = countries.Select((country, i) => new FirebaseRankingData
         {
             uuid = country.countryCode,
@@ -43,7 +43,7 @@ public sealed class RankingWindowTests : ScreenTest
     }
 
     [Fact]
-    public void Yesterdays_reward_survives_a_failed_claim_and_is_paid_once()
+    public void YesterdaysRewardSurvivesAFailedClaimAndIsPaidOnce()
     {
         Connect();
         _database.Nodes[YDA_RANKING] =
@@ -64,7 +64,7 @@ public sealed class RankingWindowTests : ScreenTest
     }
 
     [Fact]
-    public void A_new_player_sees_the_goal_fish_and_how_to_enter()
+    public void ANewPlayerSeesTheGoalFishAndHowToEnter()
     {
         OpenRanking();
         Assert.True(Driver.Shows(StringHelper.get(eString.RankingNotEntered)));
@@ -75,7 +75,7 @@ public sealed class RankingWindowTests : ScreenTest
     }
 
     [Fact]
-    public void An_open_window_reads_the_new_days_list_after_the_reset()
+    public void AnOpenWindowReadsTheNewDaysListAfterTheReset()
     {
         Connect();
         _database.Nodes[TODAY_RANKING] = List([new() { uuid = "other", userId = "Early bird", score = 900 }]);

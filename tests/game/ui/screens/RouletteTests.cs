@@ -5,7 +5,7 @@ namespace Brookmere.Tests;
 public sealed class RouletteTests : ScreenTest
 {
     [Fact]
-    public void The_arrow_rests_well_inside_the_wedge_that_was_asked_for()
+    public void TheArrowRestsWellInsideTheWedgeThatWasAskedFor()
     {
         var window = Open<UIRouletteWindow>(nameof(UIRoulette));
         foreach (int id in Enumerable.Range(0, 24).Select(i => i * 3 % 8 + 1))
@@ -17,7 +17,7 @@ public sealed class RouletteTests : ScreenTest
     }
 
     [Fact]
-    public void One_free_spin_and_three_for_advertisements_each_pay_what_the_wheel_shows_even_when_backed_out_of()
+    public void OneFreeSpinAndThreeForAdvertisementsEachPayWhatTheWheelShowsEvenWhenBackedOutOf()
     {
         Open<UIRouletteWindow>(nameof(UIRoulette));
         Driver.Tap("onNormalSpin");
@@ -43,7 +43,7 @@ public sealed class RouletteTests : ScreenTest
     }
 
     [Fact]
-    public void A_level_gained_in_mid_spin_does_not_stop_the_wheel()
+    public void ALevelGainedInMidSpinDoesNotStopTheWheel()
     {
         Open<UIRouletteWindow>(nameof(UIRoulette));
         Driver.Tap("onNormalSpin");
@@ -55,7 +55,7 @@ public sealed class RouletteTests : ScreenTest
     }
 
     [Fact]
-    public void The_countdown_goes_on_after_a_window_has_covered_it()
+    public void TheCountdownGoesOnAfterAWindowHasCoveredIt()
     {
         Open<UIRouletteWindow>(nameof(UIRoulette));
         Driver.Tap("onNormalSpin");
@@ -70,7 +70,7 @@ public sealed class RouletteTests : ScreenTest
     private void Collect(Action take)
     {
         Await<UIRouletteGetItemWindow>();
-        var prize = GameTableManager.instance.getRow<RouletteItemRow>(eTable.RouletteItem, WedgeUnderArrow())!;
+        var prize = Row<RouletteItemRow>(eTable.RouletteItem, WedgeUnderArrow());
         long before = Owned(prize);
 
         take();

@@ -10,7 +10,7 @@ public sealed class TackleShopTests : ShopTest
     private UIShopScrollItem Row(int index) => (UIShopScrollItem)List.getItem(index);
 
     [Fact]
-    public void Buying_equips_at_once_and_going_back_to_the_old_rod_brings_back_its_upgrade_price()
+    public void BuyingEquipsAtOnceAndGoingBackToTheOldRodBringsBackItsUpgradePrice()
     {
         Arrange(gold: 2000);
         Tap("onClickShop");
@@ -31,7 +31,7 @@ public sealed class TackleShopTests : ShopTest
     }
 
     [Fact]
-    public void Too_little_money_leads_to_the_currency_shop_and_back()
+    public void TooLittleMoneyLeadsToTheCurrencyShopAndBack()
     {
         Arrange(gold: 0);
         Tap("onClickShop");
@@ -52,7 +52,7 @@ public sealed class TackleShopTests : ShopTest
     }
 
     [Fact]
-    public void Empty_bait_is_refilled_for_a_whole_advertisement_only()
+    public void EmptyBaitIsRefilledForAWholeAdvertisementOnly()
     {
         Arrange(gold: 0, edit: save => save.getEquipItem(eItem.FishBait)!.count = 0);
         Tap("onStart");
@@ -75,7 +75,7 @@ public sealed class TackleShopTests : ShopTest
     }
 
     [Fact]
-    public void The_bait_box_gives_the_free_bait_whichever_ran_out()
+    public void TheBaitBoxGivesTheFreeBaitWhicheverRanOut()
     {
         Arrange(gold: 0, edit: save =>
         {

@@ -9,7 +9,7 @@ public sealed class UpgradeTests : ShopTest
     private UIUpgradePanelDetail Rod => Shown<UIUpgradeWindow>().getDetail(eItem.Rod);
 
     [Fact]
-    public void Gold_buys_a_level_which_shows_at_once()
+    public void GoldBuysALevelWhichShowsAtOnce()
     {
         Arrange(gold: 1000);
         Assert.Contains("|3", TextOf(Shown<UIUpgradeButton>()));
@@ -21,7 +21,7 @@ public sealed class UpgradeTests : ShopTest
     }
 
     [Fact]
-    public void Without_gold_an_advertisement_buys_one_level_per_cool_time()
+    public void WithoutGoldAnAdvertisementBuysOneLevelPerCoolTime()
     {
         Arrange(gold: 0);
         Tap("UIUpgradeButton");
@@ -41,7 +41,7 @@ public sealed class UpgradeTests : ShopTest
     }
 
     [Fact]
-    public void The_last_level_offers_the_next_item_until_there_is_none()
+    public void TheLastLevelOffersTheNextItemUntilThereIsNone()
     {
         Arrange(gold: 16000, edit: save =>
         {
@@ -62,7 +62,7 @@ public sealed class UpgradeTests : ShopTest
     }
 
     [Fact]
-    public void Each_menu_button_opens_its_window_once_and_the_upgrade_panel_stays_out_of_sight()
+    public void EachMenuButtonOpensItsWindowOnceAndTheUpgradePanelStaysOutOfSight()
     {
         (string Button, eResource Window)[] doors =
         [
