@@ -16,7 +16,8 @@ command.SetAction(options =>
         return Fail($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Stage.SceneNames)}.");
 
     // Test scenes write over saved records, so they get the player's folder only when it is asked for.
-    bool wantsScratch = TestScene.names.Contains(scene) && options.GetResult(LaunchOptions.DataDir) is not { Implicit: false };
+    bool namesFolder = options.GetResult(LaunchOptions.DataDir) is { Implicit: false };
+    bool wantsScratch = TestScene.names.Contains(scene) && !namesFolder;
     DirectoryInfo? scratch = wantsScratch ? Directory.CreateTempSubdirectory("brookmere-") : null;
     try
     {
@@ -25,7 +26,11 @@ command.SetAction(options =>
     }
     catch (Exception problem) when (problem is StoreException or DisplayException)
     {
-        return Fail(problem.Message);
+        int code = Fail(problem.Message);
+        // Someone who clicked an icon sees no terminal. A script names its folder, and must not wait for a click.
+        if (!namesFolder)
+            SystemAlert.Show(problem.Message);
+        return code;
     }
     finally
     {

@@ -43,7 +43,7 @@ public sealed record PhoneSettings
             }
             catch (Exception e) when (DataFiles.IsFileFault(e) || e is InvalidOperationException or ArgumentException)
             {
-                Log.Warning($"{path} is ignored: {e.Message}");
+                DataFiles.ReportUnreadable(path, e.Message);
             }
         }
         return settings;

@@ -12,6 +12,9 @@ public interface IVirtualDB
     /// <summary>Called once at start-up on a record that was already stored.</summary>
     void checkMembers();
 
+    /// <summary>Whether values that were read from a save or a backup can be played with.</summary>
+    bool isSound() => true;
+
     /// <summary>Called on a cached record just before lazy mode writes it.</summary>
     void updateLazy();
 }

@@ -37,5 +37,6 @@ public abstract partial class VirtualServer
 
         storeTogether(all.datas);
         m_lazyDbs.Clear();
+        m_damagedDbs.RemoveAll(name => all.datas.Exists(data => data.dbName == name));
     }
 }

@@ -7,15 +7,21 @@ public abstract partial class VirtualServer
     /// <summary>For every record name, whether a text reads as that record.</summary>
     private readonly Dictionary<string, Predicate<string>> m_validators = [];
     private readonly OrderedDictionary<string, IVirtualDB> m_lazyDbs = [];
+    private readonly List<string> m_damagedDbs = [];
     private bool m_isLazyDb;
+
+    /// <summary>The records that were found damaged at the start. They read as null until a backup is restored.</summary>
+    public IReadOnlyList<string> damagedDBs => m_damagedDbs;
 
     /// <summary>Declares a record, and stores its starting values unless it is stored already.</summary>
     public void createDB<T>(string dbName) where T : class, IVirtualDB, new()
     {
-        m_validators[dbName] = text => parse<T>(text) is not null;
+        m_validators[dbName] = text => parse<T>(text) is { } db && !GarbledNames.existIn(text, db) && db.isSound();
         if (Store.Has(dbName))
         {
-            // A record that does not parse stays as it is, so that it can still be repaired or restored.
+            // A damaged record stays as it is, so that it can still be repaired or restored.
+            if (!m_validators[dbName](getPlayerPrefs(dbName)))
+                m_damagedDbs.Add(dbName);
             getDB<T>(dbName)?.checkMembers();
             return;
         }
@@ -25,11 +31,12 @@ public abstract partial class VirtualServer
         setPlayerPrefs(db);
     }
 
-    /// <summary>The record, or null when it is missing or does not parse.</summary>
+    /// <summary>The record, or null when it is missing or damaged.</summary>
     public T? getDB<T>(string dbName) where T : class, IVirtualDB => m_isLazyDb ? getLazyDB<T>(dbName) : getPlayerPref<T>(dbName);
 
     /// <summary>A fresh copy of the stored record on every call.</summary>
-    public T? getPlayerPref<T>(string dbName) where T : class, IVirtualDB => parse<T>(getPlayerPrefs(dbName));
+    public T? getPlayerPref<T>(string dbName) where T : class, IVirtualDB =>
+        m_damagedDbs.Contains(dbName) ? null : parse<T>(getPlayerPrefs(dbName));
 
     public T? getLazyDB<T>(string dbName) where T : class, IVirtualDB
     {
@@ -110,7 +117,7 @@ public abstract partial class VirtualServer
         {
             return Json.Read<T>(text);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             Console.warning("Failed parse {0}, {1}", typeof(T).Name, e.Message);
             return null;

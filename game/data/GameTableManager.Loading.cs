@@ -6,6 +6,10 @@ public partial class GameTableManager
     {
         AESSettings.Crypto crypto = AESSettings.instance.table;
         load<B>((int)key, filename, crypto.iv, crypto.key);
+
+        // The game has no table without rows, and a plain one that stops in mid-line has lost the rest.
+        if (getRowCount(key) == 0 || crypto.key.Length == 0 && Assets.LoadText(filename + ".tsv") is not [.., '\n' or '\r'])
+            throw new InvalidDataException($"Failed load table {filename}: it is empty, or its last line has no end");
     }
 
     protected override void load()

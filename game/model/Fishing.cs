@@ -33,7 +33,8 @@ public sealed class Fishing
     public void resetFightStartTime() => m_fightStartTick = 0;
 
     /// <summary>The whole seconds since the fight began; 0 when there was none.</summary>
-    public int getFightTime() => m_fightStartTick == 0 ? 0 : (int)((Clock.Now.Ticks - m_fightStartTick) / TimeSpan.TicksPerSecond);
+    public int getFightTime() =>
+        m_fightStartTick == 0 ? 0 : (int)Math.Max(0, (Clock.Now.Ticks - m_fightStartTick) / TimeSpan.TicksPerSecond);
 
     public void resetFishHp() => setFishHp(100, 100);
 

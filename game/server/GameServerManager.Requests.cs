@@ -6,6 +6,12 @@ public sealed partial class GameServerManager
     /// <param name="isFirst">False when the game logs in again after a restart.</param>
     public void requestLogin(bool isFirst)
     {
+        if (!isPlayable)
+        {
+            openDamagedRecordMsgBox();
+            return;
+        }
+
         requestVirtual(new C2S_Login(), s2c =>
         {
             if (s2c is not S2C_Login login)

@@ -63,6 +63,8 @@ public sealed partial class GameServerManager : ServerManager<GameServerManager>
         var bodyId = Enum.IsDefined(error) ? Enum.Parse<eString>(error.ToString()) : eString.None;
         if (isNotEnoughCurrency(error))
             openNotEnoughCurrencyMsgBox(error, bodyId);
+        else if (error == eProtocolError.FailedFindDB && hasDamagedRecord)
+            openDamagedRecordMsgBox();
         else
             GameUIManager.instance.openOkCenterMsgBox(eString.Information, bodyId, false, null);
     }

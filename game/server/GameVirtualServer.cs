@@ -1,7 +1,7 @@
 namespace Brookmere.Game;
 
 /// <summary>The local server: all that the player owns and has done, and every rule that changes it.</summary>
-public sealed class GameVirtualServer : VirtualServer
+public sealed partial class GameVirtualServer : VirtualServer
 {
     protected override void createDBs()
     {

@@ -5,6 +5,8 @@ namespace Brookmere.Platform;
 /// <summary>The ranking of one machine, in a file, with the machine's clock as server time.</summary>
 public sealed class SqliteRankingDatabase(string file, Func<DateTime> utcNow) : RankingDatabase
 {
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly Lock _gate = new();
     private SqliteConnection? _connection;
     private bool _disposed;
@@ -63,11 +65,27 @@ public sealed class SqliteRankingDatabase(string file, Func<DateTime> utcNow) : 
         if (_connection != null)
             return _connection;
 
+        try
+        {
+            return Open();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            DataFiles.ReportUnreadable(file, e.Message);
+            DataFiles.SetAsideIfUnread(file);
+            return Open();
+        }
+    }
+
+    private SqliteConnection Open()
+    {
         var options = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 10 };
         _connection = new SqliteConnection(options.ToString());
         try
         {
             _connection.Open();
+            if (Execute("PRAGMA quick_check") is not "ok")
+                throw new SqliteException("It is damaged.", Corrupt);
             Execute("CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, value TEXT)");
             return _connection;
         }

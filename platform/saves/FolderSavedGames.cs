@@ -35,10 +35,19 @@ public sealed class FolderSavedGames : ISavedGames, IDisposable
     private List<(string Path, SavedGame Game)> Versions(string name) =>
     [
         .. from path in Directory.Exists(_folder) ? Directory.GetFiles(_folder, $"{name}*{Extension}") : []
-           let envelope = DataFiles.TryRead<Envelope>(path)
-           where envelope != null && envelope.Game.Name == name && envelope.Checksum == Checksum(envelope.Game)
-           select (path, envelope.Game),
+           let game = Read(path)
+           where game?.Name == name
+           select (path, game),
     ];
+
+    private static SavedGame? Read(string path)
+    {
+        var envelope = DataFiles.TryRead<Envelope>(path);
+        if (envelope == null || envelope.Checksum == Checksum(envelope.Game))
+            return envelope?.Game;
+        DataFiles.ReportUnreadable(path, "Its checksum is wrong.");
+        return null;
+    }
 
     /// <summary>A network drive can stall, and the game must not stall with it.</summary>
     private void InBackground<T>(string name, Action<T?> done, Func<T> work) => BackgroundWork.Run(async () =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Brookmere.Platform;
@@ -11,6 +12,13 @@ public static class DataFiles
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
+
+    private static readonly ConcurrentDictionary<string, bool> Unread = [];
+
+    static DataFiles() => Statics.OnReset(Unread.Clear);
+
+    /// <summary>Raised, on the thread that tried, with the path of a file that is there but cannot be read.</summary>
+    public static event Action<string>? Unreadable;
 
     /// <summary>A path inside the data folder; a rooted path stays as it is.</summary>
     public static string PathOf(string name) => Path.Combine(Runtime.DataDir, name);
@@ -47,19 +55,38 @@ public static class DataFiles
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), JsonOptions) : null;
+            Unread.TryRemove(path, out _);
+            return !File.Exists(path) ? null
+                : JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), JsonOptions) ?? throw new JsonException("It holds null.");
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            Log.Warning($"Could not read {path}: {e.Message}");
+            ReportUnreadable(path, e.Message);
             return null;
         }
+    }
+
+    /// <summary>From now on the file is set aside before another is written in its place.</summary>
+    internal static void ReportUnreadable(string path, string reason)
+    {
+        Log.Warning($"Could not read {path}: {reason}");
+        Unread[path] = true;
+        Unreadable?.Invoke(path);
+    }
+
+    /// <summary>Renames a file that could not be read, so that it can still be repaired.</summary>
+    internal static void SetAsideIfUnread(string path)
+    {
+        if (Unread.ContainsKey(path) && File.Exists(path))
+            File.Move(path, $"{path}.{Guid.NewGuid().ToString()[..8]}.damaged");
+        Unread.TryRemove(path, out _);
     }
 
     internal static bool TryWrite<T>(string path, T value)
     {
         try
         {
+            SetAsideIfUnread(path);
             Replace(path, JsonSerializer.SerializeToUtf8Bytes(value, JsonOptions));
             return true;
         }

@@ -5,6 +5,8 @@ namespace Brookmere.Engine;
 /// <summary>The SQLite file behind <see cref="Store"/>, and the lock that keeps a second copy of the game away from it.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    private const int ReadOnly = 8, DiskFull = 13;
+
     private readonly string _path;
     private readonly FileStream _lock;
     private readonly SqliteConnection _connection;
@@ -15,6 +17,8 @@ internal sealed class SaveFile : IDisposable
         _lock = LockFolder(folder);
         _connection = new(new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 }.ToString());
     }
+
+    public string FilePath => _path;
 
     public Dictionary<string, object> ReadAll()
     {
@@ -31,6 +35,10 @@ internal sealed class SaveFile : IDisposable
             while (reader.Read())
                 values[reader.GetString(0)] = reader.GetValue(1) is byte[] ? reader.GetString(1) : reader.GetValue(1);
             return values;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is ReadOnly or DiskFull)
+        {
+            throw new StoreException($"The save {_path} cannot be written: {exception.Message}", exception);
         }
         catch (SqliteException exception)
         {

@@ -6,6 +6,12 @@ public static class Store
     private static readonly HashSet<string> Changed = [];
     private static Dictionary<string, object> _values = [];
     private static SaveFile? _file;
+    private static bool _isFailing;
+
+    /// <summary>Raised by the first of a run of failed flushes.</summary>
+    public static event Action? FlushFailed;
+
+    public static string FilePath => _file?.FilePath ?? "";
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
 
@@ -35,11 +41,16 @@ public static class Store
             var file = _file ?? throw new StoreException("The save is not open.");
             file.Write(Changed.Select(key => (key, _values.GetValueOrDefault(key))));
             Changed.Clear();
+            _isFailing = false;
             return true;
         }
         catch (StoreException exception)
         {
-            Log.Exception(exception);
+            // Not logged as an exception: the game would take that for a crash and close, losing what waits here.
+            Log.Error(exception.Message);
+            if (!_isFailing)
+                FlushFailed?.Invoke();
+            _isFailing = true;
             return false;
         }
     }
@@ -63,6 +74,7 @@ public static class Store
     {
         _file?.Dispose();
         _file = null;
+        _isFailing = false;
         _values = [];
         Changed.Clear();
     }

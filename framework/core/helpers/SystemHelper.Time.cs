@@ -7,6 +7,16 @@ public static partial class SystemHelper
 {
     public static long getCoolTime(int second) => Clock.Now.AddSeconds(second).Ticks;
 
+    /// <summary>Brings an end that lies more than that many seconds ahead forward to them, and tells whether it did.</summary>
+    public static bool limitCoolTime(ref long tick, int second)
+    {
+        long latest = getCoolTime(second);
+        if (tick <= latest)
+            return false;
+        tick = latest;
+        return true;
+    }
+
     public static bool isCoolTime(long tick) => tick != 0 && Clock.Now.Ticks <= tick;
 
     public static bool isCoolTime(in DateTime coolTimeDate) => Clock.Now <= coolTimeDate;

@@ -329,4 +329,7 @@ public enum eString
     TutorialStartQuestion = 900186,
     TutorialStart = 900187,
     TutorialTouchToFight = 900188,
+    RecordDamaged = 900189,
+    SaveFailed = 900190,
+    FileUnreadable = 900191,
 }

@@ -51,13 +51,13 @@ public static class StringHelper
     /// <summary>Minutes and seconds; whole hours are left out.</summary>
     public static string secondToMS(int second)
     {
-        SystemHelper.secondToTime(second, out _, out var m, out var s);
+        SystemHelper.secondToTime(Math.Max(0, second), out _, out var m, out var s);
         return $"{m:d2}:{s:d2}";
     }
 
     public static string secondToHMS(int second)
     {
-        SystemHelper.secondToTime(second, out var h, out var m, out var s);
+        SystemHelper.secondToTime(Math.Max(0, second), out var h, out var m, out var s);
         return $"{h:d2}:{m:d2}:{s:d2}";
     }
 

@@ -34,6 +34,9 @@ public sealed class VirtualAquariumSlot
         m_maxGrowthTime = SystemHelper.getCoolTime(growthTime);
     }
 
+    public bool limitGrowthTime() => !isEmpty() && GameTableManager.instance.getRow<FishRow>(eTable.Fish, m_fishId) is { } fish
+        && SystemHelper.limitCoolTime(ref m_maxGrowthTime, fish.growthTime);
+
     public bool isMaxGrowth() => m_fishId > 0 && m_maxGrowthTime <= Clock.Now.Ticks;
 
     public void feeding(int growthTime, int feedingGrowthPercent) =>

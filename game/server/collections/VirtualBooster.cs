@@ -29,4 +29,7 @@ public sealed class VirtualBooster
         if (GameTableManager.instance.getTable<BoosterTable>(eTable.Booster).getRow(m_type) is { } row)
             m_endTime = SystemHelper.getCoolTime(row.activeTime);
     }
+
+    public bool limitActiveTime() => GameTableManager.instance.getTable<BoosterTable>(eTable.Booster).getRow(m_type) is { } row
+        && SystemHelper.limitCoolTime(ref m_endTime, row.activeTime);
 }

@@ -8,9 +8,13 @@ public abstract class GameVirtualDB : IVirtualDB
 {
     public abstract eVirtualDB key { get; }
 
+    protected static GameTableManager tables => GameTableManager.instance;
+
     public string getName() => key.ToString();
 
     public virtual void initialize() { }
+
+    public virtual bool isSound() => true;
 
     public void checkMembers() { }
 

@@ -1,7 +1,7 @@
 namespace Brookmere.Game;
 
 /// <summary>Whether advertisements were removed, and the cool times of the upgrades and offers that they pay for.</summary>
-public sealed class VirtualAdsDB : GameVirtualDB
+public sealed class VirtualAdsDB : GameVirtualDB, ITimedRecord
 {
     public sealed class ItemCoolTime
     {
@@ -57,6 +57,21 @@ public sealed class VirtualAdsDB : GameVirtualDB
         Console.assert(coolTime > 0, "Invalid coolTime {0}", coolTime);
         findItemCoolTime(itemType, (int)currencyType)?.freeBuy = SystemHelper.getCoolTime(coolTime);
     }
+
+    public bool limitWaits()
+    {
+        int upgrade = tables.getRows<ItemUpgradeSystemRow>(eTable.ItemUpgradeSystem).Max(row => row.adsCoolTime);
+        bool isChanged = false;
+        foreach (var entry in m_itemCoolTimes)
+        {
+            var shop = entry.itemId == (int)eCurrency.Gold ? eTable.GoldShop : eTable.DiamondShop;
+            isChanged |= SystemHelper.limitCoolTime(ref entry.upgrade, upgrade);
+            isChanged |= SystemHelper.limitCoolTime(ref entry.freeBuy, tables.getRows<ShopRow>(shop).Max(row => row.adsCoolTime));
+        }
+        return isChanged;
+    }
+
+    public override bool isSound() => m_itemCoolTimes.Count > 0;
 
     private ItemCoolTime? findUpgradeCoolTime(eItem itemType)
     {

@@ -1,7 +1,7 @@
 namespace Brookmere.Game;
 
 /// <summary>The repeated advertisement reward. Its amount is drawn once per cool time, so reopening it changes nothing.</summary>
-public sealed class VirtualAdsTimesRewardDB : GameVirtualDB
+public sealed class VirtualAdsTimesRewardDB : GameVirtualDB, ITimedRecord
 {
     private int m_itemCount;
     private long m_coolTime;
@@ -25,4 +25,7 @@ public sealed class VirtualAdsTimesRewardDB : GameVirtualDB
         m_isSpined = true;
         m_itemCount = itemCount;
     }
+
+    public bool limitWaits() =>
+        SystemHelper.limitCoolTime(ref m_coolTime, tables.getRow<AdsTimesRewardRow>(eTable.AdsTimesReward, 1)!.coolTime);
 }

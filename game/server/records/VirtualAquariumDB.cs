@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-public sealed class VirtualAquariumDB : GameVirtualDB
+public sealed class VirtualAquariumDB : GameVirtualDB, ITimedRecord
 {
     private VirtualAquariumSlots m_slots = new();
     private string m_name = "";
@@ -36,4 +36,11 @@ public sealed class VirtualAquariumDB : GameVirtualDB
     }
 
     public void feeding(int coolTime) => m_feedCoolTime = SystemHelper.getCoolTime(coolTime);
+
+    public bool limitWaits() =>
+        SystemHelper.limitCoolTime(ref m_feedCoolTime, tables.getRow<AquariumRow>(eTable.Aquarium, 1)!.feedCoolTime)
+        | m_slots.getEnumerator().Count(slot => slot.limitGrowthTime()) > 0;
+
+    public override bool isSound() =>
+        m_slots.slotCount > 0 && m_slots.getEnumerator().All(slot => slot.isEmpty() || tables.existRow(eTable.Fish, slot.fishId));
 }

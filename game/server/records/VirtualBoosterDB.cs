@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-public sealed class VirtualBoosterDB : GameVirtualDB
+public sealed class VirtualBoosterDB : GameVirtualDB, ITimedRecord
 {
     private List<VirtualBooster> m_boosters = [];
 
@@ -30,4 +30,9 @@ public sealed class VirtualBoosterDB : GameVirtualDB
     }
 
     public VirtualBooster? getBooster(eBooster type) => find(type)?.copy();
+
+    public bool limitWaits() => m_boosters.Count(booster => booster.limitActiveTime()) > 0;
+
+    public override bool isSound() =>
+        m_boosters.Select(booster => booster.type).Append(eBooster.None).ToHashSet().SetEquals(Enum.GetValues<eBooster>());
 }

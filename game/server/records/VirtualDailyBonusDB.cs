@@ -1,7 +1,7 @@
 namespace Brookmere.Game;
 
 /// <summary>A reservation moves the daily bonus along its chain; without one the chain starts again.</summary>
-public sealed class VirtualDailyBonusDB : GameVirtualDB
+public sealed class VirtualDailyBonusDB : GameVirtualDB, ITimedRecord
 {
     private long m_reservationTick;
     private long m_receivedTick;
@@ -32,4 +32,13 @@ public sealed class VirtualDailyBonusDB : GameVirtualDB
     public void setReceive() => m_receivedTick = Clock.Now.Date.Ticks;
 
     public bool isReceived() => m_receivedTick != 0 && m_receivedTick >= Clock.Now.Date.Ticks;
+
+    /// <summary>A day ahead is left alone: that happens to a traveller, and the bonus must not be paid twice for it.</summary>
+    public bool limitWaits()
+    {
+        if (m_receivedTick <= Clock.Now.Date.AddDays(1).Ticks)
+            return false;
+        setReceive();
+        return true;
+    }
 }

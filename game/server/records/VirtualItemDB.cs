@@ -23,4 +23,7 @@ public sealed class VirtualItemDB : GameVirtualDB
 
     public VirtualItem? getEquipItem(eItem itemType) =>
         m_equips.find(itemType) is { } equip ? m_items.find(itemType, equip.itemId) : null;
+
+    public override bool isSound() => new[] { eItem.Rod, eItem.Reel, eItem.FishLine, eItem.FishBait }.All(kind =>
+        getEquipItem(kind) is { } item && tables.existRow(tables.itemTypeToItemTableId(kind), item.id));
 }

@@ -28,4 +28,6 @@ public sealed class VirtualMapDB : GameVirtualDB
     }
 
     public void clearNewMapId() => m_newMapId = 0;
+
+    public override bool isSound() => tables.existRow(eTable.Map, m_playMapId) && tables.existRow(eTable.Map, m_lastMapId);
 }

@@ -22,6 +22,8 @@ public sealed class VirtualMissionDB : GameVirtualDB
         createBaseMission();
     }
 
+    public override bool isSound() => getMapEnumerator().Append(m_baseMission).All(mission => table.existRow(mission.missionId));
+
     public void initializeMapMissions()
     {
         table.forEach((id, row) =>

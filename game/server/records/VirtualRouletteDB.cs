@@ -1,6 +1,6 @@
 namespace Brookmere.Game;
 
-public sealed class VirtualRouletteDB : GameVirtualDB
+public sealed class VirtualRouletteDB : GameVirtualDB, ITimedRecord
 {
     private long m_coolTime;
     private int m_rouletteItemId;
@@ -38,4 +38,7 @@ public sealed class VirtualRouletteDB : GameVirtualDB
         else
             Console.error("Failed useAdsFreeCount");
     }
+
+    public bool limitWaits() =>
+        SystemHelper.limitCoolTime(ref m_coolTime, tables.getRow<RouletteRow>(eTable.Roulette, 1)!.coolTime);
 }

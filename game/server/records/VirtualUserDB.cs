@@ -13,6 +13,8 @@ public sealed class VirtualUserDB : GameVirtualDB
 
     public override void initialize() => m_level = 1;
 
+    public override bool isSound() => tables.existRow(eTable.GameLevel, m_level);
+
     public void addExp(long exp)
     {
         try

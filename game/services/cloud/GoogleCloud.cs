@@ -12,13 +12,16 @@ public sealed class GoogleCloud : SocialCloud
 
     public override void save(Action<eResult>? callback) => open(callback, game =>
     {
-        var ticks = getPlayedTime();
-        var update = game with
+        // A backup that could never be restored must not take the place of the one that would repair this save.
+        var data = new VirtualDBParser().getCloudByteData();
+        if (data.Length == 0 || GameServerManager.instance.hasDamagedRecord)
         {
-            PlayedTicks = ticks,
-            Description = ticks.ToString(CultureInfo.InvariantCulture),
-            Data = new VirtualDBParser().getCloudByteData(),
-        };
+            callback?.Invoke(eResult.FAIL);
+            return;
+        }
+
+        var ticks = getPlayedTime();
+        var update = game with { PlayedTicks = ticks, Description = ticks.ToString(CultureInfo.InvariantCulture), Data = data };
         Phone.SavedGames.Commit(update, success => callback?.Invoke(success ? eResult.SUCCESS : eResult.FAIL));
     });
 

@@ -40,7 +40,11 @@ public sealed partial class FirebaseDatabaseManager
     public void getTodayTimeStamp(Action<bool>? callback) => run(getTodayTimeStampAsync, callback);
 
     private static bool isDayOver(long c_ts, long serverClientTimeDiff) =>
-        getServerResetTime(c_ts) + serverClientTimeDiff * TimeSpan.TicksPerSecond < Clock.Now.Ticks;
+        isDayOverAt(c_ts, Clock.Now.Ticks - serverClientTimeDiff * TimeSpan.TicksPerSecond);
+
+    /// <summary>A day that began days from now was stamped by a clock that has since been put right. It would never end.</summary>
+    private static bool isDayOverAt(long c_ts, long serverTicks) =>
+        getServerResetTime(c_ts) < serverTicks || c_ts > serverTicks + 2 * TimeSpan.TicksPerDay;
 
     private async Task<bool> getServerAndTodayTimeStampAsync() => await getServerTimeStampAsync() && await getTodayTimeStampAsync();
 

@@ -18,7 +18,7 @@ public sealed partial class FirebaseDatabaseManager
         var committed = await m_helper.runTransactionAsync(dayPaths, draft =>
         {
             // The client's offset is good to a second only. A day begun just before the reset would end again at once.
-            var isOver = stsToUtc(draft.ServerTime).Ticks > getServerResetTime(today.c_ts);
+            var isOver = isDayOverAt(today.c_ts, stsToUtc(draft.ServerTime).Ticks);
             if (parseTimeStamp(draft[m_nodes.todayTs]).s_ts != today.s_ts || !(isOver || isForced))
                 return false;
             setTodayToYdaRanking(draft);

@@ -55,6 +55,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
     public void getRanking(bool isImmediately, Action<bool>? callback)
     {
         Console.trace("getRanking isImmediately {0}", isImmediately);
+        locked(() => SystemHelper.limitCoolTime(ref m_getRankingCoolTime, rankingRow.todayReqCoolTime));
         if (!isImmediately && isCoolTime(locked(() => m_getRankingCoolTime)))
         {
             callback?.Invoke(false);

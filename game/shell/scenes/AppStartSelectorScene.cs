@@ -11,6 +11,8 @@ public partial class AppStartSelectorScene : Component
 
     private static void start()
     {
+        // The other settings are first needed later, where their damage would pass for a crash.
+        _ = (ServerSettings.instance, BuildSettings.instance);
         DebugSettings.instance.applyToGame();
         Console.level = Math.Max(Console.level, (int)GameApp.minimumLogLevel);
         GameTableManager.instance.initialize(null);

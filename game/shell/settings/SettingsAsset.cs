@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brookmere.Game;
 
 /// <summary>
@@ -18,6 +20,13 @@ public abstract class SettingsAsset<T> where T : SettingsAsset<T>, new()
     private static T load(string path)
     {
         string text = Assets.LoadText(path + ".json") ?? throw new FileNotFoundException($"Failed load settings, not found {path}");
-        return Json.Read<T>(text);
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{path}.json is damaged: {e.Message}", e);
+        }
     }
 }

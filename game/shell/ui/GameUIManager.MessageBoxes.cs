@@ -40,7 +40,9 @@ public partial class GameUIManager
     public void openAdsMessageBox(string title, string body, Action? normalReward, Action? adsReward) =>
         openMessageBox(title, body, UIMessageBox.eType.OkCancel, false, false, eResource.UIAdsMessageBox, adsReward, normalReward);
 
+    public UIMessageBox? openErrorMsgBox(string body, Action? okCallback) =>
+        openMessageBox(StringHelper.get(eString.Error), body, UIMessageBox.eType.OkCenter, false, false, okCallback, null);
+
     public void openInAppFailureMessageBox(int failureReason) =>
-        openMessageBox(StringHelper.get(eString.Error), StringHelper.get(eString.InAppFailure, failureReason),
-            UIMessageBox.eType.OkCenter, false, false, null, null);
+        openErrorMsgBox(StringHelper.get(eString.InAppFailure, failureReason), null);
 }
