@@ -51,10 +51,13 @@ public sealed partial class SceneObject
     /// <summary>Searches this object and then its ancestors.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    partial void OnComponentAdded();
+
     private Component Attach(Component component)
     {
         component.Object = this;
         _components.Add(component);
+        OnComponentAdded();
         Stage.QueueCreation(component);
         return component;
     }

@@ -37,7 +37,7 @@ internal static class Layout
                 Measure(children[i], axis, includeHidden);
         }
 
-        if (o.Get<UiRect>() is not { } rect)
+        if (o.OwnRect is not { } rect)
             return;
         rect.Wanted[axis] = rect.Fits(axis) || rect.Stretches(axis)
             ? MathF.Min(MathF.Max(ContentSize(o, axis), rect.MinSize[axis]), rect.MaxSize[axis])
@@ -46,7 +46,7 @@ internal static class Layout
 
     private static float ContentSize(SceneObject o, int axis)
     {
-        if (o.Get<LayoutGroup>() is { Enabled: true } group)
+        if (o.OwnLayoutGroup is { Enabled: true } group)
             return group.Measure(axis);
         if (o.Get<Label>() is { } label)
             return label.Measure(axis);
@@ -54,7 +54,7 @@ internal static class Layout
         float largest = 0;
         for (int i = 0; i < o.Children.Count; i++)
         {
-            if (o.Children[i].Active && o.Children[i].Get<UiRect>() is { IgnoreLayout: false } child)
+            if (o.Children[i].Active && o.Children[i].OwnRect is { IgnoreLayout: false } child)
                 largest = MathF.Max(largest, child.Wanted[axis] - (child.Stretches(axis) ? child.SizeDelta[axis] : 0));
         }
         return largest;
@@ -62,13 +62,13 @@ internal static class Layout
 
     private static void Deal(SceneObject o, int axis, bool includeHidden, long stamp, bool inGroup)
     {
-        if (axis == 1 && o.Get<UiRect>() is { } rect)
+        if (axis == 1 && o.OwnRect is { } rect)
         {
             rect.Place(inGroup);
             (rect.Arranged, rect.SettledAt) = (true, stamp);
         }
 
-        var group = o.Get<LayoutGroup>() is { Enabled: true } enabled ? enabled : null;
+        var group = o.OwnLayoutGroup is { Enabled: true } enabled ? enabled : null;
         group?.Arrange(axis);
 
         var children = o.Children;
@@ -77,7 +77,7 @@ internal static class Layout
             var child = children[i];
             if (!includeHidden && !child.Active)
                 continue;
-            var childRect = child.Get<UiRect>();
+            var childRect = child.OwnRect;
             bool grouped = group is not null && child.Active && childRect is { IgnoreLayout: false };
             if (!grouped && childRect is not null)
                 SizeByAnchors(childRect, axis);

@@ -16,7 +16,7 @@ public abstract class LayoutGroup : Widget
     private protected int ChildCount => Object.Children.Count;
 
     private protected UiRect? Member(int index) =>
-        Object.Children[index] is { Active: true } child && child.Get<UiRect>() is { IgnoreLayout: false } rect ? rect : null;
+        Object.Children[index] is { Active: true } child && child.OwnRect is { IgnoreLayout: false } rect ? rect : null;
 
     private protected float Room(int axis) => MathF.Max(0, Rect.Solved[axis] - Padding.Total[axis]);
 

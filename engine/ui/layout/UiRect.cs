@@ -131,7 +131,7 @@ public sealed class UiRect : Component
 
     internal bool Fits(int axis) => !Stretches(axis) && (axis == 0 ? _fitWidth : _fitHeight);
 
-    internal bool IsInGroup => !IgnoreLayout && Object.Parent?.Get<LayoutGroup>() is { Enabled: true };
+    internal bool IsInGroup => !IgnoreLayout && Object.Parent?.OwnLayoutGroup is { Enabled: true };
 
     /// <summary>Outside any rectangle the parent is taken to be the screen, so a fresh template already has its sizes.</summary>
     internal Vector2 ParentSize => Above()?.Solved ?? Screen.DesignSize;
@@ -210,13 +210,13 @@ public sealed class UiRect : Component
     }
 
     private Vector2 ParentCorner() =>
-        Object.Parent?.Get<UiRect>() is { } parent ? -parent.Solved * parent._pivot : ParentSize * -0.5f;
+        Object.Parent?.OwnRect is { } parent ? -parent.Solved * parent._pivot : ParentSize * -0.5f;
 
     private UiRect? Above()
     {
         for (var o = Object.Parent; o is not null; o = o.Parent)
         {
-            if (o.Get<UiRect>() is { } rect)
+            if (o.OwnRect is { } rect)
                 return rect;
         }
         return null;

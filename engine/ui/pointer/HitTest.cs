@@ -38,7 +38,7 @@ public static class HitTest
     {
         if (o.Get<UiGroup>() is { Enabled: true, BlocksHits: false })
             return null;
-        var rect = o.Get<UiRect>();
+        var rect = o.OwnRect;
         bool inside = rect is not null && UiSpace.TryToLocal(toScreen, screen, out var local) && rect.Contains(local);
         if (!inside && o.Get<Clip>() is { Enabled: true })
             return null;
