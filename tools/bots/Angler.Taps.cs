@@ -4,8 +4,9 @@ namespace Brookmere.Tools;
 
 public sealed partial class Angler
 {
-    /// <summary>Taps until it has had its effect, since on the idle screen a window may open under the finger at any moment.</summary>
-    public void TapOnIdleScreen(string nameOrText, Func<bool> hasWorked) => TapOnIdleScreen(() => driver.Find(nameOrText), hasWorked);
+    /// <summary>Taps until it has had its effect, since on the idle screen a window may open under the finger.</summary>
+    public void TapOnIdleScreen(string nameOrText, Func<bool> hasWorked) =>
+        TapOnIdleScreen(() => driver.Find(nameOrText), hasWorked);
 
     public void TapOnIdleScreen(Func<SceneObject?> button, Func<bool> hasWorked)
     {
@@ -47,7 +48,7 @@ public sealed partial class Angler
         return window;
     }
 
-    /// <summary>Turns the wheel over the list that the row is in, until the row is in the screen's middle or the list ends.</summary>
+    /// <summary>Turns the wheel until a list's row has come up to the screen's middle, or the list ends.</summary>
     public void ScrollTo(SceneObject row)
     {
         for (int notch = 0; notch < 20 && driver.CenterOf(row).Y < Screen.Height / 2f; notch++)

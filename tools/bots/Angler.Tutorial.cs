@@ -24,7 +24,7 @@ public sealed partial class Angler
             driver.WaitUntil(() => ShownStep != null || User.instance.tutorial.isCompleted);
             driver.Run(ReadStepSeconds);
             if (ShownStep is { } step)
-                driver.Tap(step.m_isSelfClose ? step.Object : driver.Find("NextStep")!);
+                driver.Tap(step.m_isSelfClose ? step.Object.GetInChildren<Button>()!.Object : driver.Find("NextStep")!);
         }
     }
 

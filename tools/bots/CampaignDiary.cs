@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Brookmere.Game;
 
@@ -45,13 +46,12 @@ internal sealed class CampaignDiary
         report["firstHourCatchesPerUpgrade"] = Math.Round(firstHourCatches / Math.Max(1, _firstHourUpgrades), 1);
         report["speciesCaught"] = fights.Where(fight => fight.Landed).DistinctBy(fight => fight.Fish.modelId).Count();
         report["level"] = User.instance.level;
-        report["tackle"] = string.Join(' ', Standing.Tackle.Select(User.instance.getEquipItem).Select(item => $"{item?.id}.{item?.level}"));
+        report["tackle"] = string.Join(", ", Standing.Tackle.Select(User.instance.getEquipItem)
+            .Select(item => $"tier {item?.id} level {item?.level}"));
     }
 
     public IEnumerable<string> FightLines() => _entries
-        .Select(entry => FormattableString.Invariant(
-            $"{entry.Hours * 60:0.0}\t{entry.MapId}\t{entry.Fight.Fish.id}\t{(entry.Fight.Landed ? 1 : 0)}\t{entry.Fight.Seconds:0.0}\t")
-            + string.Join('\t', entry.Figures))
+        .Select(entry => string.Join('\t', entry.Columns.Select(value => value.ToString("0.#", CultureInfo.InvariantCulture))))
         .Prepend("minute\tmap\tfish\tlanded\tseconds\tdamage\tline\tbait\tlevel\tgold\tdiamonds");
 
     private static JsonArray ToArray(IEnumerable<double> values) => [.. values.Select(value => JsonValue.Create(value))];
@@ -61,10 +61,11 @@ internal sealed class CampaignDiary
         var user = User.instance;
         _entries.Add(new Entry(Hours, Standing.MapId, fight,
         [
+            Hours * 60, Standing.MapId, fight.Fish.id, fight.Landed ? 1 : 0, fight.Seconds,
             user.getEquipItemDamage(eItem.Rod) + user.getEquipItemDamage(eItem.Reel), user.getEquipItemDamage(eItem.FishLine),
             user.getEquipItem(eItem.FishBait)!.id, user.level, Standing.Purse(eCurrency.Gold), Standing.Purse(eCurrency.Diamond),
         ]));
     }
 
-    private sealed record Entry(double Hours, int MapId, Fight Fight, long[] Figures);
+    private sealed record Entry(double Hours, int MapId, Fight Fight, double[] Columns);
 }

@@ -11,7 +11,8 @@ public sealed partial class Campaigner
 
     private void OpenMission(VirtualMission mission)
     {
-        _angler.Tap(_driver.Visible<UIMapMission>().First(card => card.missionId == mission.missionId).Object.FindChild("onBackClick")!);
+        var card = _driver.Visible<UIMapMission>().First(card => card.missionId == mission.missionId);
+        _angler.Tap(card.Object.FindChild("onBackClick")!);
         _driver.WaitUntil(() => Angler.TopWindow is UIMapMissionWindow, 3);
     }
 
@@ -54,7 +55,7 @@ public sealed partial class Campaigner
     /// <returns>False if it costs too much.</returns>
     private bool Lure()
     {
-        var mission = Standing.MapMissions.First(mission => !mission.isClear());
+        var mission = Standing.NextMapMission;
         var price = Standing.ChallengePrice(mission);
         if (Standing.Purse(price.priceType) < price.priceCount || User.instance.getEquipItem(eItem.FishBait)!.count == 0)
             return false;

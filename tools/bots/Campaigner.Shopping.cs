@@ -10,15 +10,13 @@ public sealed partial class Campaigner
     /// <summary>Diamonds that are never spent on bait, since bosses are lured with them.</summary>
     private const int DiamondReserve = 100;
 
-    private static (eItem Kind, int Price)? CheapestUpgrade => Standing.Tackle
-        .Select(kind => Standing.UpgradePrice(kind) is { } price ? (kind, price) : ((eItem, int Price)?)null)
-        .MinBy(upgrade => upgrade?.Price);
+    private static eItem CheapestUpgrade => Standing.Tackle.MinBy(kind => Standing.UpgradePrice(kind) ?? int.MaxValue);
 
     // The piece that the running mission asks for comes first.
     private static eItem? AffordableUpgrade()
     {
-        var kind = Standing.OpenBaseMission is { type: eMission.UpgradeItem } mission ? (eItem)mission.typeValue : CheapestUpgrade?.Kind;
-        return kind != null && Standing.UpgradePrice(kind.Value) <= Standing.Purse(eCurrency.Gold) ? kind : null;
+        var kind = Standing.OpenBaseMission is { type: eMission.UpgradeItem } mission ? (eItem)mission.typeValue : CheapestUpgrade;
+        return Standing.UpgradePrice(kind) <= Standing.Purse(eCurrency.Gold) ? kind : null;
     }
 
     private void Upgrade()
@@ -45,7 +43,9 @@ public sealed partial class Campaigner
     {
         if (User.instance.getEquipItem(eItem.FishBait)!.count > 0)
             return;
-        if ((Standing.Baits.LastOrDefault(bait => Standing.Stock(bait) > 0) ?? Standing.Baits.LastOrDefault(IsWorthBuying)) is not { } choice)
+
+        var choice = Standing.Baits.LastOrDefault(bait => Standing.Stock(bait) > 0) ?? Standing.Baits.LastOrDefault(IsWorthBuying);
+        if (choice == null)
             return;
 
         var shop = _angler.Open<UIShopWindow>(() => _driver.Find<UIFishBaitShop>()?.Object.FindChild("onClick"));
@@ -56,10 +56,15 @@ public sealed partial class Campaigner
         _angler.ClearPopUps();
     }
 
-    private static bool IsWorthBuying(FishBaitRow bait) => !bait.isAdsRepurchase && (bait.buyPriceType == eCurrency.Gold
-        ? bait.buyPrice <= Math.Min(Standing.Purse(eCurrency.Gold), BaitBudget * (CheapestUpgrade?.Price ?? int.MaxValue))
-        : bait.buyPrice + DiamondReserve <= Standing.Purse(eCurrency.Diamond));
+    private static bool IsWorthBuying(FishBaitRow bait)
+    {
+        float budget = bait.buyPriceType == eCurrency.Gold
+            ? Math.Min(Standing.Purse(eCurrency.Gold), BaitBudget * (Standing.UpgradePrice(CheapestUpgrade) ?? int.MaxValue))
+            : Standing.Purse(eCurrency.Diamond) - DiamondReserve;
+        return !bait.isAdsRepurchase && bait.buyPrice <= budget;
+    }
 
-    /// <summary>Upgrades wait while the gold is about to be needed for bait.</summary>
-    private static bool IsSavingUp => User.instance.getEquipItem(eItem.FishBait)!.count <= 2;
+    /// <summary>Upgrades wait while the gold is about to be needed for bait or for a lure.</summary>
+    private bool IsSavingUp => User.instance.getEquipItem(eItem.FishBait)!.count <= 2
+        || (_fruitlessCasts >= PatienceCasts - 1 && Standing.ChallengePrice(Standing.NextMapMission).priceType == eCurrency.Gold);
 }

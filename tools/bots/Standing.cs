@@ -19,6 +19,9 @@ internal static class Standing
 
     public static List<VirtualMission> MapMissions => [.. Missions.getMapEnumerator().Where(mission => mission.mapId == MapId)];
 
+    /// <summary>The open mission for the humblest fish.</summary>
+    public static VirtualMission NextMapMission => MapMissions.First(mission => !mission.isClear());
+
     private static VirtualMissionDB Missions => GameServerManager.instance.getVirtualDB<VirtualMissionDB>(eVirtualDB.MISSION)!;
 
     private static GameTableManager Tables => GameTableManager.instance;
