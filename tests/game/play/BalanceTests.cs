@@ -1,7 +1,6 @@
 using Brookmere.Game;
 using Brookmere.Tools;
 using Morv;
-using static Brookmere.Tests.ServerTest;
 
 namespace Brookmere.Tests;
 

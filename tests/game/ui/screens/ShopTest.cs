@@ -7,6 +7,11 @@ public abstract class ShopTest : ScreenTest
 {
     protected static VirtualItemDB Save => Record<VirtualItemDB>();
 
+    protected static int RodPrice(int rodId) => GameTableManager.instance.getFishingItemRow(eItem.Rod, rodId)!.buyPrice;
+
+    /// <summary>What that level of the first rod costs.</summary>
+    protected static int LevelPrice(int level) => GameTableManager.instance.getRodRowData(1, level).upgrade!.upgradeGold;
+
     protected void Arrange(long gold, long diamonds = 0, Action<VirtualItemDB>? edit = null)
     {
         Edit<VirtualItemDB>(save => edit?.Invoke(save));

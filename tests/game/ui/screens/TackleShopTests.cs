@@ -17,9 +17,9 @@ public sealed class TackleShopTests : ShopTest
         Tap("onBuy", Row(1));
         Tap("onOk");
 
-        Assert.Equal((900, 2), (Balance(eCurrency.Gold), Save.getEquipItem(eItem.Rod)!.id));
+        Assert.Equal((2000 - RodPrice(2), 2), (Balance(eCurrency.Gold), Save.getEquipItem(eItem.Rod)!.id));
         Assert.Equal([UnEquip, Equipped, Buy], Enumerable.Range(0, 3).Select(index => Row(index).status));
-        Assert.Equal(900, Shown<UITop>().gold.value);
+        Assert.Equal(2000 - RodPrice(2), Shown<UITop>().gold.value);
 
         Tap("onUnequip", Row(0));
         Tap("onOk");
@@ -27,7 +27,7 @@ public sealed class TackleShopTests : ShopTest
 
         Tap("Close");
         Tap("UIUpgradeButton");
-        Assert.Contains("140", TextOf(Shown<UIUpgradeWindow>().getDetail(eItem.Rod).upgradeButton));
+        Assert.Contains($"{LevelPrice(2)}", TextOf(Shown<UIUpgradeWindow>().getDetail(eItem.Rod).upgradeButton));
     }
 
     [Fact]

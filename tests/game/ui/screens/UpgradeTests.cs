@@ -16,8 +16,8 @@ public sealed class UpgradeTests : ShopTest
         Tap("UIUpgradeButton");
         Tap("onClick", Rod);
 
-        Assert.Equal((860, 2), (Balance(eCurrency.Gold), SavedRod.level));
-        Assert.Equal("Bamboo Rod|Power 105|Lv|2|Upgrade|150", TextOf(Rod));
+        Assert.Equal((1000 - LevelPrice(2), 2), (Balance(eCurrency.Gold), SavedRod.level));
+        Assert.Equal($"Bamboo Rod|Power 105|Lv|2|Upgrade|{LevelPrice(3)}", TextOf(Rod));
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class UpgradeTests : ShopTest
         Assert.Equal(2, SavedRod.level);
 
         Tap("Close");
-        Assert.Equal("Upgrade|150", TextOf(Rod.upgradeButton));
+        Assert.Equal($"Upgrade|{LevelPrice(3)}", TextOf(Rod.upgradeButton));
         Driver.Step(frames: 6100, seconds: 0.1f);
         Assert.Equal("Upgrade|Free", TextOf(Rod.upgradeButton));
     }
@@ -43,7 +43,7 @@ public sealed class UpgradeTests : ShopTest
     [Fact]
     public void TheLastLevelOffersTheNextItemUntilThereIsNone()
     {
-        Arrange(gold: 16000, edit: save =>
+        Arrange(gold: RodPrice(5), edit: save =>
         {
             save.items.set(eItem.Rod, 4, 1, 10);
             save.equips.set(eItem.Rod, 4);
