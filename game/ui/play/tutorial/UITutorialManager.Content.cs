@@ -88,7 +88,7 @@ public partial class UITutorialManager
             self.textBox(),
             Kit.group().clickable(self.onClick).named("NextStep").bind(out self.m_content),
             Kit.row(Kit.button(Palette.Slate, eString.TutorialSkip, self.onSkip).small()).pad(0, 12).popping(0.1f)
-                .at(388, 0).bind(out self.m_skipButton),
+                .at(Align.Right, -24, 0).bind(out self.m_skipButton),
             hand().bind(out self.m_hand));
 
     private SceneObject textBox()

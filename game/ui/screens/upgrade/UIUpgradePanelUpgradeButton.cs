@@ -30,7 +30,7 @@ public class UIUpgradePanelUpgradeButton : UIPanel
                 pill(Kit.icon("Gold", 52), Kit.outlined("", 40).bind(out b.m_payValue)).bind(out b.m_payBg))
                 .bind(out b.m_pay),
             look(caption(eString.MenuUpgrade), pill(Kit.adIcon(56), Kit.outlined(eString.ShopFree, 38))).hidden().bind(out b.m_ads),
-            look(Kit.icon("Crown", 64), caption("").bind(out b.m_nextBuyItemName)).hidden().bind(out b.m_nextBuy));
+            look(Kit.icon("Crown", 52), caption("").wrap().bind(out b.m_nextBuyItemName)).hidden().bind(out b.m_nextBuy));
     }
 
     public void setItem(eItem itemType)
