@@ -84,26 +84,19 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     }
 
     private static bool IsRadial(Image image) =>
-        image.Fill is FillMode.Clockwise or FillMode.CounterClockwise && image.FillAmount * image.FillSweep < 360;
+        image.Fill == FillMode.Clockwise && image.FillAmount * image.FillSweep < 360;
 
     private static SKRect LinearPart(Image image, SKRect whole, float margin)
     {
         var part = SKRect.Inflate(whole, margin, margin);
         float amount = image.FillAmount;
-        return amount >= 1 ? part : image.Fill switch
-        {
-            FillMode.LeftToRight => part with { Right = whole.Width * amount },
-            FillMode.RightToLeft => part with { Left = whole.Width * (1 - amount) },
-            FillMode.TopToBottom => part with { Bottom = whole.Height * amount },
-            FillMode.BottomToTop => part with { Top = whole.Height * (1 - amount) },
-            _ => part,
-        };
+        return amount < 1 && image.Fill == FillMode.LeftToRight ? part with { Right = whole.Width * amount } : part;
     }
 
     private static void PaintSector(SKCanvas target, Image image, Vector2 size, SKPaint paint)
     {
         float radius = size.Length() / 2;
-        float sweep = image.FillAmount * image.FillSweep * (image.Fill == FillMode.Clockwise ? 1 : -1);
+        float sweep = image.FillAmount * image.FillSweep;
         paint.IsAntialias = true;
         target.Save();
         target.ClipRect(SKRect.Create(size.X, size.Y));

@@ -17,12 +17,12 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    private static readonly List<Camera> s_live = [];
+    private static readonly List<Camera> Enlisted = [];
 
-    static Camera() => Statics.OnReset(s_live.Clear);
+    static Camera() => Statics.OnReset(Enlisted.Clear);
 
     /// <summary>The live camera whose object is tagged <see cref="MainTag"/>.</summary>
-    public static Camera? Main => s_live.Find(static camera => camera.Object.Tag == MainTag);
+    public static Camera? Main => Enlisted.Find(static camera => camera.Object.Tag == MainTag);
 
     /// <summary>The live cameras in the order in which they draw.</summary>
     public static IReadOnlyList<Camera> Live
@@ -30,12 +30,12 @@ public sealed class Camera : Component
         get
         {
             // An insertion sort: stable, and free of allocation for a list that is nearly always in order.
-            for (int i = 1; i < s_live.Count; i++)
+            for (int i = 1; i < Enlisted.Count; i++)
             {
-                for (int j = i; j > 0 && s_live[j].Depth < s_live[j - 1].Depth; j--)
-                    (s_live[j], s_live[j - 1]) = (s_live[j - 1], s_live[j]);
+                for (int j = i; j > 0 && Enlisted[j].Depth < Enlisted[j - 1].Depth; j--)
+                    (Enlisted[j], Enlisted[j - 1]) = (Enlisted[j - 1], Enlisted[j]);
             }
-            return s_live;
+            return Enlisted;
         }
     }
 
@@ -104,7 +104,7 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 world) => ViewportToScreen(WorldToViewport(world));
 
-    protected override void OnEnable() => s_live.Add(this);
+    protected override void OnEnable() => Enlisted.Add(this);
 
-    protected override void OnDisable() => s_live.Remove(this);
+    protected override void OnDisable() => Enlisted.Remove(this);
 }

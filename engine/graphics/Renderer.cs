@@ -3,11 +3,11 @@ namespace Brookmere.Engine;
 /// <summary>A component that cameras draw while it is live and its object's layer is in their mask.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> s_live = [];
+    private static readonly List<Renderer> Enlisted = [];
 
-    static Renderer() => Statics.OnReset(s_live.Clear);
+    static Renderer() => Statics.OnReset(Enlisted.Clear);
 
-    public static IReadOnlyList<Renderer> Live => s_live;
+    public static IReadOnlyList<Renderer> Live => Enlisted;
 
     /// <summary>One material for each section of the mesh; sections beyond the list use the last.</summary>
     public List<Material> Materials = [new()];
@@ -20,7 +20,7 @@ public abstract class Renderer : Component
 
     public Material MaterialOf(int section) => Materials[Math.Min(section, Materials.Count - 1)];
 
-    protected override void OnEnable() => s_live.Add(this);
+    protected override void OnEnable() => Enlisted.Add(this);
 
-    protected override void OnDisable() => s_live.Remove(this);
+    protected override void OnDisable() => Enlisted.Remove(this);
 }

@@ -103,10 +103,10 @@ public sealed class Texture : Asset
     private void Write(int x, int y, Color color)
     {
         int at = (y * Width + x) * 4;
-        Pixels[at] = ToByte(color.R);
-        Pixels[at + 1] = ToByte(color.G);
-        Pixels[at + 2] = ToByte(color.B);
-        Pixels[at + 3] = ToByte(color.A);
+        Pixels[at] = Color.Byte(color.R);
+        Pixels[at + 1] = Color.Byte(color.G);
+        Pixels[at + 2] = Color.Byte(color.B);
+        Pixels[at + 3] = Color.Byte(color.A);
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
@@ -115,8 +115,6 @@ public sealed class Texture : Asset
         using SKData data = image.Encode(format, quality);
         return data.ToArray();
     }
-
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -2,10 +2,6 @@ using System.Globalization;
 
 namespace Brookmere.Engine;
 
-public enum LogLevel { Info, Warning, Error, Exception }
-
-public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");
-
 /// <summary>Writes to <c>log.txt</c> in the data folder, and warnings and worse to stderr. Safe on any thread.</summary>
 public static class Log
 {

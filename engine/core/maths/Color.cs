@@ -46,5 +46,5 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly SkiaSharp.SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
-    private static byte Byte(float part) => (byte)(MathEx.Clamp01(part) * 255 + 0.5f);
+    internal static byte Byte(float part) => (byte)(MathEx.Clamp01(part) * 255 + 0.5f);
 }

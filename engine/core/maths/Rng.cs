@@ -10,7 +10,7 @@ public static class Rng
 
     public static void Seed(int seed) => Source = new Random(seed);
 
-    /// <summary><paramref name="max"/> is excluded; equal bounds give <paramref name="min"/>, and reversed ones count down from it.</summary>
+    /// <summary>The second bound is excluded; equal bounds give the first, and reversed ones count down from it.</summary>
     public static int Range(int min, int max) => max >= min ? Source.Next(min, max) : min - Source.Next(min - max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -4,7 +4,7 @@ namespace Brookmere.Engine;
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * MathEx.Deg2Rad, x * MathEx.Deg2Rad, z * MathEx.Deg2Rad);
+        Quaternion.CreateFromYawPitchRoll(y * MathEx.Degree, x * MathEx.Degree, z * MathEx.Degree);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
@@ -22,7 +22,9 @@ public static class Rotations
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis.Normalized() == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * MathEx.Deg2Rad);
+        axis.Normalized() == Vector3.Zero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * MathEx.Degree);
 
     /// <summary>Turns +z to <paramref name="forward"/>; no turn for a zero vector.</summary>
     public static Quaternion Look(Vector3 forward, Vector3? up = null)
@@ -61,5 +63,6 @@ public static class Rotations
     }
 
     // Rounding noise just below 0 must not read as 360.
-    private static float Degrees(float radians) => radians < -1e-6f ? radians * MathEx.Rad2Deg + 360 : MathF.Max(0, radians * MathEx.Rad2Deg);
+    private static float Degrees(float radians) =>
+        radians < -1e-6f ? radians * MathEx.DegreesPerRadian + 360 : MathF.Max(0, radians * MathEx.DegreesPerRadian);
 }

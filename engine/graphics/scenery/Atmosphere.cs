@@ -6,10 +6,10 @@ namespace Brookmere.Engine;
 /// </summary>
 public sealed class Atmosphere : Component
 {
-    private static readonly List<Atmosphere> s_live = [];
-    private static readonly Atmosphere s_studio = new();
+    private static readonly List<Atmosphere> Live = [];
+    private static readonly Atmosphere Studio = new();
 
-    static Atmosphere() => Statics.OnReset(s_live.Clear);
+    static Atmosphere() => Statics.OnReset(Live.Clear);
 
     /// <summary>The direction from the scene towards the key light.</summary>
     public Vector3 ToSun { get; set => field = Vector3.Normalize(value); } = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
@@ -33,17 +33,17 @@ public sealed class Atmosphere : Component
     public static Atmosphere For(Camera camera)
     {
         Atmosphere? fallback = null;
-        for (int i = s_live.Count - 1; i >= 0; i--)
+        for (int i = Live.Count - 1; i >= 0; i--)
         {
-            if (camera.Sees(s_live[i].Object.Layer))
-                return s_live[i];
-            if (s_live[i].Object.Layer == 0)
-                fallback ??= s_live[i];
+            if (camera.Sees(Live[i].Object.Layer))
+                return Live[i];
+            if (Live[i].Object.Layer == 0)
+                fallback ??= Live[i];
         }
-        return fallback ?? s_studio;
+        return fallback ?? Studio;
     }
 
-    protected override void OnEnable() => s_live.Add(this);
+    protected override void OnEnable() => Live.Add(this);
 
-    protected override void OnDisable() => s_live.Remove(this);
+    protected override void OnDisable() => Live.Remove(this);
 }

@@ -1,7 +1,7 @@
 namespace Brookmere.Engine;
 
 /// <summary>Which part of an image shows while it is not full.</summary>
-public enum FillMode { None, LeftToRight, RightToLeft, BottomToTop, TopToBottom, Clockwise, CounterClockwise }
+public enum FillMode { None, LeftToRight, Clockwise }
 
 /// <summary>A texture, a sprite or, with neither, a plain rectangle, multiplied by its colour.</summary>
 public sealed class Image : Graphic
@@ -28,7 +28,7 @@ public sealed class Image : Graphic
     public float FillSweep { get; set; } = 360;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SetNativeSize()
+    public void TakeSpriteSize()
     {
         if (Sprite is not null)
             Rect.Size = Sprite.Size;

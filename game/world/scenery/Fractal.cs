@@ -40,11 +40,7 @@ public static class Fractal
         1f - new Vector2((x - centerX) / radiusX, (z - centerZ) / radiusZ).Length();
 
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the lower of the two.</summary>
-    public static float ramp(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
+    public static float ramp(float from, float to, float value) => MathEx.SmoothStep(from, to, value);
 
     private static float corner(int column, int row, float u, float v)
     {

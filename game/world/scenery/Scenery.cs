@@ -40,7 +40,7 @@ public sealed class Scenery(Dice dice)
     /// <summary>Adds a piece of baked scenery.</summary>
     public void place(Mesh mesh, Vector3 position, float scale = 1f, float yaw = 0f, Color? tint = null, Material? material = null)
     {
-        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * MathEx.Deg2Rad);
+        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * MathEx.Degree);
         pose.Translation = position;
         pieces.Add(new BackdropPiece(mesh, material ?? m_matt, pose, tint ?? Color.White));
     }

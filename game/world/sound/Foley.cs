@@ -20,7 +20,8 @@ internal static class Foley
         scatter(track, at, seconds, count, gain, chance => bell(Pitch.hertz(96 + (int)(chance * 7) * 12 / 5), 0.03f));
 
     public static Track coins(this Track track, float at, float seconds, int count, float gain) =>
-        scatter(track, at, seconds, count, gain, chance => struck(2300 + 900 * chance, 0.2f, (1, 1, 22), (1.59f, 0.6f, 28), (2.65f, 0.3f, 40)));
+        scatter(track, at, seconds, count, gain,
+            chance => struck(2300 + 900 * chance, 0.2f, (1, 1, 22), (1.59f, 0.6f, 28), (2.65f, 0.3f, 40)));
 
     /// <summary>Ticks whose rate a second moves from one value to another.</summary>
     public static Track ratchet(this Track track, float at, float seconds, float fromRate, float toRate, float hertz, float gain = 1)

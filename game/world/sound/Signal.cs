@@ -7,7 +7,10 @@ internal static class Signal
 
     public static float sine(double cycles) => MathF.Sin((float)(cycles - Math.Floor(cycles)) * MathF.Tau);
 
-    /// <summary>Samples a function of time, eased in over <paramref name="attack"/> and out over <paramref name="release"/> seconds.</summary>
+    /// <summary>
+    /// Samples a function of time, eased in over <paramref name="attack"/> and out over <paramref name="release"/>
+    /// seconds.
+    /// </summary>
     public static float[] render(float seconds, float attack, float release, Func<float, float> wave)
     {
         var samples = new float[count(seconds)];
@@ -41,7 +44,10 @@ internal static class Signal
         });
     }
 
-    /// <summary>Noise through a band that moves between two pitches, swelling for <paramref name="attack"/> seconds and then fading.</summary>
+    /// <summary>
+    /// Noise through a band that moves between two pitches, swelling for <paramref name="attack"/> seconds and then
+    /// fading.
+    /// </summary>
     public static float[] noise(float seconds, float from, float to, float attack = 0.004f, float sharpness = 1)
     {
         var random = new Random((int)(from * 31 + to));

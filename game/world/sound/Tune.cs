@@ -33,7 +33,10 @@ internal sealed class Tune(float beatsPerMinute, int eighthsPerBar, string chord
         return play(instrument, gain, pan, notes);
     }
 
-    /// <summary>One sign an eighth, for every bar: 1 to 3 a chord tone, 4 to 6 the same an octave up, x the whole chord, . a rest, - a tie.</summary>
+    /// <summary>
+    /// One sign an eighth, for every bar: 1 to 3 a chord tone, 4 to 6 the same an octave up, x the whole chord, . a
+    /// rest, - a tie.
+    /// </summary>
     public Tune harmony(Instrument instrument, float gain, float pan, string pattern) =>
         play(instrument, gain, pan, follow(pattern, (chord, sign) =>
         {

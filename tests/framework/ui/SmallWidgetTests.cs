@@ -143,8 +143,8 @@ public class SmallWidgetTests : WidgetTest
             framing.update();
         }
 
-        Assert.Equal(0, MathEx.DeltaAngle(toYaw, camera.Object.Euler.Y), 0.05f);
-        Assert.Equal(0, MathEx.DeltaAngle(toPitch, camera.Object.Euler.X), 0.05f);
+        Assert.Equal(0, MathEx.ShortestTurn(toYaw, camera.Object.Euler.Y), 0.05f);
+        Assert.Equal(0, MathEx.ShortestTurn(toPitch, camera.Object.Euler.X), 0.05f);
     }
 
     [Fact]

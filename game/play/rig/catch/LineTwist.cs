@@ -14,7 +14,7 @@ public sealed class LineTwist : Component
 
     protected override void OnUpdate()
     {
-        float twist = MathEx.DeltaAngle(m_restYaw, Object.Euler.Y) * MathEx.Deg2Rad;
+        float twist = MathEx.ShortestTurn(m_restYaw, Object.Euler.Y) * MathEx.Degree;
         m_body.AngularVelocity -= Vector3.UnitY * (twist * STIFFNESS * Clock.Delta);
     }
 }

@@ -57,7 +57,7 @@ public class UIAdsLoading : Component
     private void setIcon(Sprite? sprite)
     {
         m_icon.Sprite = sprite;
-        m_icon.SetNativeSize();
+        m_icon.TakeSpriteSize();
     }
 
     private IEnumerator<Wait> coUpdate(float period)

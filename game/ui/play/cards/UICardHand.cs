@@ -54,7 +54,7 @@ public class UICardHand : UIPanel
         for (int i = 0; i < CardHand.FullCount; i++)
         {
             float place = i - (CardHand.FullCount - 1) / 2f, lean = place * fanDegrees;
-            row.add(createCard(i).at(place * pitch, -place * pitch * lean * MathEx.Deg2Rad / 2).turned(-lean).addTo(m_cards));
+            row.add(createCard(i).at(place * pitch, -place * pitch * lean * MathEx.Degree / 2).turned(-lean).addTo(m_cards));
         }
 
         var cardSize = m_cards[0].Object.Rect.Size;

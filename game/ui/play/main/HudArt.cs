@@ -67,7 +67,7 @@ public static class HudArt
     private static void drawZone(SKCanvas canvas, float inner, float outer, Zone zone)
     {
         float middle = (inner + outer) / 2;
-        float seam = SEAM / middle * MathEx.Rad2Deg;
+        float seam = SEAM / middle * MathEx.DegreesPerRadian;
         float start = 180 + zone.from * 180 + (zone.from > 0 ? seam : 0), end = 180 + zone.to * 180;
         var circle = new SKRect(-middle, -middle, middle, middle);
         using var shader = SKShader.CreateRadialGradient(

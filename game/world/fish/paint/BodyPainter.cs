@@ -44,7 +44,7 @@ static class BodyPainter
         brush.sheet(36, 24, place, (_, down) => colorAt(down));
     }
 
-    static float ease(float t) => t <= 0 ? 0 : t >= 1 ? 1 : t * t * (3 - 2 * t);
+    static float ease(float t) => MathEx.SmoothStep(0, 1, t);
 
     static void paintScales(Brush brush, FishDescription fish, Random random)
     {

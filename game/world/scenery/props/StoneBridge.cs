@@ -34,7 +34,7 @@ public static class StoneBridge
         for (float x = -HALF_LENGTH; x < HALF_LENGTH; x += 0.9f)
         {
             builder.Box(new(0.88f, 0.42f, HALF_WIDTH * 2f + 0.4f)).Paint(stone.at(dice.between(0.75f, 1f)))
-                .Rotate(0f, 0f, MathF.Atan(deck(x + 0.5f) - deck(x - 0.5f)) * MathEx.Rad2Deg).Move(x, deck(x) + 0.1f, 0f);
+                .Rotate(0f, 0f, MathF.Atan(deck(x + 0.5f) - deck(x - 0.5f)) * MathEx.DegreesPerRadian).Move(x, deck(x) + 0.1f, 0f);
         }
         foreach ((float x, float radius) in m_arches)
         {

@@ -129,7 +129,7 @@ static class BaitIcons
     static void addTreble(Illustration picture, Vector2 eye, float degrees, float size, uint color)
     {
         Matrix3x2 place =
-            Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(degrees * MathEx.Deg2Rad) * Matrix3x2.CreateTranslation(eye);
+            Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(degrees * MathEx.Degree) * Matrix3x2.CreateTranslation(eye);
         foreach (float side in (float[])[-1, 1])
         {
             Func<float, Vector2> hook = through((0, 2), (0, 14), (side, 26), (7 * side, 32), (14 * side, 27), (14 * side, 15));

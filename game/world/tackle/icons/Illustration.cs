@@ -28,7 +28,7 @@ sealed class Illustration
     }
 
     public static Vector2 polar(float degrees, float radius) =>
-        new Vector2(MathF.Cos(degrees * MathEx.Deg2Rad), MathF.Sin(degrees * MathEx.Deg2Rad)) * radius;
+        new Vector2(MathF.Cos(degrees * MathEx.Degree), MathF.Sin(degrees * MathEx.Degree)) * radius;
 
     public static Vector2[] oval(Vector2 center, float radiusX, float radiusY) =>
         Brush.trace(40, t => center + polar(360 * t, 1) * new Vector2(radiusX, radiusY));

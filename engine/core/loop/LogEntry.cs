@@ -1,0 +1,5 @@
+namespace Brookmere.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");
