@@ -33,7 +33,7 @@ internal sealed class SaveFile : IDisposable
             using var reader = command.ExecuteReader();
             Dictionary<string, object> values = [];
             while (reader.Read())
-                values[reader.GetString(0)] = reader.GetValue(1) is byte[] ? reader.GetString(1) : reader.GetValue(1);
+                values[reader.GetString(0)] = reader.GetValue(1) is byte[]? reader.GetString(1) : reader.GetValue(1);
             return values;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is ReadOnly or DiskFull)

@@ -29,8 +29,6 @@ public static class Placing
 
     public static SceneObject fillWidth(this SceneObject o, float margin = 0) => fillAxis(o, 0, margin, margin);
 
-    public static SceneObject fillHeight(this SceneObject o, float margin = 0) => fillAxis(o, 1, margin, margin);
-
     /// <summary>Its share of the spare room, against filling neighbours that have 1.</summary>
     public static SceneObject weight(this SceneObject o, float weight) => change(o, rect => rect.Weight = weight);
 
