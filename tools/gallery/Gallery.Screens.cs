@@ -58,7 +58,7 @@ public sealed partial class Gallery
         ShowCard("map-claim", place: 2);
         Show("map-reward", "onReceiveReward");
         _angler.Tap("onNormalReward");
-        driver.Run(3);
+        Watch(() => driver.Run(3), new Moment("map-piece", () => Stage.Find<MapBrickEffect>()?.IsLive == true, 0.25f));
         Show("map-done", "onPrev");
         Visit("map-locked", "onNext", "onNext");
 
@@ -68,8 +68,11 @@ public sealed partial class Gallery
 
         foreach (var mission in Tables.getRows<MissionRow>(eTable.Mission).Where(row => row.mapId == 0).DistinctBy(row => row.type))
         {
-            Visit($"task-{mission.id}", () => GameMsgManager.instance.addMsg(
-                new RefreshUIMsg(eRefreshUI.BaseMission, new VirtualMission(mission.id, 0, mission.getCount()))));
+            GameMsgManager.instance.addMsg(
+                new RefreshUIMsg(eRefreshUI.BaseMission, new VirtualMission(mission.id, 0, mission.getCount())));
+            Watch(() => driver.Run(4), new Moment("task-new", () => Stage.Find<UINewBaseMission>() != null, 0.6f));
+            TapButtonOf<UIBaseMission>();
+            Visit($"task-{mission.id}");
         }
         Visit("task-reward", () => Windows.openWindow(new UIBaseMissionRewardWindowCreateData
         {

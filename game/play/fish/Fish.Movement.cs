@@ -6,6 +6,9 @@ public sealed partial class Fish
     /// <summary>In lengths of the fish.</summary>
     private const float PANEL_CLEARANCE = 0.2f;
 
+    /// <summary>Of its size in the fight. The camera closes in on the first leap, and the tail must stay in the picture.</summary>
+    private const float HOOK_JUMP_SIZE = 0.72f;
+
     private readonly PutInOnCamera m_putInOnCamera = new();
     private Vector3 m_fakeMovePosition;
     private float m_maxFishLineLength;
@@ -107,18 +110,22 @@ public sealed partial class Fish
         Vector3 next = m_fakeMovePosition + offset;
         next.Y = MathF.Min(next.Y, -m_model.waterDepth);
 
-        // A beginner's fish cannot get away.
-        if (User.instance.tutorial.isCompleted || getFishLineLength(next) < m_maxFishLineLength)
+        if (User.instance.tutorial.isCompleted || isWithinBeginnersReach(next))
             m_fakeMovePosition = next;
         realPosition = m_fakeMovePosition with { Z = MathF.Min(m_fakeMovePosition.Z, m_maxFishMoveDistance) };
-        magnify(modelLength, realPosition);
+        Vector3 size = getMagnification(modelLength, realPosition);
+        Object.LocalScale = Vector3.Lerp(Object.LocalScale, size, MathF.Min(1, Clock.Delta * 3));
     }
 
+    /// <summary>A beginner's fish cannot get away. It waits short of the line's warnings, however long the guide is read.</summary>
+    private bool isWithinBeginnersReach(Vector3 position) => getFishLineLength(position) < MathF.Max(
+        m_maxFishLineLength - settings.fishing.fishLineScaleWarningDistance, getFishLineLength(m_fakeMovePosition));
+
     /// <summary>At fighting distance a fish of true size is a speck. Small ones and far ones are helped most.</summary>
-    private void magnify(float length, Vector3 position)
+    private Vector3 getMagnification(float length, Vector3 position)
     {
         float farness = MathF.Max(1, (position.Z - m_rod.Object.Position.Z) / Constants.SPAWN_REAL_DISTANCE_OFFSET);
-        Object.LocalScale = new Vector3((0.9f + 1.1f / length) * MathF.Sqrt(farness));
+        return new Vector3((1.05f + 1.1f / length) * MathF.Pow(farness, 0.7f));
     }
 
     private void checkFishLine()

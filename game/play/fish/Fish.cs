@@ -71,7 +71,7 @@ public sealed partial class Fish : DisposableBehaviour
         Console.assert(hp > 0, "invalid hp {0}", hp);
 
         m_rod = rod!;
-        magnify(scale, m_rod.castingPosition.Position);
+        Object.LocalScale = getMagnification(scale, m_rod.castingPosition.Position) * HOOK_JUMP_SIZE;
         m_model = model!;
         m_model.initialize(this, scale);
         m_hp = m_maxHp = hp;

@@ -5,7 +5,7 @@ namespace Brookmere.Game;
 public sealed partial class MainScene
 {
     /// <summary>Where the angler's hands are: low on the right of the view.</summary>
-    private static readonly Vector3 RIG_POSITION = new(0.15f, 2.04f, -1);
+    private static readonly Vector3 RIG_POSITION = new(0.17f, 2.02f, -1);
 
     [Template("Scenes/Main")]
     private static void template(SceneObject root) => new SceneObject(nameof(MainScene), root).Add<MainScene>().build(root);
@@ -21,7 +21,7 @@ public sealed partial class MainScene
 
         m_successCameraPosition = new SceneObject("SuccessCamera", root) { LocalPosition = new(0, 3.4f, -1) };
         m_successCameraPosition.LocalEuler = new Vector3(4, 0, 0);
-        m_catchFishHandParent = new SceneObject("CatchFishHand", root) { LocalPosition = new(0, 5.75f, 4) };
+        m_catchFishHandParent = new SceneObject("CatchFishHand", root) { LocalPosition = new(0, 5.1f, 4) };
         // Off to one side: the fail camera measures its fish by distances from x = 0.
         m_failFishCameraPosition = new SceneObject("FailFishCamera", root) { LocalPosition = new(50, 50, 0) };
         m_aquarium = new SceneObject("Aquarium", root) { Layer = (int)eKarnLayer.Aquarium };

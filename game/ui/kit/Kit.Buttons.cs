@@ -4,6 +4,7 @@ namespace Brookmere.Game;
 public static partial class Kit
 {
     private const float AD_ICON_SIZE = 76;
+    private const float LETTERING_SHADE = 0.52f;
 
     /// <summary>Green: the one main action of a window.</summary>
     public static SceneObject primary(Words words, Action? onClick) => button(Palette.Green, words, onClick);
@@ -26,7 +27,7 @@ public static partial class Kit
 
     /// <summary>The lettering for a button of that colour.</summary>
     public static SceneObject buttonText(Color color, Words words, float size = 48) =>
-        outlined(words, size, Skins.shade(color, 0.52f));
+        outlined(words, size, Skins.shade(color, LETTERING_SHADE));
 
     /// <summary>A button that shows what it costs or pays.</summary>
     public static SceneObject priceButton(Color color, Action? onClick, out Image currencyIcon, out Label price) =>
@@ -79,6 +80,10 @@ public static partial class Kit
 
     /// <summary>Marks a button as playing an advertisement.</summary>
     public static SceneObject withAd(this SceneObject o) => prepend(o, adIcon());
+
+    /// <summary>Gives a lettered button another colour.</summary>
+    public static SceneObject recolor(this SceneObject o, Color color) => o.skin(Skins.raised(color))
+        .set<Label>(label => label.Style = label.Style with { OutlineColor = Skins.shade(color, LETTERING_SHADE) });
 
     /// <summary>The size for a button on a card.</summary>
     public static SceneObject small(this SceneObject o) =>

@@ -98,7 +98,7 @@ public static class BrookmerePond
         {
             Spot[] clumpSpots =
             [
-                new(-1.62f, 3.1f, 1.5f), new(-2.05f, 4.3f, 1.9f), new(-2.75f, 5.2f, 1.7f), new(2.6f, 6.6f, 1.4f),
+                new(-1.55f, 2.9f, 1.15f), new(-2.05f, 4.3f, 1.35f), new(-2.75f, 5.2f, 1.5f), new(2.6f, 6.6f, 1.4f),
                 new(3.1f, 7.8f, 1.8f),
             ];
             foreach (Spot clump in clumpSpots)

@@ -1,72 +1,96 @@
 namespace Brookmere.Game.World;
 
-/// <summary>The angler's hands, in fingerless gloves. Each is closed round the z axis at the origin, thumb forward.</summary>
+/// <summary>The angler's gloved hands and sleeves. Each hand is closed on the origin.</summary>
 static class HandMesher
 {
-    static readonly Color s_glove = Color.Hex("24566A"), s_padding = Color.Hex("163846"), s_accent = Color.Hex("FF9A2E");
-    static readonly Color s_skin = Color.Hex("F2B48C"), s_sleeve = Color.Hex("6C8450"), s_cuff = Color.Hex("E8DCB4");
+    static readonly Palette s_glove = "7E4622 BC8048 DEB07C", s_sleeve = "163A54 2C6690 5C9CC4";
+    static readonly Color s_strap = Color.Hex("7A4420"), s_cuff = Color.Hex("F4E8C8");
 
-    /// <summary>Holds the foregrip and moves with the rod.</summary>
+    /// <summary>Closed round the foregrip, which runs along z, with the thumb on top. It moves with the rod.</summary>
     public static Mesh left()
     {
         var builder = new MeshBuilder();
-        addHand(builder, held: 0.02f, toElbow: new(-0.66f, -0.3f, -0.69f));
-        return builder.Build();
-    }
+        var palm = new Vector3(-0.034f, -0.008f, -0.002f);
+        glove(builder.Ellipsoid(new(0.023f, 0.036f, 0.052f), 10, 7).Move(palm));
 
-    /// <summary>Holds the crank's knob and keeps its own attitude, whatever the rod does.</summary>
-    public static Mesh right()
-    {
-        var builder = new MeshBuilder();
-        addHand(builder, held: 0.009f, toElbow: new(-0.2f, -0.2f, -0.96f));
-        builder.All.Move(0, -0.006f, -0.026f).Scale(new Vector3(-1, 1, 1)).Rotate(-24, -22, 26).Move(0.014f, 0, 0);
-        return builder.Build();
-    }
-
-    static void addHand(MeshBuilder builder, float held, Vector3 toElbow)
-    {
-        var palm = new Vector3(-held - 0.016f, -0.006f, -0.004f);
-        builder.Ellipsoid(new(0.023f, 0.037f, 0.05f), 10, 7).Move(palm).Paint(s_glove);
-        builder.Ellipsoid(new(0.011f, 0.02f, 0.031f), 8, 4).Rotate(0, 0, -16).Move(palm + new Vector3(-0.014f, 0.008f, 0.002f))
-            .Paint(s_padding);
-
-        // The fingers pass under what is held and come up on its far side.
+        // The fingers pass under the grip and come up on its far side.
         for (int i = 0; i < 4; i++)
         {
-            float z = 0.034f - 0.0215f * i, thickness = 0.012f - 0.0006f * i, reach = held + thickness * 0.85f;
-            Vector3 curl(float t)
-            {
-                (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(215, 432 - 7 * i, t)));
-                return new Vector3(cos, sin, 0) * (reach + 0.008f * (1 - t)) + new Vector3(0, 0, z + 0.008f * t);
-            }
-            addDigit(builder, curl, thickness, gloved: 0.72f);
+            float z = 0.034f - 0.0205f * i, rise = 0.027f - 0.003f * i;
+            addDigit(builder, 0.0125f - 0.0005f * i,
+                new(-0.026f, -0.026f, z), new(0.05f, -0.05f, z), new(0.046f, 0.022f, z + 0.006f), new(0.012f, rise, z + 0.01f));
         }
+        addDigit(builder, 0.0175f, new(-0.04f, 0, -0.03f), new(-0.036f, 0.03f, -0.008f), new(-0.02f, 0.034f, 0.022f),
+            new(-0.011f, 0.028f, 0.056f));
 
-        Vector3 ball = palm + new Vector3(0.002f, 0.016f, -0.026f), knuckle = new(-held * 0.9f - 0.008f, held + 0.022f, 0.008f);
-        var thumbTip = new Vector3(-0.004f, held + 0.009f, 0.058f);
-        builder.Ellipsoid(new(0.019f, 0.02f, 0.03f), 8, 5).Rotate(-28, 10, 0).Move(Vector3.Lerp(ball, knuckle, 0.3f))
-            .Paint(s_glove);
-        Vector3 thumb(float t) => Vector3.Lerp(Vector3.Lerp(ball, knuckle, t), Vector3.Lerp(knuckle, thumbTip, t), t);
-        addDigit(builder, thumb, 0.0135f, gloved: 0.64f);
-
-        Quaternion alongArm = Rotations.FromTo(Vector3.UnitY, toElbow);
-        void addRing(Color color, params (float, float)[] profile) =>
-            builder.turned(10, profile).Paint(color).Rotate(alongArm).Move(palm + new Vector3(0, -0.002f, -0.014f));
-        addRing(s_glove, (0.02f, 0), (0.028f, 0.025f), (0.026f, 0.055f));
-        addRing(s_accent, (0.025f, 0.052f), (0.029f, 0.055f), (0.029f, 0.069f), (0.024f, 0.072f));
-        addRing(s_skin, (0.024f, 0.07f), (0.027f, 0.1f));
-        addRing(s_cuff, (0.025f, 0.094f), (0.034f, 0.097f), (0.036f, 0.122f));
-        addRing(s_sleeve, (0.034f, 0.12f), (0.043f, 0.13f), (0.047f, 0.16f), (0.043f, 0.18f), (0.052f, 0.21f), (0.049f, 0.24f),
-            (0.058f, 0.28f), (0.072f, 0.7f));
+        addArm(builder, palm + new Vector3(0, -0.002f, -0.016f), toElbow: new(-0.42f, -0.5f, -0.76f));
+        return builder.Build();
     }
 
-    /// <param name="gloved">The share of its length that the glove covers.</param>
-    static void addDigit(MeshBuilder builder, Func<float, Vector3> curve, float thickness, float gloved)
+    /// <summary>Pinches the crank's knob and keeps its own attitude, whatever the rod does.</summary>
+    public static Mesh right() => pinching(toElbow: new(0.26f, -0.5f, -0.83f)).Build();
+
+    /// <summary>Reaches in from the right with the line that a catch hangs on.</summary>
+    public static Mesh holdingLine()
     {
-        Vector3[] path(float from, float to, int steps) =>
-            [.. Enumerable.Range(0, steps + 1).Select(i => curve(float.Lerp(from, to, (float)i / steps)))];
-        builder.Tube(path(0, gloved, 4), thickness, sides: 6).Paint(s_glove);
-        builder.Tube(path(gloved - 0.06f, 1, 2), thickness * 0.86f, sides: 6).Paint(s_skin);
-        builder.Sphere(thickness * 0.86f, 6, 4).Move(curve(1)).Paint(s_skin);
+        MeshBuilder builder = pinching(toElbow: new(0.46f, 0.02f, -0.89f));
+        builder.All.Rotate(-8, -52, 0);
+        return builder.Build();
     }
+
+    /// <summary>A loose right fist, thumb uppermost, whose thumb and forefinger meet.</summary>
+    static MeshBuilder pinching(Vector3 toElbow)
+    {
+        var builder = new MeshBuilder();
+        var palm = new Vector3(0.04f, -0.016f, -0.022f);
+        glove(builder.Ellipsoid(new(0.023f, 0.04f, 0.048f), 10, 7).Rotate(0, -14, 0).Move(palm));
+
+        for (int i = 0; i < 4; i++)
+        {
+            float y = 0.011f - 0.0195f * i;
+            Vector3 tip = i == 0 ? new(-0.008f, 0.006f, 0.008f) : new(0.004f + 0.003f * i, y - 0.002f, -0.008f);
+            addDigit(builder, 0.013f - 0.0006f * i,
+                new(0.038f, y, 0), new(0.03f, y + 0.004f, 0.05f), new(-0.02f + 0.004f * i, y, 0.04f - 0.004f * i), tip);
+        }
+        addDigit(builder, 0.0175f, new(0.04f, -0.006f, -0.046f), new(0.024f, 0.016f, -0.042f), new(0.008f, 0.02f, -0.026f),
+            new(-0.004f, 0.012f, -0.008f));
+
+        addArm(builder, palm + new Vector3(0.004f, 0, -0.016f), toElbow);
+        return builder;
+    }
+
+    /// <summary>A finger or thumb along a Bézier curve, tapering to a round tip.</summary>
+    static void addDigit(MeshBuilder builder, float thickness, Vector3 root, Vector3 first, Vector3 second, Vector3 tip)
+    {
+        const int Steps = 6;
+        const float TipThickness = 0.0105f;
+        Vector3 at(float t) => MathF.Pow(1 - t, 3) * root + 3 * t * (1 - t) * Vector3.Lerp(first, second, t) + t * t * t * tip;
+        Vector3[] path = [.. Enumerable.Range(0, Steps + 1).Select(i => at((float)i / Steps))];
+        glove(builder.Tube(path, t => float.Lerp(thickness, TipThickness, t), sides: 7));
+        glove(builder.Sphere(TipThickness, 7, 4).Rotate(Rotations.FromTo(Vector3.UnitY, tip - second)).Move(tip));
+    }
+
+    static void addArm(MeshBuilder builder, Vector3 wrist, Vector3 toElbow)
+    {
+        MeshShape ring(params (float, float)[] profile) => builder.turned(12, profile);
+        builder.Group(() =>
+        {
+            ring((0.02f, 0), (0.027f, 0.022f), (0.025f, 0.05f)).Paint(s_glove.at(0.5f));
+            ring((0.024f, 0.046f), (0.028f, 0.048f), (0.028f, 0.06f), (0.024f, 0.062f)).Paint(s_strap);
+            ring((0.024f, 0.06f), (0.032f, 0.064f), (0.034f, 0.076f), (0.033f, 0.088f)).Paint(s_cuff);
+
+            // The cloth bunches above the cuff in slanting folds, which are darker in their hollows.
+            static float fold(float around, float along) =>
+                MathF.Sin(along * 30 + 1.6f * MathF.Sin(around * MathF.Tau + along * 9)) * (1 - along);
+            builder.Surface(10, 18, (u, v) =>
+            {
+                float radius = 0.032f + 0.02f * MathF.Sqrt(v) + 0.003f * fold(u, v) * MathF.Min(1, v * 18);
+                (float sin, float cos) = MathF.SinCos(-u * MathF.Tau);
+                return new Vector3(cos * radius, 0.086f + 0.26f * v + 0.3f * MathF.Pow(v, 6), sin * radius);
+            }).Paint(vertex => s_sleeve.at(0.5f + 0.28f * fold(vertex.Uv.X, vertex.Uv.Y)));
+        }).Rotate(Rotations.FromTo(Vector3.UnitY, toElbow)).Move(wrist);
+    }
+
+    // Lighter on top, so that the fingers stay apart in any light.
+    static void glove(MeshShape shape) => shape.Paint(vertex => s_glove.at(0.5f + 0.4f * vertex.Normal.Y));
 }

@@ -26,6 +26,7 @@ static class TackleCatalog
         Assets.Register("Tackle/Grip", Grip.template);
         Assets.Register("Tackle/RodLeftHand", () => hand("RodLeftHand", HandMesher.left()));
         Assets.Register("Tackle/RodRightHand", () => hand("RodRightHand", HandMesher.right()));
+        Assets.Register("Tackle/CatchHand", () => hand("CatchHand", HandMesher.holdingLine()));
         Assets.Register("Tackle/Float01", () => Float.template("Float01", FloatMesher.bobber()));
         Assets.Register("Tackle/Float02", () => Float.template("Float02", FloatMesher.pear()));
         Assets.Register("Tackle/Float03", () => Float.template("Float03", FloatMesher.spindle()));

@@ -78,10 +78,10 @@ public sealed class FishFightTests : GameTest
     }
 
     [Fact]
-    public void TheTutorialFishOnlyRunsAndNeverReachesTheEndOfTheLine()
+    public void TheTutorialFishOnlyRunsAndWaitsShortOfTheLineWarnings()
     {
         User.instance.tutorial.initialize(isCompleted: false);
-        Fish fish = Hook(maxLine: 50);
+        Fish fish = Hook(maxLine: 50 + GameSettings.instance.fishing.fishLineScaleWarningDistance);
         fish.isFightOn = false;
         fish.fight();
         Driver.Run(15);

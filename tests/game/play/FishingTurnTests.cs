@@ -159,7 +159,8 @@ public sealed class FishingTurnTests : GameTest
         Vector3 tail = sharp.WorldToViewport(model.TransformPoint(Vector3.UnitZ / 2));
         Assert.True(sharp.Sees(model.Layer) && !Camera.Main!.Sees(model.Layer));
         Assert.InRange(snout.Y - tail.Y, 0.45f, 0.6f);
-        Assert.All([snout.X, snout.Y, tail.X, tail.Y], place => Assert.InRange(place, 0.1f, 0.9f));
+        float topBarEdge = 1 - Kit.TOP_BAR_HEIGHT / Screen.DesignSize.Y;
+        Assert.All([snout.X, snout.Y, tail.X, tail.Y], place => Assert.InRange(place, 0.1f, topBarEdge));
         Assert.True(MathF.Abs(model.Right.Z) > 0.8f, "The flank faces the camera.");
     }
 

@@ -2,10 +2,11 @@ namespace Brookmere.Game;
 
 public sealed partial class CatchFishLine
 {
-    /// <summary>Half the height of the success camera's view.</summary>
-    private const float SHOWN_LENGTH = 2.55f;
+    /// <summary>Nearly half the height of the success camera's view.</summary>
+    private const float SHOWN_LENGTH = 2.36f;
 
-    private const float LINE_LENGTH = 1.3f;
+    private const float LINE_LENGTH = 0.44f;
+    private const float HAND_SCALE = 4.4f;
 
     /// <summary>Degrees off a pure side view, which would hide the breadth of a flat head.</summary>
     private const float SHOWN_TURN = 26;
@@ -15,6 +16,7 @@ public sealed partial class CatchFishLine
     {
         SceneObject root = self.Object;
         self.m_startFishLineDummy = new SceneObject("Hand", root);
+        Assets.Load<Template>("Tackle/CatchHand")!.Instantiate(root).LocalScale = new Vector3(HAND_SCALE);
         // Lit from the front on every map, whatever its sun does. Only the sharp camera sees this layer.
         root.Add<Atmosphere>(air => (air.ToSun, air.SunLight) = (new Vector3(0.4f, 0.55f, -0.8f), new Color(0.6f, 0.56f, 0.48f)));
         self.m_verletLine = new SceneObject("Line", root).Add<VerletHandCatchLine>();

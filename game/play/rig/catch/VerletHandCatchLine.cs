@@ -3,6 +3,9 @@ namespace Brookmere.Game;
 /// <summary>The short, taut rope from the hand to the catch's mouth.</summary>
 public sealed class VerletHandCatchLine : VerletLine
 {
+    /// <summary>The catch and the hand are shown larger than life, and so is the line between them.</summary>
+    private const float WIDTH = 0.014f;
+
     private SceneObject? m_startObject;
     private SceneObject m_endObject = null!;
 
@@ -13,7 +16,11 @@ public sealed class VerletHandCatchLine : VerletLine
         initialize(startObject.Position, color);
     }
 
-    protected override void initLineRenderer(Color color) => FishLine.initLineRenderer(m_lineRenderer, color);
+    protected override void initLineRenderer(Color color)
+    {
+        FishLine.initLineRenderer(m_lineRenderer, color);
+        m_lineRenderer.StartWidth = m_lineRenderer.EndWidth = WIDTH;
+    }
 
     protected override void createVerlet(Vector3 startPosition)
     {

@@ -46,7 +46,7 @@ public class UICardReward : UIPanel
         var light = Palette.currency(currency).Lighter(0.35f);
         string icon = currency.ToString();
         reward.Object.fill().add(
-            Kit.sheet(Palette.Dim).alpha(0.6f),
+            Kit.sheet(Palette.Dim).alpha(0.85f),
             Kit.box(400, 400, Kit.rays(light, 1000), Kit.glow(light, 760), GlintBurst.create(light, 0.2f, reach: 520),
                 Kit.icon(icon, 170).at(-140, -50).turned(18), Kit.icon(icon, 170).at(140, -50).turned(-18), Kit.icon(icon, 270))
                 .at(0, 170).bind(out SceneObject prize),

@@ -13,8 +13,8 @@ public partial class UICatchFishInfo
                 Kit.grade(eFishGrade.Grade_D, 200).on(Align.Left, 84, 4).bind(out self.m_fishGrade),
                 Kit.heading("", 68).fill(new Edges(196, 28, 48, 28)).bind(out self.m_fishName),
                 Kit.chip(eString.Hooked, Palette.Green).on(Align.Top, 70, 4),
-                Kit.box(0, 0).on(Align.BottomRight, -80, -12).addTo(self.m_badges),
-                Kit.box(0, 0).on(Align.BottomRight, -204, -12).addTo(self.m_badges))
+                Kit.box(0, 0).on(Align.BottomRight, -80, -36).addTo(self.m_badges),
+                Kit.box(0, 0).on(Align.BottomRight, -204, -36).addTo(self.m_badges))
             .skin(Skins.Window with { Lip = 12, Shadow = 10 }).bind(out self.m_content)));
     }
 }

@@ -40,5 +40,5 @@ public partial class UIFishState
     private static void registerState(eFishState state, eString name, Color color) =>
         Assets.Register($"UI/FishState{state}", () => new Template($"FishState{state}", root => root.size(116).popping().add(
             Kit.group(Kit.icon($"State{state}", 92)).skin(Skins.chip(color.Lighter(0.55f)) with { Outline = 5, Shadow = 4 }),
-            Kit.outlined(name, 36).color(color.Lighter(0.6f)).align(Align.Left).size(220, 48).at(178, 52))));
+            Kit.outlined(name, 38).color(color.Lighter(0.8f)).align(Align.Left).size(220, 50).at(178, 54))));
 }

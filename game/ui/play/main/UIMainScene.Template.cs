@@ -42,12 +42,8 @@ public partial class UIMainScene
         m_idleButtons = UIMainIdleButtons.build(panel);
     }
 
-    private void buildBoosters(SceneObject parent)
-    {
-        var region = IdleLayout.region(parent, "Boosters", new(1, 0), new(-24, 288), new(156, 340));
-
-        m_booster = UIMainBooster.build(region);
-    }
+    private void buildBoosters(SceneObject parent) =>
+        m_booster = UIMainBooster.build(IdleLayout.leftOffer(parent, "Boosters", 3));
 
     private void buildDebugTools(SceneObject parent)
     {

@@ -51,9 +51,15 @@ public partial class UIMainScene : UIGameScene
     }
 
     /// <summary>Pauses the game and offers to abandon the turn.</summary>
-    public static void openGoMainMessageBox() => GameUIManager.instance.openOkCancelMsgBox(
-        eString.Pause, eString.MoveToMain, isOpenPause: true, isShowAds: false,
-        () => GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle)), null);
+    public static void openGoMainMessageBox()
+    {
+        var box = GameUIManager.instance.openOkCancelMsgBox(
+            eString.Pause, eString.MoveToMain, isOpenPause: true, isShowAds: false,
+            () => GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Idle)), null);
+
+        // Under "Paused", a green OK would be taken for the way back to the fish.
+        (box as UIGameMessageBox)?.warn(eString.ResultGiveUp, eString.CrossAppStay);
+    }
 
     protected override void Dispose(bool disposing)
     {

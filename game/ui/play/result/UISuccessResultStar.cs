@@ -3,7 +3,7 @@ namespace Brookmere.Game;
 /// <summary>A grade star that stays hollow until it is lit.</summary>
 public class UISuccessResultStar : UIFishGradeStar
 {
-    private const float SIZE = 108;
+    private const float SIZE = 52;
 
     private Animator m_animator = null!;
 

@@ -14,23 +14,21 @@ public partial class UISuccessResultWindow
         w.m_openSoundId = eSoundId.OpenPositiveWindow;
         w.Object.fill().add(
             Kit.node("Backdrop").fill().blocking(),
-            Kit.node("Fish").fill(new Edges(220, 560, 220, 600)).clickable(w.onClickFishStruggle).sound(eSoundId.ResultClickFish),
-            w.headline().at(Align.Top, 0, -160).bind(out SceneObject headline),
-            w.stamp(out var halo).at(Align.TopRight, -70, -440).bind(out SceneObject stamp),
-            w.measure().at(Align.TopRight, -16, -690).bind(out SceneObject measure),
+            Kit.node("Fish").fill(new Edges(220, 400, 220, 680)).clickable(w.onClickFishStruggle).sound(eSoundId.ResultClickFish),
+            w.stamp(out var halo).at(Align.TopRight, -70, -400).bind(out SceneObject stamp),
+            w.measure().at(Align.TopRight, -16, -640).bind(out SceneObject measure),
             Kit.column(
                 Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.newFish),
                 Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.mapMission))
-                .gap(0).at(Align.TopLeft, 50, -460).bind(out SceneObject badges),
-            Kit.group(w.offers().at(Align.BottomLeft, 36, 580), w.ranking().at(Align.BottomRight, -24, 590))
+                .gap(0).at(Align.TopLeft, 40, -380).bind(out SceneObject badges),
+            Kit.group(w.offers().at(Align.BottomLeft, 36, 690), w.ranking().at(Align.BottomRight, -24, 690))
                 .bind(out SceneObject offers),
             w.sheet().at(Align.Bottom, 0, Kit.GAP).bind(out SceneObject sheet),
             Kit.block().bind(out w.m_block));
 
         var animator = w.Object.Add<Animator>();
         animator.Clip("Open", OPENING_SECONDS)
-            .MoveY(headline, (0, 420), (0.4f, 0, Ease.OutBack))
-            .MoveY(sheet, (0.1f, -620), (0.5f, 0, Ease.Out))
+            .MoveY(sheet, (0, -740), (0.4f, 0, Ease.Out))
             .Scale(measure, (0.3f, 0), (0.6f, 1, Ease.OutBack))
             .Event(0.4f, w.onStarEvent)
             .Alpha(w.m_grade.Object, (STAMP_TIME - 0.2f, 0), (STAMP_TIME - 0.1f, 1))
@@ -44,11 +42,8 @@ public partial class UISuccessResultWindow
             .EndEvent(w.onEndAnimationEvent);
     }
 
-    private SceneObject headline() => Kit.box(860, 280,
-        Kit.ribbon("", 860).fontSize(66).at(Align.Top).bind(out m_fishName),
-        Kit.box(0, 0, Kit.part<UISuccessResultStar>(UISuccessResultStar.layOut).bind(out m_star)).at(Align.Top, 0, -190));
-
     private SceneObject measure() => Kit.column(
+        Kit.box(0, 60, Kit.part<UISuccessResultStar>(UISuccessResultStar.layOut).bind(out m_star)),
         Kit.glass(Kit.icon("Length", 60), Kit.outlined("", 52).bind(out m_fishSizeText)).pad(20, 14).fitWidth(max: 340)
             .explainedIn(eTutorialId.FirstFishing, textY: -640, delay: OPENING_SECONDS + 1),
         Kit.chip(eString.ResultNewRecord, Palette.Coral).withIcon("Crown", 44).fitWidth(max: 340).pulsing().bind(out m_newRecord))
@@ -83,7 +78,8 @@ public partial class UISuccessResultWindow
             choice(Palette.Green, onSell,
                 Kit.buttonText(Palette.Green, eString.ResultSell, 56).height(70),
                 price(Palette.Green, out m_gold, out m_exp)).fillWidth()).gap(16).fillWidth())
-        .named("Sheet").skin(Skins.Window).gap(16).pad(new Edges(30, 28, 30, 40)).width(1032);
+        .named("Sheet").skin(Skins.Window).gap(16).pad(new Edges(30, 68, 30, 40)).width(1032)
+        .add(Kit.ribbon("", 860).fontSize(66).on(Align.Top, 0, 12).bind(out m_fishName));
 
     private SceneObject keepButton() =>
         choice(Palette.Blue, onPutInAquarium,

@@ -8,7 +8,7 @@ public partial class UICatalogScrollItem
         item.Object.skin(Skins.Card).add(
             Kit.box(432, 270,
                 Kit.picture("Art/Shallows", 432, 270),
-                Kit.picture(null, 330, 248).at(0, 8).with<UIFishImage>().bind(out item.m_fishIcon))
+                Kit.picture(null, 330, 248).at(0, 14).with<UIFishImage>().bind(out item.m_fishIcon))
                 .clipped(22).at(Align.Top, 0, -14),
             Kit.box(400, 48, Kit.icon("Star", 50).with<UIFishGradeStar>().addTo(item.m_stars)).at(Align.Top, 0, -232),
             Kit.heading("", 42).size(420, 56).at(Align.Bottom, 0, 72).bind(out item.m_fishName),

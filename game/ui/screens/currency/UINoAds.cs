@@ -29,7 +29,7 @@ public class UINoAds : UIPanel
     [Template("UI/UINoAds")]
     private static void template(UINoAds offer) => offer.Object.size(IdleLayout.OFFER_SIZE.X, IdleLayout.OFFER_SIZE.Y).add(
         Kit.menuButton("NoAds", eString.NoAdsOffer, offer.onClick, IdleLayout.OFFER_SIZE.X).named("NoAdsOffer").add(
-            Kit.chip("", Palette.Violet).withIcon("Diamond", 36).gap(2).pad(10, 0).height(46).on(Align.Top, 0, -12)
+            Kit.chip("", Palette.Violet).withIcon("Diamond", 36).gap(2).pad(10, 0).height(46).on(Align.Top, 0, 6)
                 .bind(out offer.m_buyCount)));
 
     private static void setBlock(bool isBlock) => GameMsgManager.instance.addMsg(new UIBLockMsg(isBlock));

@@ -11,7 +11,7 @@ public partial class UIRankingWindow
             w.buildFooter().at(Align.Bottom, 0, 36),
             Kit.spinner(160).at(0, 0).bind(out w.m_loading),
             Kit.note("").at(Align.TopLeft, 48, -32).bind(out w.m_debugGoalFishRowId))
-            .fill(new Edges(Kit.GAP, 120, Kit.GAP, Kit.GAP)).pad(new Edges(32, 92, 32, 200));
+            .pad(new Edges(32, 92, 32, 200));
 
     private SceneObject buildGoalFishes() => Kit.column(
         Kit.heading(eString.RankingGoalFish, 42),

@@ -25,7 +25,16 @@ public partial class UIRankingWindow : UIGameWindow
     public override void initialize(UIWindowCreateData createData)
     {
         base.initialize(createData);
+        setTopLastSibling(true);
         getRanking(false);
+    }
+
+    /// <summary>The top bar's shop hides this window, which stops its countdown.</summary>
+    public override void resume()
+    {
+        base.resume();
+        if (!m_loading.Active)
+            setResetTime();
     }
 
     public void debugSetGoalFishRowId()

@@ -86,6 +86,7 @@ public partial class UIRouletteWindow : UIGameWindow
     {
         bool isFree = !Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, requestRouletteInfo);
         m_normalSpinButton.Object.Active = isFree;
+        m_coolTime.Object.Parent!.Active = !isFree;
         m_adsSpinButton.Object.Active = !isFree && lastAdsFreeCount > 0;
         setLastAdsFreeCount(lastAdsFreeCount);
     }

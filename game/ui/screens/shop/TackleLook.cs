@@ -15,7 +15,7 @@ public static class TackleLook
     /// <summary>An item's strength: the icon of its kind and a text.</summary>
     public static SceneObject stat(out Image icon, out Label value) => Kit.row(
         Kit.icon("Damage", 56).bind(out icon),
-        Kit.heading("", 38).color(Palette.Muted).align(Align.Left).wrap().fillWidth().bind(out value)).gap(10).fillWidth();
+        Kit.heading("", 38).color(Palette.Muted).align(Align.Left).fillWidth().bind(out value)).gap(10).fillWidth();
 
     public static Sprite backdrop(int itemId)
     {

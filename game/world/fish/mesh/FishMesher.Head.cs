@@ -4,6 +4,20 @@ sealed partial class FishMesher
 {
     const uint GumColor = 0xE09C94, ThroatColor = 0x481418, ToothColor = 0xFFFDF2;
 
+    /// <summary>A level hammer is only a stub from the side, where a fish is mostly seen, so it is carried at a slant.</summary>
+    const float HammerSlant = 34;
+
+    void addEyesAndHammer()
+    {
+        MeshShape eyes = m_builder.Group(() =>
+        {
+            addOnBothSides(_ => addEye());
+            addHammer();
+        });
+        if (fish.head.hammer > 0)
+            eyes.Move(0, -m_body.nose, 0).Rotate(HammerSlant, 0, 0).Move(0, m_body.nose, 0);
+    }
+
     void addEye()
     {
         FishEye eye = fish.head.eye;

@@ -13,8 +13,7 @@ sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
     public Mesh build()
     {
         addOnBothSides(_ => addFlank());
-        addOnBothSides(_ => addEye());
-        addHammer();
+        addEyesAndHammer();
         addTeeth();
         foreach (Spike spike in fish.spikes)
         {

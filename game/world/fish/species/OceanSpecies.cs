@@ -102,7 +102,7 @@ static class OceanSpecies
         head = new(23, new(4, 0, 1.3f, 0xD8D090), new(13, -3) { drop = 3, teeth = 1.1f, lips = 0.4f })
         {
             hasGillSlits = true,
-            hammer = 12.5f,
+            hammer = 13.5f,
         },
         skin = new(0x44545E, 0x7E929C, 0xE8EEEE) { scaleRows = 0 },
         marks = [new Stripe(new Ink(0xFAFAF6, 1, 0.4f), 0, 76, 0.9f, 6.4f) { ragged = 0.08f }],

@@ -108,7 +108,7 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
     private void Begin()
     {
         Driver.WaitUntil(() => Driver.Find<UITutorialStartWindow>() != null);
-        Driver.Tap("Show me!");
+        Driver.Tap("Show Me!");
         Driver.Tap("TouchToFight");
     }
 
