@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Brookmere.Desktop;
 
 /// <summary>Holds the loop to the target frame rate, and to 60 at most, since some of the game's motion is per frame.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const int HighestRate = 60;
 

@@ -21,7 +21,7 @@ uniform sampler2DMS picture;
 #else
 uniform sampler2D picture;
 #endif
-uniform vec4 stride;
+uniform vec4 stride; // zw: the size of the viewport
 
 void main()
 {
@@ -30,7 +30,7 @@ void main()
         + (texture(picture, vUv + stride.xy * 1.385) + texture(picture, vUv - stride.xy * 1.385)) * 0.316
         + (texture(picture, vUv + stride.xy * 3.231) + texture(picture, vUv - stride.xy * 3.231)) * 0.0705;
 #elif defined(SAMPLES)
-    ivec2 at = ivec2(vUv * vec2(textureSize(picture)));
+    ivec2 at = ivec2(vUv * stride.zw);
     vec4 sum = vec4(0.0);
     for (int i = 0; i < SAMPLES; i++)
         sum += texelFetch(picture, at, i);

@@ -7,7 +7,7 @@ public sealed class CanvasPainter : IDisposable
 {
     private const float PressedBrightness = 0.9f;
 
-    private readonly RasterCache _rasters = new();
+    private readonly RasterCache _rasters;
     private readonly Brush _brush = new();
     private readonly SKRoundRect _roundClip = new();
     private readonly ImagePainter _images;
@@ -16,12 +16,17 @@ public sealed class CanvasPainter : IDisposable
     private float _pixelsPerUnit;
 
     /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
-    public CanvasPainter(Func<Texture, SKImage?> imageOf)
+    /// <param name="gpu">The context of the canvases that will be painted on, if they have one.</param>
+    public CanvasPainter(Func<Texture, SKImage?> imageOf, GRContext? gpu = null)
     {
+        _rasters = new RasterCache(gpu);
         _images = new ImagePainter(_rasters, _brush, imageOf);
         _labels = new LabelPainter(_rasters, _brush);
         _particles = new ParticlePainter(_brush);
     }
+
+    /// <inheritdoc cref="RasterCache.Patience"/>
+    public TimeSpan Patience { get => _rasters.Patience; set => _rasters.Patience = value; }
 
     /// <summary>Whether any canvas is painted after this camera or, for null, over everything.</summary>
     public static bool HasWork(Camera? camera)

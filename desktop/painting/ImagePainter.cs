@@ -45,7 +45,8 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     private void PaintSprite(SKCanvas target, Image image, Sprite sprite, Vector2 size, float scale, SKPaint paint)
     {
         var rasterSize = RasterSize(image, sprite, size);
-        var raster = rasters.Get(sprite, rasterSize, scale);
+        if (rasters.Get(sprite, rasterSize, scale) is not { } raster)
+            return;
         var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
 
         // Whole pixels differ from the wanted size by less than one, and stretching to make up for that would blur.

@@ -23,7 +23,7 @@ internal sealed class LabelPainter(RasterCache rasters, Brush brush)
             if (painted is not null)
                 rasters.Free(painted.Raster);
             label.PaintState = painted =
-                new Painted(rasters.Add(Rasterise(label, scale, margin)), label.Revision, label.Color.Rgb, scale);
+                new Painted(Rasterise(label, scale, margin), label.Revision, label.Color.Rgb, scale);
         }
 
         var raster = rasters.Use(painted.Raster);
@@ -32,10 +32,10 @@ internal sealed class LabelPainter(RasterCache rasters, Brush brush)
             raster.Image, -raster.Margin, -raster.Margin, Brush.Smooth, brush.Tinting(Color.White.WithAlpha(label.Alpha), shade));
     }
 
-    private static Raster Rasterise(Label label, float scale, float margin)
+    private Raster Rasterise(Label label, float scale, float margin)
     {
         var pixels = new SKSizeI((int)(label.TextSize.X * scale) + 1, (int)(label.TextSize.Y * scale) + 1);
-        return new Raster(pixels, (int)(margin * scale) + 1, canvas =>
+        return rasters.Add(pixels, (int)(margin * scale) + 1, canvas =>
         {
             canvas.Scale(scale);
             label.Paint(canvas);

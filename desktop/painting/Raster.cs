@@ -10,19 +10,26 @@ internal sealed class Raster : IDisposable
     /// <param name="pixels">The size of the rectangle, without the margin.</param>
     /// <param name="margin">In pixels.</param>
     /// <param name="paint">Paints in pixels from the rectangle's corner.</param>
-    public Raster(SKSizeI pixels, int margin, Action<SKCanvas> paint)
+    /// <param name="gpu">Where to keep the picture; null for main memory.</param>
+    public Raster(SKSizeI pixels, int margin, Action<SKCanvas> paint, GRContext? gpu)
     {
         (Pixels, Margin) = (pixels, margin);
         using var surface = SKSurface.Create(
             new SKImageInfo(pixels.Width + 2 * margin, pixels.Height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Bytes = (pixels.Width + 2 * margin) * (pixels.Height + 2 * margin) * 4;
         surface.Canvas.Translate(margin, margin);
         paint(surface.Canvas);
         Image = surface.Snapshot();
+        if (gpu == null || Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+            return;
+        Image.Dispose();
+        Image = uploaded;
     }
 
     public SKImage Image { get; }
     public SKSizeI Pixels { get; }
     public int Margin { get; }
+    public int Bytes { get; }
     public long LastUsed { get; set; }
     public bool IsDisposed { get; private set; }
 

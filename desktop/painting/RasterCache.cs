@@ -1,29 +1,45 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brookmere.Desktop;
 
 /// <summary>Owns the rasters. Sprites of one size share theirs; any that goes unused for a while is freed.</summary>
-internal sealed class RasterCache : IDisposable
+/// <param name="gpu">Where to keep them; null for main memory.</param>
+internal sealed class RasterCache(GRContext? gpu) : IDisposable
 {
-    private const int FramesKept = 1800, FramesBetweenSweeps = 120, LongestSide = 4096;
+    private const int FramesKept = 1800, FramesKeptWhenFull = 60, FramesBetweenSweeps = 30, LongestSide = 4096;
+
+    /// <summary>How many screenfuls of pixels count as full.</summary>
+    private const int MostScreens = 8;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Raster> _sprites = [];
     private readonly HashSet<Raster> _all = [];
-    private long _frame;
+    private readonly Stopwatch _spentThisFrame = new();
+    private long _frame, _bytes;
 
-    /// <summary>The sprite at a size in units.</summary>
-    public Raster Get(Sprite sprite, Vector2 size, float scale)
+    /// <summary>Once a frame has spent this long on new rasters, further pictures are left to the next frames.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.MaxValue;
+
+    /// <summary>The sprite at a size in units, or null if it has to wait its turn. Panels never do.</summary>
+    public Raster? Get(Sprite sprite, Vector2 size, float scale)
     {
         scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
         var key = (sprite, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), scale);
-        if (!_sprites.TryGetValue(key, out var raster))
-            _sprites[key] = raster = Add(Rasterise(sprite, new SKSizeI(key.Item2, key.Item3), scale));
-        return Use(raster);
+        if (_sprites.TryGetValue(key, out var raster))
+            return Use(raster);
+        if (_spentThisFrame.Elapsed > Patience && !sprite.HasFixedBorders)
+            return null;
+        return _sprites[key] = Rasterise(sprite, new SKSizeI(key.Item2, key.Item3), scale);
     }
 
-    public Raster Add(Raster raster)
+    /// <inheritdoc cref="Raster(SKSizeI, int, Action{SKCanvas}, GRContext)"/>
+    public Raster Add(SKSizeI pixels, int margin, Action<SKCanvas> paint)
     {
+        _spentThisFrame.Start();
+        var raster = new Raster(pixels, margin, paint, gpu);
+        _spentThisFrame.Stop();
         _all.Add(raster);
+        _bytes += raster.Bytes;
         return Use(raster);
     }
 
@@ -35,20 +51,24 @@ internal sealed class RasterCache : IDisposable
 
     public void Free(Raster raster)
     {
-        if (_all.Remove(raster))
-            raster.Dispose();
+        if (!_all.Remove(raster))
+            return;
+        _bytes -= raster.Bytes;
+        raster.Dispose();
     }
 
     public void EndFrame()
     {
+        _spentThisFrame.Reset();
+        bool isFull = _bytes > 4L * Screen.Width * Screen.Height * MostScreens;
         if (++_frame % FramesBetweenSweeps == 0)
-            FreeUnusedSince(_frame - FramesKept);
+            FreeUnusedSince(_frame - (isFull ? FramesKeptWhenFull : FramesKept));
     }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 
-    private static Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale) =>
-        new(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1, canvas =>
+    private Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale) =>
+        Add(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1, canvas =>
         {
             canvas.Scale(scale);
             sprite.Paint(canvas, new Vector2(pixels.Width, pixels.Height) / scale);

@@ -48,11 +48,18 @@ internal sealed class CameraRenderer
         if (clears || small != null)
             _gpu.Clear(clears ? camera.Background : default);
         _scenery.Draw(_contents, baked, features);
+        foreach (ViewContents.Item item in _contents.Behind)
+            _meshes.Draw((MeshRenderer)item.Source, item.Section);
 
         if (Quality.AntiAliasing > 1 && _contents.Solid.Count > 0)
+        {
             DrawSmoothedObjects(camera, region);
+        }
         else
+        {
+            _gpu.ClearDepth();
             DrawObjects(camera);
+        }
 
         if (small != null)
             Blur(small, blur, output, blend: !clears);
@@ -77,16 +84,18 @@ internal sealed class CameraRenderer
     /// </summary>
     private void DrawSmoothedObjects(Camera camera, Region output)
     {
-        RenderTarget sheet = _gpu.Scratch[(output.Width, output.Height, true, _gpu.SamplesFor(Quality.AntiAliasing))];
+        RenderTarget sheet = _gpu.Sheet(output.Width, output.Height, Quality.AntiAliasing);
+        // Clearing all of a target is quicker than clearing a part of it.
         _gpu.DrawInto(sheet.Region);
         _gpu.Clear(default);
+        _gpu.ClearDepth();
+        _gpu.DrawInto(sheet.Region with { Width = output.Width, Height = output.Height });
         DrawObjects(camera);
         _gpu.Copy(sheet, output, blend: true);
     }
 
     private void DrawObjects(Camera camera)
     {
-        _gpu.ClearDepth();
         foreach (ViewContents.Item item in _contents.Solid)
             _meshes.Draw((MeshRenderer)item.Source, item.Section);
         foreach (ViewContents.Item item in _contents.Blended)

@@ -6,6 +6,8 @@ namespace Brookmere.Desktop;
 /// <summary>Draws a whole frame: each camera's 3D view and then its canvases, in depth order.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private static readonly TimeSpan RasterPatience = TimeSpan.FromMilliseconds(12);
+
     private readonly Gpu _gpu;
     private readonly CameraRenderer _cameras;
     private readonly SkiaBridge _skia;
@@ -19,7 +21,10 @@ internal sealed class FrameRenderer : IDisposable
         _cameras = new CameraRenderer(_gpu);
         _skia = new SkiaBridge();
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
-        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image);
+        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context)
+        {
+            Patience = RasterPatience,
+        };
     }
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
@@ -61,7 +66,9 @@ internal sealed class FrameRenderer : IDisposable
     public Texture Capture()
     {
         RenderTarget target = _gpu.Scratch[(Screen.Width, Screen.Height, true, 0)];
+        _painter.Patience = TimeSpan.MaxValue;
         Draw(target.Region, target.Region);
+        _painter.Patience = RasterPatience;
         return target.Read();
     }
 
@@ -78,6 +85,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (!CanvasPainter.HasWork(camera))
             return;
+        // The GPU gets on with the 3D view while the widgets are being gone through.
+        _gpu.Gl.Flush();
         _painter.Paint(_skia.Begin(whole, screen), camera, screen.Width, screen.Height);
         _skia.End();
         _gpu.RestoreState();

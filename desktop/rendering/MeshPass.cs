@@ -45,7 +45,7 @@ internal sealed class MeshPass(Gpu gpu)
         // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not. Bent ones, which
         // leave the water, always do: a software renderer would stall to compile their shader again for the other state.
         bool blend = (!solid || _hasWater || isBent) && (_viewFeatures & ShaderFeatures.Bed) == 0;
-        gpu.SetState(blend, testDepth: true, writeDepth: solid, cullBacks: !material.DoubleSided);
+        gpu.SetState(blend, testDepth: !material.Behind, writeDepth: solid, cullBacks: !material.DoubleSided);
         gpu.Gl.FrontFace(_mirrored ^ pose.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         ShaderProgram program = gpu.Use("mesh", FeaturesOf(material) | (isBent ? ShaderFeatures.Bent : 0));

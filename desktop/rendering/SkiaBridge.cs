@@ -7,9 +7,9 @@ namespace Brookmere.Desktop;
 internal sealed class SkiaBridge : IDisposable
 {
     private const int StencilBits = 8;
+    private const long MostSpareBytes = 8 << 20;
 
     private readonly GRGlInterface _functions;
-    private readonly GRContext _context;
     private SKSurface? _surface;
     private Region _surfaceRegion;
 
@@ -18,19 +18,22 @@ internal sealed class SkiaBridge : IDisposable
         // GLX answers every name with a pointer, and Skia would call the EGL ones that it takes for real.
         _functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
-        _context = GRContext.CreateGl(_functions) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
+        Context = GRContext.CreateGl(_functions) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
+        Context.SetResourceCacheLimit(MostSpareBytes);
     }
+
+    public GRContext Context { get; }
 
     /// <summary>A canvas whose origin is the top left of <paramref name="screen"/>, clipped to it.</summary>
     public SKCanvas Begin(Region whole, Region screen)
     {
-        _context.ResetContext();
+        Context.ResetContext();
         if (_surface == null || _surfaceRegion != whole)
         {
             _surface?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(whole.Framebuffer, (uint)InternalFormat.Rgba8);
             using var target = new GRBackendRenderTarget(whole.Width, whole.Height, 0, StencilBits, framebuffer);
-            _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _surface = SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _surfaceRegion = whole;
         }
         SKCanvas canvas = _surface.Canvas;
@@ -41,21 +44,21 @@ internal sealed class SkiaBridge : IDisposable
         return canvas;
     }
 
-    public void End() => _context.Flush();
+    public void End() => Context.Flush();
 
     /// <summary>An image that always shows what is in the target at the time.</summary>
     public SKImage Wrap(RenderTarget target)
     {
         var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, target.Picture, (uint)InternalFormat.Rgba8);
         using var texture = new GRBackendTexture(target.Region.Width, target.Region.Height, mipmapped: false, info);
-        return SKImage.FromTexture(_context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromTexture(Context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
-        _context.AbandonContext(releaseResources: true);
-        _context.Dispose();
+        Context.AbandonContext(releaseResources: true);
+        Context.Dispose();
         _functions.Dispose();
     }
 }

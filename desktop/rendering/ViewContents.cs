@@ -7,17 +7,21 @@ internal sealed class ViewContents
     public Water? Water { get; private set; }
     public Backdrop? Backdrop { get; private set; }
 
+    /// <summary>Far to near: the meshes that go under all others.</summary>
+    public List<Item> Behind { get; } = [];
+
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
     public List<Item> Solid { get; } = [];
 
     /// <summary>Far to near: transparent meshes, lines and particle emitters.</summary>
     public List<Item> Blended { get; } = [];
 
-    public bool IsEmpty => Solid.Count + Blended.Count == 0 && Sky == null && Water == null;
+    public bool IsEmpty => Behind.Count + Solid.Count + Blended.Count == 0 && Sky == null && Water == null;
 
     public void Gather(Camera camera)
     {
         (Sky, Water, Backdrop) = (null, null, null);
+        Behind.Clear();
         Solid.Clear();
         Blended.Clear();
         Vector3 eye = camera.Object.Position;
@@ -34,8 +38,11 @@ internal sealed class ViewContents
                 Blended.Add(new Item(emitter, 0, Vector3.Distance(eye, emitter.Object.Position), Blended.Count));
         }
         Solid.Sort(static (a, b) => (a.Distance, a.Order).CompareTo((b.Distance, b.Order)));
-        Blended.Sort(static (a, b) => (b.Distance, a.Order).CompareTo((a.Distance, b.Order)));
+        Behind.Sort(FarToNear);
+        Blended.Sort(FarToNear);
     }
+
+    private static int FarToNear(Item a, Item b) => (b.Distance, a.Order).CompareTo((a.Distance, b.Order));
 
     private void Add(Renderer renderer, Vector3 eye)
     {
@@ -57,7 +64,8 @@ internal sealed class ViewContents
                 float distance = Vector3.Distance(eye, model.Object.TransformPoint(mesh.Center));
                 for (int section = 0; section < mesh.Sections.Length; section++)
                 {
-                    List<Item> list = model.MaterialOf(section).Blending <= Blending.Cutout ? Solid : Blended;
+                    Material material = model.MaterialOf(section);
+                    List<Item> list = material.Behind ? Behind : material.Blending <= Blending.Cutout ? Solid : Blended;
                     list.Add(new Item(model, section, distance, list.Count));
                 }
                 break;

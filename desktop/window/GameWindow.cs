@@ -1,5 +1,4 @@
 using SDL;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Brookmere.Desktop;
@@ -19,10 +18,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow(WindowSize? size)
     {
+        // Being the first asset, the icon also starts up the catalogue and the vector art, while the driver starts up here.
+        Task<Texture?> icon = Task.Run(PaintIcon);
         _window = GlWindow.Open(size);
         SDL_SetWindowMinimumSize(_window.Handle, WindowSize.Smallest, WindowSize.Smallest);
-        SetIcon();
         _renderer = new FrameRenderer();
+        if (icon.GetAwaiter().GetResult() is { } picture)
+            _window.SetIcon(picture);
         _events = new WindowEvents(_window, ToScreen);
         FitScreen();
         Screenshot.Source = _renderer.Capture;
@@ -79,15 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - _screen.X, _whole.Height - pixel.Y - _screen.Y);
     }
 
-    private void SetIcon()
-    {
-        using var svg = new SKSvg();
-        if (Assets.LoadText("Icons/AppIcon.svg") is not { } text || svg.FromSvg(text) is not { } picture)
-            return;
-        _window.SetIcon(Texture.Paint(IconSize, IconSize, canvas =>
-        {
-            canvas.Scale(IconSize / picture.CullRect.Width);
-            canvas.DrawPicture(picture);
-        }));
-    }
+    private static Texture? PaintIcon() => Assets.Load<Sprite>("Icons/AppIcon") is { } icon
+        ? Texture.Paint(IconSize, IconSize, canvas => icon.Paint(canvas, new Vector2(IconSize)))
+        : null;
 }

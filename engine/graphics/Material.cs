@@ -38,4 +38,9 @@ public sealed class Material
 
     /// <summary>How far, in world units, a vertex bends in the wind for each unit of its <see cref="Vertex.Sway"/>.</summary>
     public float Wind { get; set; }
+
+    /// <summary>
+    /// Drawn under all other meshes wherever it stands, and without anti-aliasing, which makes a large backcloth much cheaper.
+    /// </summary>
+    public bool Behind { get; set; }
 }

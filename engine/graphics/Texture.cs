@@ -10,6 +10,8 @@ public sealed class Texture : Asset
     private const long MostDecodedPixels = 8192 * 8192;
 
     private SKImage? _image;
+    private byte[]? _pixels;
+    private readonly SKData? _packed;
 
     public Texture(int width, int height) : this(width, height, new byte[checked(width * height * 4)]) { }
 
@@ -18,14 +20,26 @@ public sealed class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * 4);
-        (Width, Height, Pixels) = (width, height, rgba);
+        (Width, Height, _pixels) = (width, height, rgba);
     }
+
+    private Texture(int width, int height, SKData packed) => (Width, Height, _packed) = (width, height, packed);
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Red, green, blue and straight alpha bytes, top row first. Call <see cref="Changed"/> after writing.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels != null)
+                return _pixels;
+            var unpacked = new byte[Width * Height * 4];
+            CopyPixelsTo(unpacked);
+            return _pixels = unpacked;
+        }
+    }
 
     /// <summary>Whether coordinates outside 0..1 tile the picture, or stretch its edge.</summary>
     public bool Repeats { get; set; } = true;
@@ -59,6 +73,19 @@ public sealed class Texture : Asset
         return FromImage(image);
     }
 
+    /// <summary>
+    /// Like <see cref="Paint"/>, for an opaque picture that only the renderer reads. It is kept as a fine JPEG, at a tenth
+    /// of the size.
+    /// </summary>
+    public static Texture PaintPacked(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        paint(surface.Canvas);
+        using SKPixmap pixels = surface.PeekPixels();
+        var options = new SKJpegEncoderOptions(96, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        return new Texture(width, height, pixels.Encode(options)!);
+    }
+
     public static Texture FromImage(SKImage image)
     {
         var texture = new Texture(image.Width, image.Height);
@@ -76,6 +103,20 @@ public sealed class Texture : Asset
             return null;
         (int width, int height) = (codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(Layout(width, height), out byte[] rgba) == SKCodecResult.Success ? new(width, height, rgba) : null;
+    }
+
+    /// <summary>Unlike reading <see cref="Pixels"/>, this leaves a packed texture packed.</summary>
+    public void CopyPixelsTo(byte[] destination)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(destination.Length, Width * Height * 4);
+        if (_pixels != null)
+        {
+            _pixels.CopyTo(destination, 0);
+            return;
+        }
+        using SKCodec codec = SKCodec.Create(_packed);
+        using var pin = new PinnedGCHandle<byte[]>(destination);
+        codec.GetPixels(Layout(Width, Height), Marshal.UnsafeAddrOfPinnedArrayElement(destination, 0));
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);

@@ -23,6 +23,7 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
     {
         (report["scenes"], report["maps"], report["firstSightMs"]) = (_scenes, _maps, _firstSights);
         FirstSight("greeting", _angler.ClearPopUps);
+        meter.Paced = false;
         _scenes["idle"] = Sample();
         PlayTurn();
         StockAquarium();
@@ -37,7 +38,7 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
     {
         FirstSight("cast", Hook);
         Fight fight = default;
-        FrameCost[] frames = Uncapped(() => fight = _angler.Reel());
+        FrameCost[] frames = meter.Record(() => fight = _angler.Reel());
         _scenes["fight"] = FrameCost.Summarise(frames);
         _firstSights["fight"] = FrameCost.WorstMs(frames);
         FirstSight("result", _angler.WaitForResult);
@@ -65,13 +66,15 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
     private void VisitMap(MapRow map)
     {
         string name = GameTableManager.instance.getResourceName(map.prefabId);
-        Edit<VirtualMapDB>(record => record.playMapId = map.id);
+        SampleSave.Edit<VirtualMapDB>(record => record.playMapId = map.id);
+        meter.Paced = true;
         var clock = Stopwatch.StartNew();
         GameMsgManager.instance.addMsg(new GoMapMsg(map.id, isImmediatelyStart: false));
         driver.WaitUntil(() => Stage.Find<MapObject>()?.Object.Name == name && Stage.Find<UISimpleLoading>() == null);
         long changeMs = clock.ElapsedMilliseconds;
 
         FirstSight(name, () => driver.Run(SettleSeconds));
+        meter.Paced = false;
         JsonObject figures = Sample();
         figures["changeMs"] = changeMs;
         _maps[name] = figures;
@@ -93,7 +96,7 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
         driver.WaitUntil(() => driver.MainScene!.fishingState == eFishingState.Fight);
     }
 
-    private static void StockAquarium() => Edit<VirtualAquariumDB>(record =>
+    private static void StockAquarium() => SampleSave.Edit<VirtualAquariumDB>(record =>
     {
         foreach (FishRow fish in GameTableManager.instance.getRows<FishRow>(eTable.Fish).DistinctBy(fish => fish.modelId))
         {
@@ -104,22 +107,7 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
         }
     });
 
-    private static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
-    {
-        T record = GameServerManager.instance.getVirtualDB<T>(new T().key)!;
-        change(record);
-        GameServerManager.instance.getVirtualServer().setPlayerPrefs(record);
-    }
-
     private void FirstSight(string name, Action action) => _firstSights[name] = FrameCost.WorstMs(meter.Record(action));
 
-    private JsonObject Sample() => FrameCost.Summarise(Uncapped(() => driver.Step(SampleFrames)));
-
-    private FrameCost[] Uncapped(Action action)
-    {
-        meter.Paced = false;
-        FrameCost[] frames = meter.Record(action);
-        meter.Paced = true;
-        return frames;
-    }
+    private JsonObject Sample() => FrameCost.Summarise(meter.Record(() => driver.Step(SampleFrames)));
 }

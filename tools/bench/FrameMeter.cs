@@ -22,10 +22,15 @@ internal sealed class FrameMeter : IDisposable
         Runtime.Drawing += FinishDrawing;
         driver.Stepping += BeginFrame;
         driver.Stepped += EndFrame;
+        Paced = true;
     }
 
-    /// <summary>Holds the game to 60 frames a second, so that fades and work on other threads take as long as for a player.</summary>
-    public bool Paced { get; set; } = true;
+    /// <summary>On, the game runs in real time as it does for a player. Off, each frame follows the last at once.</summary>
+    public bool Paced
+    {
+        get => _driver.Pace != null;
+        set => _driver.Pace = value ? new FramePacer().WaitForFrame : null;
+    }
 
     /// <summary>When the first frame had been drawn, from the start of the process.</summary>
     public double FirstFrameMs { get; private set; }
@@ -50,9 +55,6 @@ internal sealed class FrameMeter : IDisposable
 
     private void BeginFrame()
     {
-        double early = Driver.FrameSeconds - Stopwatch.GetElapsedTime(_began).TotalSeconds;
-        if (Paced && early > 0)
-            Thread.Sleep((int)Math.Round(early * 1000));
         Quality.VerticalSync = false;
         _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         _began = Stopwatch.GetTimestamp();

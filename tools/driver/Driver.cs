@@ -30,6 +30,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The game's wall clock. Stepping moves it; advance it to skip hours or days.</summary>
     public SteppedTime Time { get; } = new();
 
+    /// <summary>Set to run in real time: it waits for the next frame, and gives the seconds since the last.</summary>
+    public Func<float>? Pace { get; set; }
+
     /// <summary>Raised before each frame.</summary>
     public event Action? Stepping;
 
@@ -54,7 +57,10 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(seconds));
+            if (Pace != null)
+                seconds = Pace();
+            else
+                BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(seconds));
             Time.Advance(TimeSpan.FromSeconds(seconds));
             Stepping?.Invoke();
             Runtime.Step(seconds);

@@ -8,10 +8,13 @@ namespace Brookmere.Desktop;
 /// </summary>
 internal sealed class Gpu
 {
+    private const ulong LongestWaitNanoseconds = 1_000_000_000;
+
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly uint _viewBuffer, _noVertices;
     private readonly int _maxSamples;
     private ShaderProgram? _current;
+    private nint _batch;
 
     public Gpu(GL gl)
     {
@@ -34,6 +37,16 @@ internal sealed class Gpu
 
     /// <summary>The count of samples on offer that comes closest to the one wanted.</summary>
     public int SamplesFor(int wanted) => wanted > 4 && _maxSamples >= 8 ? 8 : wanted > 1 && _maxSamples >= 4 ? 4 : 0;
+
+    /// <summary>
+    /// A multisampled target of at least that size. Such targets are huge, so all but small views share the screen's.
+    /// </summary>
+    public RenderTarget Sheet(int width, int height, int wantedSamples)
+    {
+        if (width * height * 4 > Screen.Width * Screen.Height)
+            (width, height) = (Math.Max(width, Screen.Width), Math.Max(height, Screen.Height));
+        return Scratch[(width, height, true, SamplesFor(wantedSamples))];
+    }
 
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -95,7 +108,10 @@ internal sealed class Gpu
         Gl.DepthMask(writeDepth);
     }
 
-    /// <summary>Stretches a target's picture over a region, blurred by the given step between taps if there is one.</summary>
+    /// <summary>
+    /// Stretches a target's picture over a region, blurred by the given step between taps if there is one. A multisampled
+    /// picture is copied pixel for pixel instead, from its bottom left corner.
+    /// </summary>
     public void Copy(RenderTarget source, Region destination, bool blend, Vector2? blurStride = null)
     {
         DrawInto(destination);
@@ -106,7 +122,7 @@ internal sealed class Gpu
             8 => ShaderFeatures.Samples8,
             _ => blurStride == null ? ShaderFeatures.None : ShaderFeatures.Blur,
         };
-        Use("copy", features).Set("stride", new Vector4(blurStride ?? default, 0f, 0f));
+        Use("copy", features).Set("stride", new Vector4(blurStride ?? default, destination.Width, destination.Height));
         Bind(Sampler.Picture, source);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -126,6 +142,25 @@ internal sealed class Gpu
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         for (uint unit = 0; unit <= (uint)Sampler.Bed; unit++)
             Gl.BindSampler(unit, 0);
+    }
+
+    /// <summary>Sends off the work queued so far, and waits for what the last call sent, so that both sides stay busy.</summary>
+    public void WaitForPreviousBatch()
+    {
+        nint previous = _batch;
+        _batch = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Gl.Flush();
+        if (previous == 0)
+            return;
+        Gl.ClientWaitSync(previous, SyncObjectMask.Bit, LongestWaitNanoseconds);
+        Gl.DeleteSync(previous);
+    }
+
+    /// <summary>Frees the meshes and textures that have not been used in the last moment, without waiting for the next sweep.</summary>
+    public void FreeIdle()
+    {
+        Meshes.FreeUnusedFor(frames: 2);
+        Textures.FreeUnusedFor(frames: 2);
     }
 
     public void EndFrame()

@@ -3,43 +3,43 @@ namespace Brookmere.Desktop;
 /// <summary>The GPU's copies of engine data: made on first use, freed after some seconds without one.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : notnull where TValue : IDisposable
 {
-    private const int FramesPerSweep = 600;
+    private const int FramesKept = 900, FramesPerSweep = 60;
 
-    private readonly Dictionary<TKey, TValue> _values = [];
-    private readonly HashSet<TKey> _usedSinceSweep = [];
-    private int _frames;
+    private readonly Dictionary<TKey, (TValue Value, long LastUsed)> _entries = [];
+    private long _frame;
 
-    public int Count => _values.Count;
+    public int Count => _entries.Count;
 
     public TValue this[TKey key]
     {
         get
         {
-            _usedSinceSweep.Add(key);
-            if (!_values.TryGetValue(key, out TValue? value))
-                _values[key] = value = create(key);
+            TValue value = _entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
+            _entries[key] = (value, _frame);
             return value;
         }
     }
 
-    public bool Holds(TKey key) => _values.ContainsKey(key);
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
 
     public void Free(TKey key)
     {
-        _usedSinceSweep.Remove(key);
-        if (_values.Remove(key, out TValue? value))
-            value.Dispose();
+        if (_entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
+    public void FreeUnusedFor(int frames)
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.LastUsed > frames)
+                Free(key);
+        }
     }
 
     public void EndFrame()
     {
-        if (++_frames % FramesPerSweep != 0)
-            return;
-        foreach (TKey key in _values.Keys)
-        {
-            if (!_usedSinceSweep.Contains(key))
-                Free(key);
-        }
-        _usedSinceSweep.Clear();
+        if (++_frame % FramesPerSweep == 0)
+            FreeUnusedFor(FramesKept);
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Brookmere.Desktop;
@@ -26,19 +27,27 @@ internal sealed class GpuTexture(Gpu gpu, Texture texture) : IDisposable
     private void Upload()
     {
         _version = texture.Version;
-        // Premultiplied, so that the colour of invisible pixels does not bleed into their neighbours.
-        byte[] pixels = [.. texture.Pixels];
+        int length = texture.Width * texture.Height * 4;
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(length);
+        texture.CopyPixelsTo(buffer);
+        Premultiply(buffer.AsSpan(0, length));
+        gpu.Gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, buffer);
+        ArrayPool<byte>.Shared.Return(buffer);
+        gpu.Gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
+        gpu.Gl.GenerateMipmap(Flat);
+        gpu.SetSampling(GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        _quality = null;
+    }
+
+    /// <summary>So that the colour of invisible pixels does not bleed into their neighbours.</summary>
+    private static void Premultiply(Span<byte> pixels)
+    {
         for (int i = 0; i < pixels.Length; i += 4)
         {
             for (int channel = i; channel < i + 3 && pixels[i + 3] < 255; channel++)
                 pixels[channel] = (byte)((pixels[channel] * pixels[i + 3] + 127) / 255);
         }
-        gpu.Gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gpu.Gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
-        gpu.Gl.GenerateMipmap(Flat);
-        gpu.SetSampling(GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        _quality = null;
     }
 
     private void ApplyQuality()

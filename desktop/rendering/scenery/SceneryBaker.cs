@@ -6,7 +6,7 @@ namespace Brookmere.Desktop;
 internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 {
     // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had.
-    private const int MostQueuedTriangles = 40_000;
+    private const int MostQueuedTriangles = 15_000;
 
     private static readonly Vector3 DefaultEye = new(0f, 2f, 0f);
 
@@ -27,6 +27,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         if (_baked == null || _source != (contents.Water, contents.Backdrop, height))
         {
             _baked?.Dispose();
+            gpu.FreeIdle();
             _source = (contents.Water, contents.Backdrop, height);
             _baked = BakeAll(contents, air, height);
             SpareMemory.Release();
@@ -57,31 +58,46 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         SlopeWindow window = picture == Picture.Land ? SlopeWindow.Land : SlopeWindow.Water;
         int width = (int)(window.HalfWidth * 2f * pixelsPerSlope), height = (int)(window.Height * pixelsPerSlope);
         var result = new RenderTarget(gpu, width, height, hasDepth: false, wrap: GLEnum.MirroredRepeat);
-        using var canvas = new RenderTarget(gpu, width, height, samples: gpu.SamplesFor(4));
 
+        // Tile by tile, on the sheet that every frame uses: one for the whole picture would take a hundred megabytes.
+        RenderTarget sheet = gpu.Sheet(WindowSize.Default.Width, WindowSize.Default.Height, 4);
         Vector3 eye = contents.Backdrop?.Eye ?? DefaultEye;
-        Matrix4x4 projection = ViewUniforms.Perspective(window.HalfWidth, window.Bottom, window.Top, 1f, 4000f);
-        var view = new ViewUniforms(Matrix4x4.CreateTranslation(-eye) * projection, eye, air,
-            picture == Picture.Bed ? contents.Water : null);
+        Matrix4x4 whole = Matrix4x4.CreateTranslation(-eye)
+            * ViewUniforms.Perspective(window.HalfWidth, window.Bottom, window.Top, 1f, 4000f);
+        for (int y = 0; y < height; y += sheet.Region.Height)
+        {
+            for (int x = 0; x < width; x += sheet.Region.Width)
+            {
+                Region tile = sheet.Region with { Framebuffer = result.Region.Framebuffer, X = x, Y = y };
+                var view = new ViewUniforms(whole * Zoom(result.Region, tile), eye, air,
+                    picture == Picture.Bed ? contents.Water : null);
+                gpu.DrawInto(sheet.Region);
+                DrawTile(picture, pieces, contents, air, view);
+                gpu.Copy(sheet, tile, blend: false);
+            }
+        }
+        return result;
+    }
+
+    private void DrawTile(Picture picture, BackdropPiece[] pieces, ViewContents contents, Atmosphere air, ViewUniforms view)
+    {
         view.ToSun.W = picture == Picture.MirrorImage ? -1f : 1f;
         view.ShallowWater.W = picture == Picture.Bed ? -1f : 1f;
         meshes.Begin(view, ShaderFeatures.Baking | (picture == Picture.Bed ? ShaderFeatures.Bed : 0));
 
-        gpu.DrawInto(canvas.Region);
         gpu.ClearDepth();
         gpu.Clear(picture == Picture.MirrorImage ? air.FogColor : default);
         if (picture == Picture.Bed)
             gpu.Gl.ClearBuffer(BufferKind.Color, 0, [view.DeepWater.X, view.DeepWater.Y, view.DeepWater.Z, 0f]);
         if (picture == Picture.MirrorImage && contents.Sky != null)
             skies.Draw(contents.Sky);
-        if (contents.Backdrop != null)
-            DrawPieces(contents.Backdrop, pieces, picture);
-        gpu.Copy(canvas, result.Region, blend: false);
-        gpu.Gl.Finish();
-        return result;
+        if (contents.Backdrop == null)
+            return;
+        Matrix4x4 toTile = Matrix4x4.CreateScale(1f, view.ToSun.W, 1f) * view.ViewProjection;
+        DrawPieces(contents.Backdrop, pieces.Where(piece => Shows(piece, picture) && InView(piece, toTile)), picture);
     }
 
-    private void DrawPieces(Backdrop backdrop, BackdropPiece[] pieces, Picture picture)
+    private void DrawPieces(Backdrop backdrop, IEnumerable<BackdropPiece> pieces, Picture picture)
     {
         gpu.Gl.Enable(EnableCap.ClipDistance0);
         foreach (MeshRenderer near in picture == Picture.MirrorImage ? backdrop.Object.GetAllInChildren<MeshRenderer>() : [])
@@ -91,16 +107,37 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         }
 
         int queued = 0;
-        foreach (BackdropPiece piece in pieces.Where(piece => Shows(piece, picture)))
+        foreach (BackdropPiece piece in pieces)
         {
             meshes.Draw(gpu.Meshes[piece.Mesh], piece.Material, piece.Pose, piece.Tint);
             queued += piece.Mesh.Indices.Length / 3;
             if (queued < MostQueuedTriangles)
                 continue;
-            gpu.Gl.Finish();
+            gpu.WaitForPreviousBatch();
             queued = 0;
         }
         gpu.Gl.Disable(EnableCap.ClipDistance0);
+    }
+
+    /// <summary>Narrows a projection of the whole picture to one tile of it.</summary>
+    private static Matrix4x4 Zoom(Region whole, Region tile) =>
+        Matrix4x4.CreateTranslation(
+            1f - (2f * tile.X + tile.Width) / whole.Width, 1f - (2f * tile.Y + tile.Height) / whole.Height, 0f)
+        * Matrix4x4.CreateScale((float)whole.Width / tile.Width, (float)whole.Height / tile.Height, 1f);
+
+    /// <summary>False when all of the piece's box lies beyond one edge of the view.</summary>
+    private static bool InView(BackdropPiece piece, Matrix4x4 viewProjection)
+    {
+        Matrix4x4 toView = piece.Pose * viewProjection;
+        (Vector3 min, Vector3 max) = (piece.Mesh.Min, piece.Mesh.Max);
+        var inside = new Vector4(float.MinValue);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3(i % 2 == 0 ? min.X : max.X, i % 4 < 2 ? min.Y : max.Y, i < 4 ? min.Z : max.Z);
+            Vector4 at = Vector4.Transform(corner, toView);
+            inside = Vector4.Max(inside, new Vector4(at.X, -at.X, at.Y, -at.Y) + new Vector4(at.W));
+        }
+        return Vector4.GreaterThanAll(inside, Vector4.Zero);
     }
 
     private static float Distance(BackdropPiece piece) => Vector3.Transform(piece.Mesh.Center, piece.Pose).Z;

@@ -60,9 +60,12 @@ public sealed partial class MeshBuilder
     /// A smooth sheet through the points that <paramref name="pointAt"/> gives for u and v from 0 to 1, which are also its
     /// texture coordinates. Seen from its front, u runs to the right and v downwards, as in a picture.
     /// </summary>
-    public MeshShape Surface(int columns, int rows, Func<float, float, Vector3> pointAt)
+    /// <remarks>A large sheet whose edges do not meet is made much faster without <paramref name="weld"/>.</remarks>
+    public MeshShape Surface(int columns, int rows, Func<float, float, Vector3> pointAt, bool weld = true)
     {
         (int Vertex, int) start = Mark();
+        Vertices.EnsureCapacity(Vertices.Count + (rows + 1) * (columns + 1));
+        Indices.EnsureCapacity(Indices.Count + rows * columns * 6);
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
@@ -76,7 +79,7 @@ public sealed partial class MeshBuilder
                 AddTriangle(here, below + 1, below);
             }
         }
-        return Since(start).Smooth();
+        return Since(start).Smooth(weld);
     }
 
     public Mesh Build()

@@ -12,6 +12,7 @@ public partial class GameUILoading : UILoading
     private SceneObject m_loadingIcon = null!;
     private UiGroup m_canvasGroup = null!;
     private float m_iconAngle;
+    private DateTime m_lastProgressTime;
 
     protected override void OnCreate()
     {
@@ -40,11 +41,17 @@ public partial class GameUILoading : UILoading
 
     public void setLogoAlpha(float alpha) => m_logoCanvasGroup.Alpha = alpha;
 
+    protected override void setProgress(int itemIndex, float progress) => m_lastProgressTime = Clock.UtcNow;
+
     protected override IEnumerator<Wait> coShow() => CoroutineHelper.coFadeOutAlpha(LOGO_FADE_TIME, (alpha, _) => setLogoAlpha(alpha));
 
     protected override IEnumerator<Wait> coHide()
     {
-        yield return Wait.Seconds(LINGER_TIME);
+        // The new scene's first frames are far longer than game time allows for, so the wall clock may end the wait too.
+        var (gameEnd, wallEnd) = (Clock.Time + LINGER_TIME, m_lastProgressTime.AddSeconds(LINGER_TIME));
+        while (Clock.Time < gameEnd && Clock.UtcNow < wallEnd)
+            yield return Wait.Frame;
+
         yield return Wait.For(CoroutineHelper.coFadeInAlpha(HIDE_FADE_TIME, (alpha, _) => m_canvasGroup.Alpha = alpha));
     }
 }

@@ -16,7 +16,7 @@ public sealed class AquariumTank : Component
     {
         var dice = new Dice(11);
         light();
-        add("Water", backWall, new Material { Texture = TankWater.paint(), Lit = false, DoubleSided = true });
+        add("Water", backWall, new Material { Texture = TankWater.paint(), Lit = false, DoubleSided = true, Behind = true });
         add("Sand", sand, Surfaces.sand());
         add("Rocks", builder => rocks(builder, dice), new Material());
         add("Plants", builder => plants(builder, dice), Surfaces.foliage(wind: 0.1f));
@@ -26,6 +26,7 @@ public sealed class AquariumTank : Component
             Blending = Blending.Additive,
             Lit = false,
             DoubleSided = true,
+            Behind = true,
             Wind = 0.25f
         });
         bubbles(onSand(-1.15f, 1.2f), rate: 6f);

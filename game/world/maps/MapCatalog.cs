@@ -45,10 +45,5 @@ public static class MapCatalog
     }
 
     /// <summary>The pictures are photographs of the maps, taken by the "postcards" development command.</summary>
-    private static TextureSprite loadPicture(string name)
-    {
-        string file = Assets.ContentFile($"MapPictures/{name}.jpg");
-        Texture? picture = Texture.Decode(File.ReadAllBytes(file));
-        return new TextureSprite(picture ?? throw new InvalidDataException($"{file} is not a picture."));
-    }
+    private static PhotoSprite loadPicture(string name) => new(Assets.ContentFile($"MapPictures/{name}.jpg")) { Name = name };
 }

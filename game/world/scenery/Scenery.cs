@@ -29,7 +29,7 @@ public sealed class Scenery(Dice dice)
             // The columns crowd towards the middle, where the camera nearly always looks.
             float x = side * (0.55f + 0.45f * side * side) * WIDEST_SLOPE * distance, z = distance + Eye.Z;
             return new Vector3(x, ground(x, z), z);
-        });
+        }, weld: false);
         (faceted ? grid.Flat() : grid)
             .Edit(vertex => vertex with { Color = colorOf(vertex), Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
         place(builder.Build(), Vector3.Zero, material: material);

@@ -14,8 +14,8 @@ public static class SkyPainter
     private const float BAND_HEIGHT = 30f;
     private const int PIXELS_PER_DEGREE = 14;
 
-    // Like any asset, a band of clouds is made once and kept for the life of the process.
-    private static readonly Dictionary<string, Texture> m_paintedClouds = [];
+    // A restart comes back to the same map. The clouds of all six would be too much to keep.
+    private static (string map, Texture band) m_lastClouds;
     private static readonly float[] m_elevations = [89.9f, 55f, BAND_HEIGHT, 24f, 19f, 15f, 12f, 9f, 6f, 4f, 2f, 0f, -8f];
 
     /// <summary>The direction at so many degrees to the right of straight ahead, and above the horizon.</summary>
@@ -32,9 +32,9 @@ public static class SkyPainter
             .Paint(vertex => gradient.at(MathF.Pow(MathF.Max(0f, elevation(vertex.Uv.Y)) / BAND_HEIGHT, 0.75f)))
             .MapUv(vertex => new Vector2(
                 vertex.Uv.X * 360f / BAND_WIDTH + 0.5f, Math.Clamp(1f - elevation(vertex.Uv.Y) / BAND_HEIGHT, 0.005f, 0.995f))));
-        if (!m_paintedClouds.TryGetValue(land.root.Name, out Texture? band))
-            m_paintedClouds[land.root.Name] = band = paintClouds(new Dice(clouds.heaps), clouds);
-        land.sky.Material.Texture = band;
+        if (m_lastClouds.map != land.root.Name)
+            m_lastClouds = (land.root.Name, paintClouds(new Dice(clouds.heaps), clouds));
+        land.sky.Material.Texture = m_lastClouds.band;
     }
 
     private static Texture paintClouds(Dice dice, Clouds clouds)

@@ -5,8 +5,8 @@ namespace Brookmere.Game.World;
 /// <summary>A species' one texture: the body, each fin and the eye, each in a cell of its own.</summary>
 sealed class SkinAtlas
 {
-    const int Width = 1024;
-    const float PixelsPerUnit = 9.6f, Margin = 1.2f;
+    const int Width = 684;
+    const float PixelsPerUnit = 6.4f, Margin = 1.2f;
 
     readonly FishDescription m_fish;
     readonly Dictionary<object, Cell> m_cells = new(ReferenceEqualityComparer.Instance);
@@ -26,7 +26,7 @@ sealed class SkinAtlas
         });
         add(m_blank, [Vector2.Zero], brush => brush.canvas.DrawColor(SKColors.White));
 
-        texture = Texture.Paint(Width, pack(), paint);
+        texture = Texture.PaintPacked(Width, pack(), paint);
         texture.Repeats = false;
     }
 
