@@ -10,7 +10,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     private const int FramesKept = 1800, FramesKeptWhenFull = 60, FramesBetweenSweeps = 30, LongestSide = 4096;
 
     /// <summary>How many screenfuls of pixels count as full.</summary>
-    private const int MostScreens = 8;
+    private const int MostScreens = 5;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Raster> _sprites = [];
     private readonly HashSet<Raster> _all = [];

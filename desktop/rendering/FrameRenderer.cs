@@ -13,6 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SkiaBridge _skia;
     private readonly GpuCache<Texture, CameraPicture> _targets;
     private readonly CanvasPainter _painter;
+    private readonly ShaderWarmUp _warmUp;
 
     /// <summary>Works with the OpenGL context that is current.</summary>
     public FrameRenderer()
@@ -21,10 +22,8 @@ internal sealed class FrameRenderer : IDisposable
         _cameras = new CameraRenderer(_gpu);
         _skia = new SkiaBridge();
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
-        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context)
-        {
-            Patience = RasterPatience,
-        };
+        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context);
+        _warmUp = new ShaderWarmUp(_gpu);
     }
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
@@ -34,6 +33,31 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The share of it that the game fills; the rest is black.</param>
     public void Draw(Region whole, Region screen)
     {
+        Draw(whole, screen, mayDefer: true);
+        _warmUp.DrawNext();
+    }
+
+    public Texture Capture()
+    {
+        RenderTarget target = _gpu.Scratch[(Screen.Width, Screen.Height, true, 0)];
+        Draw(target.Region, target.Region, mayDefer: false);
+        return target.Read();
+    }
+
+    /// <summary>Waits until the GPU has done all that it was asked to.</summary>
+    public void Finish() => _gpu.Gl.Finish();
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _skia.Dispose();
+    }
+
+    /// <summary>With <paramref name="mayDefer"/>, a crowd of new pictures comes in over a few frames and holds none up.</summary>
+    private void Draw(Region whole, Region screen, bool mayDefer)
+    {
+        _gpu.MayDefer = mayDefer;
+        _painter.Patience = mayDefer ? RasterPatience : TimeSpan.MaxValue;
         _gpu.RestoreState();
         _gpu.DrawInto(whole);
         _gpu.Clear(Color.Black);
@@ -61,24 +85,6 @@ internal sealed class FrameRenderer : IDisposable
         _painter.EndFrame();
         _targets.EndFrame();
         _gpu.EndFrame();
-    }
-
-    public Texture Capture()
-    {
-        RenderTarget target = _gpu.Scratch[(Screen.Width, Screen.Height, true, 0)];
-        _painter.Patience = TimeSpan.MaxValue;
-        Draw(target.Region, target.Region);
-        _painter.Patience = RasterPatience;
-        return target.Read();
-    }
-
-    /// <summary>Waits until the GPU has done all that it was asked to.</summary>
-    public void Finish() => _gpu.Gl.Finish();
-
-    public void Dispose()
-    {
-        _painter.Dispose();
-        _skia.Dispose();
     }
 
     private void PaintCanvases(Camera? camera, Region whole, Region screen)

@@ -20,6 +20,8 @@ internal sealed class MeshPass(Gpu gpu)
     public void Draw(MeshRenderer renderer, int section)
     {
         Material material = renderer.MaterialOf(section);
+        if (material.Texture != null && gpu.MustWait(material.Texture))
+            return;
         var bent = renderer as BentMeshRenderer;
         int boneCount = bent?.Bones.Count ?? 0;
         ShaderProgram program = Prepare(material, renderer.Object.WorldMatrix, material.Tint, boneCount > 0);
@@ -33,9 +35,9 @@ internal sealed class MeshPass(Gpu gpu)
         gpu.Meshes[renderer.Mesh].Draw(start, count);
     }
 
-    public void Draw(GpuMesh mesh, Material material, in Matrix4x4 pose, Color tint)
+    public void Draw(GpuMesh mesh, Material material, in Matrix4x4 pose, Color tint, bool isBent = false)
     {
-        Prepare(material, pose, tint, isBent: false);
+        Prepare(material, pose, tint, isBent);
         mesh.Draw();
     }
 

@@ -7,7 +7,7 @@ namespace Brookmere.Desktop;
 internal sealed class SkiaBridge : IDisposable
 {
     private const int StencilBits = 8;
-    private const long MostSpareBytes = 8 << 20;
+    private const long MostSpareBytes = 2 << 20;
 
     private readonly GRGlInterface _functions;
     private SKSurface? _surface;
@@ -20,6 +20,7 @@ internal sealed class SkiaBridge : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         Context = GRContext.CreateGl(_functions) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
         Context.SetResourceCacheLimit(MostSpareBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(MostSpareBytes);
     }
 
     public GRContext Context { get; }

@@ -10,6 +10,12 @@ internal static class SpareMemory
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReleaseNative();
+    }
+
+    /// <summary>The quick half of <see cref="Release"/>.</summary>
+    public static void ReleaseNative()
+    {
         // Only glibc has this call, and only its allocator needs it.
         if (OperatingSystem.IsLinux()
             && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))

@@ -13,7 +13,7 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
     private static readonly string[] IdleButtons =
     [
         "onClickShop", "UIUpgradeButton", "onClickAquarium", "onClickCatalog", "onClickMap", "onClickGold", "onOption",
-        "UIRoulette", "UIAdsTimesGetReward", "UIFishBaitShop", "UIRanking", "UICrossAppButton",
+        "UIRoulette", "UIAdsTimesGetReward", "UIRanking", "UICrossAppButton",
     ];
 
     private readonly Angler _angler = new(driver);
@@ -56,9 +56,9 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
                 driver.Run(SettleSeconds);
             });
             string window = Angler.TopWindow?.GetType().Name ?? throw new InvalidOperationException($"{button} opened nothing.");
-            _firstSights[window] = FrameCost.WorstMs(opening);
-            if (Angler.TopWindow is UIAquariumWindow or UIShopWindow)
-                _scenes[Angler.TopWindow is UIShopWindow ? "shop" : "aquarium"] = Sample();
+            _firstSights.TryAdd(window, FrameCost.WorstMs(opening));
+            if (button is "onClickShop" or "onClickAquarium")
+                _scenes[button == "onClickShop" ? "shop" : "aquarium"] = Sample();
             _angler.ClearPopUps();
         }
     }

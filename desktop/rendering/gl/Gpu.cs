@@ -8,6 +8,7 @@ namespace Brookmere.Desktop;
 /// </summary>
 internal sealed class Gpu
 {
+    private const int MostUploadedPixels = 400 * 400;
     private const ulong LongestWaitNanoseconds = 1_000_000_000;
 
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
@@ -15,6 +16,7 @@ internal sealed class Gpu
     private readonly int _maxSamples;
     private ShaderProgram? _current;
     private nint _batch;
+    private int _uploadedPixels;
 
     public Gpu(GL gl)
     {
@@ -22,7 +24,11 @@ internal sealed class Gpu
         _maxSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Meshes = new(mesh => new GpuMesh(gl, mesh));
-        Textures = new(texture => new GpuTexture(this, texture));
+        Textures = new(texture =>
+        {
+            _uploadedPixels += texture.Width * texture.Height;
+            return new GpuTexture(this, texture);
+        });
         Scratch = new(key => new RenderTarget(this, key.Width, key.Height, key.HasDepth, key.Samples));
         (_viewBuffer, _noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
     }
@@ -31,6 +37,9 @@ internal sealed class Gpu
     public bool HasAnisotropy { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
+
+    /// <summary>Whether new textures may be spread over several frames. A picture that is kept must be whole.</summary>
+    public bool MayDefer { get; set; }
 
     /// <summary>Targets for the steps within a frame.</summary>
     public GpuCache<(int Width, int Height, bool HasDepth, int Samples), RenderTarget> Scratch { get; }
@@ -43,10 +52,14 @@ internal sealed class Gpu
     /// </summary>
     public RenderTarget Sheet(int width, int height, int wantedSamples)
     {
-        if (width * height * 4 > Screen.Width * Screen.Height)
-            (width, height) = (Math.Max(width, Screen.Width), Math.Max(height, Screen.Height));
+        if (width <= Screen.Width && height <= Screen.Height && width * height * 4 > Screen.Width * Screen.Height)
+            (width, height) = (Screen.Width, Screen.Height);
         return Scratch[(width, height, true, SamplesFor(wantedSamples))];
     }
+
+    /// <summary>Whether what shows this texture is better left out of this frame, which has had its share of uploads.</summary>
+    public bool MustWait(Texture texture) =>
+        MayDefer && _uploadedPixels > MostUploadedPixels && !Textures.Holds(texture);
 
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -108,6 +121,9 @@ internal sealed class Gpu
         Gl.DepthMask(writeDepth);
     }
 
+    /// <summary>Whether baking shaders may cut meshes off at the surface.</summary>
+    public void ClipAtWater(bool clip) => Switch(EnableCap.ClipDistance0, clip);
+
     /// <summary>
     /// Stretches a target's picture over a region, blurred by the given step between taps if there is one. A multisampled
     /// picture is copied pixel for pixel instead, from its bottom left corner.
@@ -165,6 +181,7 @@ internal sealed class Gpu
 
     public void EndFrame()
     {
+        _uploadedPixels = 0;
         Meshes.EndFrame();
         Textures.EndFrame();
         Scratch.EndFrame();

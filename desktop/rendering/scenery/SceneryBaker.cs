@@ -5,6 +5,8 @@ namespace Brookmere.Desktop;
 /// <summary>Draws a backdrop into its pictures when it is first seen, and keeps them until another one is.</summary>
 internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 {
+    public const int Samples = 4;
+
     // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had.
     private const int MostQueuedTriangles = 15_000;
 
@@ -28,8 +30,11 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         {
             _baked?.Dispose();
             gpu.FreeIdle();
+            SpareMemory.ReleaseNative();
             _source = (contents.Water, contents.Backdrop, height);
+            (bool mayDefer, gpu.MayDefer) = (gpu.MayDefer, false);
             _baked = BakeAll(contents, air, height);
+            gpu.MayDefer = mayDefer;
             SpareMemory.Release();
         }
         return _baked;
@@ -39,6 +44,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     {
         IReadOnlyList<BackdropPiece> all = [];
         Log.Guard(() => all = contents.Backdrop?.Compose() ?? []);
+        SpareMemory.Release();
         BackdropPiece[] pieces =
         [
             .. all.Where(piece => piece.Material.Blending <= Blending.Cutout).OrderBy(Distance),
@@ -60,7 +66,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         var result = new RenderTarget(gpu, width, height, hasDepth: false, wrap: GLEnum.MirroredRepeat);
 
         // Tile by tile, on the sheet that every frame uses: one for the whole picture would take a hundred megabytes.
-        RenderTarget sheet = gpu.Sheet(WindowSize.Default.Width, WindowSize.Default.Height, 4);
+        RenderTarget sheet = gpu.Sheet(WindowSize.Default.Width, WindowSize.Default.Height, Samples);
         Vector3 eye = contents.Backdrop?.Eye ?? DefaultEye;
         Matrix4x4 whole = Matrix4x4.CreateTranslation(-eye)
             * ViewUniforms.Perspective(window.HalfWidth, window.Bottom, window.Top, 1f, 4000f);
@@ -99,7 +105,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 
     private void DrawPieces(Backdrop backdrop, IEnumerable<BackdropPiece> pieces, Picture picture)
     {
-        gpu.Gl.Enable(EnableCap.ClipDistance0);
+        gpu.ClipAtWater(true);
         foreach (MeshRenderer near in picture == Picture.MirrorImage ? backdrop.Object.GetAllInChildren<MeshRenderer>() : [])
         {
             for (int section = 0; near is not Sky && section < near.Mesh?.Sections.Length; section++)
@@ -116,7 +122,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
             gpu.WaitForPreviousBatch();
             queued = 0;
         }
-        gpu.Gl.Disable(EnableCap.ClipDistance0);
+        gpu.ClipAtWater(false);
     }
 
     /// <summary>Narrows a projection of the whole picture to one tile of it.</summary>

@@ -11,12 +11,12 @@ namespace Brookmere.Engine;
 /// </summary>
 public sealed partial class SvgSprite : Sprite
 {
-    private readonly SKSvg _svg = new();
     private readonly SKPicture _picture;
 
     public SvgSprite(string source)
     {
-        _picture = _svg.FromSvg(source) ?? throw new InvalidDataException("The text is not an SVG picture.");
+        // Disposing of the reader would take the picture with it.
+        _picture = new SKSvg().FromSvg(source) ?? throw new InvalidDataException("The text is not an SVG picture.");
         if (SliceAttribute().Match(source) is not { Success: true } match)
             return;
         float Side(int group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);

@@ -21,8 +21,10 @@ public sealed partial class FailFishCamera
 
         var deep = new MeshBuilder();
         deep.Quad(4, 2.5f);
+        Texture water = Texture.Generate(120, 80, deepWaterAt);
+        water.Repeats = false;
         new SceneObject("Deep", root) { LocalPosition = new(0, 0, 5) }
-            .AddMesh(deep.Build(), new Material { Lit = false, Texture = Texture.Generate(128, 80, deepWaterAt) });
+            .AddMesh(deep.Build(), new Material { Lit = false, Behind = true, Texture = water });
 
         new SceneObject("Bubbles", root) { LocalPosition = new(0, -0.3f, 3.6f) }.Add<ParticleEmitter>(bubbles =>
         {

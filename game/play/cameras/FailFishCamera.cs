@@ -8,7 +8,7 @@ public sealed partial class FailFishCamera : DisposableBehaviour
     private FishModel? m_fishModel;
 
     /// <summary>The live picture, 8 wide to 5 high.</summary>
-    public Texture view { get; } = new(560, 350);
+    public Texture view { get; } = new(536, 335);
 
     public void initialize(int fishModelId) => GameObjectPoolManager.instance.popFish(fishModelId, (model, scale) =>
     {

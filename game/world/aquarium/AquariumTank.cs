@@ -12,31 +12,47 @@ public sealed class AquariumTank : Component
 
     private const float BACK = 4.5f;
 
+    private (string name, Mesh mesh, Material material)[] m_furniture = [];
+
     protected override void OnStart()
     {
-        var dice = new Dice(11);
         light();
-        add("Water", backWall, new Material { Texture = TankWater.paint(), Lit = false, DoubleSided = true, Behind = true });
-        add("Sand", sand, Surfaces.sand());
-        add("Rocks", builder => rocks(builder, dice), new Material());
-        add("Plants", builder => plants(builder, dice), Surfaces.foliage(wind: 0.1f));
-        add("Shafts", shafts, new Material
-        {
-            Texture = TankWater.shaft(),
-            Blending = Blending.Additive,
-            Lit = false,
-            DoubleSided = true,
-            Behind = true,
-            Wind = 0.25f
-        });
+        foreach (var (name, mesh, material) in m_furniture)
+            new SceneObject(name, Object).AddMesh(mesh, material);
         bubbles(onSand(-1.15f, 1.2f), rate: 6f);
         bubbles(onSand(1.75f, 2.2f), rate: 4f);
         motes();
         Object.SetLayerDeep((int)eKarnLayer.Aquarium);
     }
 
-    [Template("Aquarium/UnderWater")]
-    private static void template(AquariumTank tank) => tank.Object.Layer = (int)eKarnLayer.Aquarium;
+    // The furniture is made while the template loads, which is off the main thread.
+    [AssetCatalog]
+    private static void register() => Assets.Register("Aquarium/UnderWater", () =>
+    {
+        var furniture = makeFurniture(new Dice(11));
+        return new Template("UnderWater", root =>
+        {
+            root.Layer = (int)eKarnLayer.Aquarium;
+            root.Add<AquariumTank>().m_furniture = furniture;
+        });
+    });
+
+    private static (string, Mesh, Material)[] makeFurniture(Dice dice) =>
+    [
+        ("Water", Meshes.of(backWall), new Material { Texture = TankWater.paint(), Lit = false, DoubleSided = true, Behind = true }),
+        ("Sand", Meshes.of(sand), Surfaces.sand()),
+        ("Rocks", Meshes.of(builder => rocks(builder, dice)), new Material()),
+        ("Plants", Meshes.of(builder => plants(builder, dice)), Surfaces.foliage(wind: 0.1f)),
+        ("Shafts", Meshes.of(shafts), new Material
+        {
+            Texture = TankWater.shaft(),
+            Blending = Blending.Additive,
+            Lit = false,
+            DoubleSided = true,
+            Behind = true,
+            Wind = 0.25f,
+        }),
+    ];
 
     private static Vector3 onSand(float x, float z) =>
         new(x, ramp(0.3f, BACK, z) * (0.35f + 0.035f * x * x) + hills(x * 0.6f + 3f, z * 0.6f) * 0.11f, z);
@@ -153,9 +169,6 @@ public sealed class AquariumTank : Component
         (air.SunLight, air.SkyLight, air.GroundLight) = (Color.Hex("6E6A5A"), Color.Hex("A4B4C4"), Color.Hex("B4C0C0"));
         (air.FogColor, air.FogDensity, air.Caustics) = (Haze, 0.04f, 0.55f);
     });
-
-    private void add(string name, Action<MeshBuilder> build, Material material) =>
-        new SceneObject(name, Object).AddMesh(Meshes.of(build), material);
 
     private void bubbles(Vector3 spring, float rate) => new SceneObject("Bubbles", Object) { LocalPosition = spring }.Add<ParticleEmitter>(stream =>
     {
