@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Works with the OpenGL context that is current.</summary>
     public FrameRenderer()
     {
+        SpareMemory.KeepBetweenFrames();
         _gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
         _cameras = new CameraRenderer(_gpu);
         _skia = new SkiaBridge();

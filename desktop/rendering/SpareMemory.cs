@@ -2,11 +2,27 @@ using System.Runtime.InteropServices;
 
 namespace Brookmere.Desktop;
 
-internal static class SpareMemory
+/// <summary>
+/// Decides when freed memory goes back to the system. The native calls are glibc's, and only its allocator needs them.
+/// </summary>
+internal static unsafe class SpareMemory
 {
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
+
     /// <summary>
-    /// Hands freed memory back to the system. Left alone, the runtime and a software renderer keep it in reserve.
+    /// A software renderer takes and frees megabytes in each frame. Handing them back every time can cost more than the drawing.
     /// </summary>
+    public static void KeepBetweenFrames()
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption == null)
+            return;
+        setOption(TrimThresholdOption, 64 << 20);
+        // Whole pictures get pages of their own, so that they leave no holes.
+        setOption(MapThresholdOption, 1 << 20);
+    }
+
+    /// <summary>Left alone, the runtime and a software renderer keep in reserve the most that they have ever needed.</summary>
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -16,14 +32,13 @@ internal static class SpareMemory
     /// <summary>The quick half of <see cref="Release"/>.</summary>
     public static void ReleaseNative()
     {
-        // Only glibc has this call, and only its allocator needs it.
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
-        {
-            unsafe
-            {
-                ((delegate* unmanaged<nuint, int>)trim)(0);
-            }
-        }
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
     }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : 0;
 }

@@ -3,7 +3,7 @@ namespace Brookmere.Desktop;
 /// <summary>The GPU's copies of engine data: made on first use, freed after some seconds without one.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : notnull where TValue : IDisposable
 {
-    private const int FramesKept = 900, FramesPerSweep = 60;
+    private const int FramesKept = 600, FramesPerSweep = 60;
 
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> _entries = [];
     private long _frame;

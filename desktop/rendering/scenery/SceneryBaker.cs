@@ -10,6 +10,9 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had.
     private const int MostQueuedTriangles = 15_000;
 
+    /// <summary>What a draw call takes up in that queue by itself.</summary>
+    private const int TrianglesPerDraw = 150;
+
     private static readonly Vector3 DefaultEye = new(0f, 2f, 0f);
 
     private (Water?, Backdrop?, int ScreenHeight) _source;
@@ -116,7 +119,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         foreach (BackdropPiece piece in pieces)
         {
             meshes.Draw(gpu.Meshes[piece.Mesh], piece.Material, piece.Pose, piece.Tint);
-            queued += piece.Mesh.Indices.Length / 3;
+            queued += piece.Mesh.Indices.Length / 3 + TrianglesPerDraw;
             if (queued < MostQueuedTriangles)
                 continue;
             gpu.WaitForPreviousBatch();
