@@ -58,11 +58,6 @@ void main()
 #ifdef TEXTURED
     surface *= texture(picture, vUv);
 #endif
-#ifdef CUTOUT
-    if (surface.a < 0.5)
-        discard;
-    surface /= surface.a;
-#endif
     float alpha = max(surface.a, finish.w);
 
     vec3 n = vNormal;

@@ -43,7 +43,7 @@ internal sealed class MeshPass(Gpu gpu)
 
     private ShaderProgram Prepare(Material material, in Matrix4x4 pose, Color tint, bool isBent)
     {
-        bool solid = material.Blending <= Blending.Cutout;
+        bool solid = material.Blending == Blending.Opaque;
         // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not. Bent ones, which
         // leave the water, always do: a software renderer would stall to compile their shader again for the other state.
         bool blend = (!solid || _hasWater || isBent) && (_viewFeatures & ShaderFeatures.Bed) == 0;
@@ -70,8 +70,6 @@ internal sealed class MeshPass(Gpu gpu)
         ShaderFeatures features = _viewFeatures;
         if (material.Texture != null)
             features |= ShaderFeatures.Textured;
-        if (material.Blending == Blending.Cutout)
-            features |= ShaderFeatures.Cutout;
         if (!material.Lit)
             return features & ~(ShaderFeatures.Shadows | ShaderFeatures.Caustics);
         return material.Gloss > 0f || material.Rim > 0f ? features | ShaderFeatures.Shiny : features;

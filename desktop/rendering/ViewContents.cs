@@ -65,7 +65,7 @@ internal sealed class ViewContents
                 for (int section = 0; section < mesh.Sections.Length; section++)
                 {
                     Material material = model.MaterialOf(section);
-                    List<Item> list = material.Behind ? Behind : material.Blending <= Blending.Cutout ? Solid : Blended;
+                    List<Item> list = material.Behind ? Behind : material.Blending == Blending.Opaque ? Solid : Blended;
                     list.Add(new Item(model, section, distance, list.Count));
                 }
                 break;

@@ -4,9 +4,6 @@ public enum Blending
 {
     Opaque,
 
-    /// <summary>Solid where alpha is above a half and absent elsewhere: leaves, nets.</summary>
-    Cutout,
-
     /// <summary>Blended by alpha, after everything solid, far to near.</summary>
     Transparent,
 

@@ -50,8 +50,8 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         SpareMemory.Release();
         BackdropPiece[] pieces =
         [
-            .. all.Where(piece => piece.Material.Blending <= Blending.Cutout).OrderBy(Distance),
-            .. all.Where(piece => piece.Material.Blending > Blending.Cutout).OrderByDescending(Distance),
+            .. all.Where(piece => piece.Material.Blending == Blending.Opaque).OrderBy(Distance),
+            .. all.Where(piece => piece.Material.Blending != Blending.Opaque).OrderByDescending(Distance),
         ];
         var baked = new BakedScenery(contents.Backdrop?.Eye ?? DefaultEye,
             Bake(Picture.Land, pieces, contents, air, screenHeight * 1.15f),
@@ -158,6 +158,6 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     {
         Vector3 extreme = piece.Mesh.Center with { Y = picture == Picture.Bed ? piece.Mesh.Min.Y : piece.Mesh.Max.Y };
         float y = Vector3.Transform(extreme, piece.Pose).Y;
-        return picture == Picture.Bed ? y < 0f && piece.Material.Blending <= Blending.Cutout : y > 0f;
+        return picture == Picture.Bed ? y < 0f && piece.Material.Blending == Blending.Opaque : y > 0f;
     }
 }

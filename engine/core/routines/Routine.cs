@@ -61,6 +61,22 @@ public sealed class Routine
                 waiter.Advance();
     }
 
+    /// <summary>Lets a routine that was cut short leave its <c>using</c> blocks, so that a download ends with it.</summary>
+    internal void Unwind()
+    {
+        for (var steps = _steps; steps != null; steps = _callers is { Count: > 0 } ? _callers.Pop() : null)
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
     private bool BeginWait(Wait wait)
     {
         switch (wait.Subject)

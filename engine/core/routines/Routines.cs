@@ -18,6 +18,15 @@ internal static class Routines
         for (var i = 0; i < Running.Count; i++)
             if (Running[i].IsDue(endOfFrame))
                 Running[i].Advance();
-        Running.RemoveAll(static routine => routine.IsDone);
+
+        var kept = 0;
+        for (var i = 0; i < Running.Count; i++)
+        {
+            if (Running[i].IsDone)
+                Running[i].Unwind();
+            else
+                Running[kept++] = Running[i];
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
     }
 }

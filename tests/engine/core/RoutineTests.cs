@@ -76,6 +76,22 @@ public class RoutineTests : EngineTest
         Assert.False(waiter.IsDone);
     }
 
+    [Fact]
+    public void ARoutineThatDiesWithItsHostDisposesWhatItWasUsing()
+    {
+        MemoryStream outer = new(), inner = new();
+        _host.StartRoutine(Using(outer, Wait.For(Using(inner, Wait.Seconds(10)))));
+        _host.Object.Active = false;
+        Driver.Step();
+        Assert.Equal((false, false), (outer.CanRead, inner.CanRead));
+
+        static IEnumerator<Wait> Using(IDisposable resource, Wait wait)
+        {
+            using (resource)
+                yield return wait;
+        }
+    }
+
     private IEnumerator<Wait> Marks(params Wait[] waits)
     {
         foreach (var wait in waits)
