@@ -8,9 +8,6 @@ public sealed partial class Monkey
 {
     private const float PatienceSeconds = 240, StepSeconds = 0.6f, CalmSeconds = 3;
 
-    private static readonly string[] IdleButtons =
-        ["onStart", "onOption", "onClickGold", "onClickShop", nameof(UIUpgradeButton), "onClickAquarium", "onClickCatalog", "onClickMap"];
-
     private bool IsIdle => State == eFishingState.Idle && Angler.TopWindow == null && Phone.Screens.Top == null && Lesson == null;
 
     /// <summary>Ends somewhere in a new turn, since random input alone would hardly ever land a fish.</summary>
@@ -20,7 +17,7 @@ public sealed partial class Monkey
         if (HasNewErrors())
             return;
 
-        foreach (string flaw in IdleFlaws())
+        foreach (string flaw in IdleAudit.Flaws(driver))
             Log.Error($"On the idle screen, {flaw}.");
         if (HasNewErrors())
             return;
@@ -98,34 +95,5 @@ public sealed partial class Monkey
         var button = Pick([.. buttons]);
         Note($"tap {button}");
         driver.TapAt(driver.Aim(button)!.Value);
-    }
-
-    private IEnumerable<string> IdleFlaws()
-    {
-        foreach (string button in IdleButtons.Where(button => !_angler.CanTap(button)))
-            yield return $"'{button}' cannot be tapped";
-        if (GameUIManager.instance.windowCount > 0)
-            yield return "a window is open that the back key does not know of";
-        if (BackButtonManager.instance.isBlock)
-            yield return "the back key is blocked";
-        if (Clock.Scale != 1)
-            yield return $"time runs at {Clock.Scale}";
-        if (GameSoundManager.instance.playBgmId != (int)eBgmId.Lobby)
-            yield return $"the music is {(eBgmId)GameSoundManager.instance.playBgmId}";
-
-        var save = GameServerManager.instance.getVirtualDB<VirtualItemDB>(eVirtualDB.ITEM)!;
-        foreach (var item in save.items.getEnumerator())
-        {
-            var known = User.instance.items.find(item.type, item.id);
-            if (item.count < 0 || item.count != known?.count)
-                yield return $"the save has {item.count} of {item.type} {item.id} and the screens know of {known?.count}";
-        }
-
-        var top = driver.MainScene!.getUI<UIMainScene>()!.top;
-        foreach (var (currency, counter) in new[] { (eCurrency.Gold, top.gold), (eCurrency.Diamond, top.diamond) })
-        {
-            if (save.items.count(eItem.Currency, (int)currency) is var saved && saved != counter.value)
-                yield return $"the save has {saved} {currency} and the top bar shows {counter.value}";
-        }
     }
 }

@@ -23,10 +23,13 @@ public sealed record SampleSave
 
     private int GearTier => Math.Min(MapId, Tables.getRows<RodRow>(eTable.Rod).Count());
 
+    /// <summary>A copy of one record of the running game's save.</summary>
+    public static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
+
     /// <summary>Changes one record of the running game's save. The screens do not hear of it.</summary>
     public static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
     {
-        var record = GameServerManager.instance.getVirtualDB<T>(new T().key)!;
+        var record = Record<T>();
         change(record);
         GameServerManager.instance.getVirtualServer().setPlayerPrefs(record);
     }
