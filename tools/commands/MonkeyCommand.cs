@@ -25,6 +25,7 @@ internal sealed class MonkeyCommand : ToolCommand
         report["checks"] = monkey.Checks;
         report["windowsSeen"] = monkey.WindowsSeen.Count;
         report["windows"] = JsonSerializer.SerializeToNode(monkey.WindowsSeen);
+        report["buttonsTried"] = monkey.Buttons.Count;
         report["refusals"] = JsonSerializer.SerializeToNode(monkey.Refusals);
         report["stuck"] = monkey.Stuck;
     }

@@ -81,9 +81,7 @@ public sealed partial class Gallery
             maxCount = 3,
         }));
 
-        SampleSave.Edit<VirtualMissionDB>(record => record.getMapEnumerator().Where(mission => mission.mapId == 2).ToList()
-            .ForEach(mission => mission.progressCount = mission.maxCount));
-        SampleSave.Edit<VirtualMapDB>(map => map.incLastMapId());
+        Arrive(new SampleSave { MapId = 2, IsMapCleared = true });
         _angler.Tap("onClickMap");
         Show("map-complete", 1.6f);
     }

@@ -1,3 +1,6 @@
+using Brookmere.Game;
+using Brookmere.Platform;
+
 namespace Brookmere.Tools;
 
 public sealed partial class Monkey
@@ -7,7 +10,10 @@ public sealed partial class Monkey
     /// <summary>Frames between actions, from hasty to frantic: mostly too few for an animation to end, which is where faults are.</summary>
     private static readonly int[][] Paces = [[0, 1, 2, 5, 10, 15, 25, 40, 70], [0, 1, 3, 6, 10, 20], [0, 0, 0, 1, 2]];
 
-    private readonly Dictionary<string, int> _tapCounts = [];
+    private static readonly string[] Favourites = ["onStart", "onClickMap", "onClickAquarium", "onClickShop", nameof(UIUpgradeButton)];
+
+    /// <summary>The button that this round keeps coming back to, so as to get deep into what lies behind it.</summary>
+    private string _favourite = Favourites[0];
 
     private Vector2 AnyPoint => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
@@ -17,6 +23,8 @@ public sealed partial class Monkey
         Action action = _random.Next(200) switch
         {
             _ when TextField.Focused != null && _random.Next(2) == 0 => TypeText,
+            _ when Phone.Screens.Top is AdScreen && _random.Next(3) == 0 => WatchAd,
+            _ when IsIdle && _random.Next(3) == 0 && _angler.CanTap(_favourite) => OpenFavourite,
             < 100 => () => Tap(times: 1),
             < 125 => () => Tap(times: _random.Next(2, 5)),
             < 133 => TapAnywhere,
@@ -47,11 +55,27 @@ public sealed partial class Monkey
             return AnyPoint;
         }
 
-        string Key(SceneObject widget) => $"{Angler.TopWindow?.GetType().Name}/{widget.Parent?.Name}/{widget.Name}";
-        var button = _random.GetItems([.. buttons], _random.Next(1, 4)).MinBy(widget => _tapCounts.GetValueOrDefault(Key(widget)))!;
-        _tapCounts[Key(button)] = _tapCounts.GetValueOrDefault(Key(button)) + 1;
+        var button = _random.GetItems([.. buttons], _random.Next(1, 5)).MinBy(widget => Buttons.GetValueOrDefault(Key(widget)))!;
+        Buttons[Key(button)] = Buttons.GetValueOrDefault(Key(button)) + 1;
         Note($"{verb} {button}");
         return driver.Aim(button)!.Value;
+    }
+
+    // The top bar is one thing, whichever window it stands over.
+    private static string Key(SceneObject widget) => widget.GetInParents<UITop>() != null
+        ? widget.Name
+        : $"{Angler.TopWindow?.GetType().Name}/{widget.Parent?.Name}/{widget.Name}";
+
+    private void OpenFavourite()
+    {
+        Note($"tap {_favourite}");
+        driver.TapAt(driver.Aim(driver.Find(_favourite)!)!.Value);
+    }
+
+    private void WatchAd()
+    {
+        Note("watch the advertisement");
+        driver.WaitUntil(() => Phone.Screens.Top is not AdScreen { Remaining: > 0 });
     }
 
     private void Tap(int times)

@@ -32,6 +32,9 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     /// <summary>How often it got back to the idle screen and cast again.</summary>
     public int Checks { get; private set; }
 
+    /// <summary>How often each button was aimed at, by window, parent and name.</summary>
+    public SortedDictionary<string, int> Buttons { get; } = new(StringComparer.Ordinal);
+
     public int Stuck { get; private set; }
     public SortedSet<string> WindowsSeen { get; } = [];
     public SortedDictionary<string, int> Refusals { get; } = [];
@@ -67,7 +70,8 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
         try
         {
             int[] pauses = Pick(Paces);
-            for (int actions = _random.Next(10, 200); actions > 0 && !HasNewErrors(); actions--)
+            _favourite = Pick(Favourites);
+            for (int actions = _random.Next(10, 150); actions > 0 && !HasNewErrors(); actions--)
                 Act(pauses);
             if (!HasNewErrors())
                 CheckPlayable();
@@ -107,6 +111,7 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
         var save = isNew ? null : new SampleSave
         {
             MapId = _random.Next(1, 7),
+            IsMapCleared = _random.Next(3) == 0,
             Gold = Pick(0, 400, 20_000, 5_000_000),
             Diamonds = Pick(0, 30, 50_000),
             GearLevel = Pick(1, 6, 9, 10),

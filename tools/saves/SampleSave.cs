@@ -8,6 +8,9 @@ public sealed record SampleSave
     /// <summary>The map being played, and the last one open. Its missions are at every stage, and the earlier maps are done.</summary>
     public int MapId { get; init; } = 1;
 
+    /// <summary>The last mission of the map has just been done: the next map is open, and the player has not been told.</summary>
+    public bool IsMapCleared { get; init; }
+
     public int Gold { get; init; } = 12_450;
     public int Diamonds { get; init; } = 385;
     public int GearLevel { get; init; } = 6;
@@ -80,6 +83,8 @@ public sealed record SampleSave
             map.incLastMapId();
         map.clearNewMapId();
         map.playMapId = MapId;
+        if (IsMapCleared)
+            map.incLastMapId();
     }
 
     private void Advance(VirtualMissionDB record)
@@ -88,8 +93,11 @@ public sealed record SampleSave
             (mission.progressCount, mission.isReceived) = (mission.maxCount, true);
 
         // Two paid, one waiting to be claimed, one half done, the rest not begun.
-        foreach (var (place, mission) in record.getMapEnumerator().Where(mission => mission.mapId == MapId).Take(4).Index())
-            (mission.progressCount, mission.isReceived) = (place < 3 ? mission.maxCount : mission.maxCount / 2, place < 2);
+        foreach (var (place, mission) in record.getMapEnumerator().Where(mission => mission.mapId == MapId).Index())
+        {
+            mission.progressCount = place < 3 || IsMapCleared ? mission.maxCount : place == 3 ? mission.maxCount / 2 : 0;
+            mission.isReceived = place < 2;
+        }
     }
 
     private void Enter(VirtualCatalogDB catalog, FishModelRow species)
