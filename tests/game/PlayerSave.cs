@@ -1,5 +1,6 @@
 global using static Brookmere.Tests.PlayerSave;
 using Brookmere.Game;
+using Brookmere.Tools;
 
 namespace Brookmere.Tests;
 
@@ -11,14 +12,9 @@ public static class PlayerSave
     /// <summary>Every record as it is stored, to tell whether any has changed.</summary>
     public static string[] StoredTexts() => [.. Enum.GetNames<eVirtualDB>().Select(name => Store.GetString(name))];
 
-    public static T Record<T>() where T : GameVirtualDB, new() => GameServerManager.instance.getVirtualDB<T>(new T().key)!;
+    public static T Record<T>() where T : GameVirtualDB, new() => SampleSave.Record<T>();
 
-    public static void Edit<T>(Action<T> change) where T : GameVirtualDB, new()
-    {
-        var record = Record<T>();
-        change(record);
-        GameServerManager.instance.getVirtualServer().setPlayerPrefs(record);
-    }
+    public static void Edit<T>(Action<T> change) where T : GameVirtualDB, new() => SampleSave.Edit(change);
 
     public static long Balance(eCurrency currency) => Record<VirtualItemDB>().items.count(eItem.Currency, (int)currency);
 

@@ -24,6 +24,7 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     private readonly Random _random = new(driver.Seed);
     private readonly Angler _angler = new(driver);
     private readonly Queue<string> _trail = new();
+    private object? _lastTop;
     private int _knownErrors;
 
     public int Frames { get; private set; }
@@ -99,11 +100,14 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     private bool HasNewErrors()
     {
         foreach (var reason in FairRefusals)
-        {
-            if (driver.TakeRefusals(reason) is > 0 and var count)
-                Refusals[$"{reason}"] = Refusals.GetValueOrDefault($"{reason}") + count;
-        }
+            Excuse(reason);
         return driver.Errors.Count > _knownErrors;
+    }
+
+    private void Excuse(eProtocolError reason)
+    {
+        if (driver.TakeRefusals(reason) is > 0 and var count)
+            Refusals[$"{reason}"] = Refusals.GetValueOrDefault($"{reason}") + count;
     }
 
     private void TakeUpSave(bool isNew)
@@ -149,8 +153,14 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
     private void Observe()
     {
         Frames++;
-        if (((object?)Phone.Screens.Top ?? Angler.TopWindow) is { } top)
-            WindowsSeen.Add(top.GetType().Name);
+
+        // This window offers the next tackle even to a player who has it. Anywhere else the refusal would be a double purchase.
+        if (_lastTop is UIDirectBuyItemWindow)
+            Excuse(eProtocolError.AlreadyExistItem);
+
+        _lastTop = (object?)Phone.Screens.Top ?? Angler.TopWindow;
+        if (_lastTop != null)
+            WindowsSeen.Add(_lastTop.GetType().Name);
     }
 
     private void Note(string action)
