@@ -75,12 +75,15 @@ public sealed class RankingWindowTests : ScreenTest
     }
 
     [Fact]
-    public void AnOpenWindowReadsTheNewDaysListAfterTheReset()
+    public void AnOpenWindowReadsTheNewDaysListAfterTheResetThoughTheShopCoveredIt()
     {
         Connect();
         _database.Nodes[TODAY_RANKING] = List([new() { uuid = "other", userId = "Early bird", score = 900 }]);
         OpenRanking();
         Assert.True(Driver.Shows("Early bird"));
+        Open<UICurrencyShopWindow>("onClickGold");
+        Driver.Escape();
+        AwaitClosed<UICurrencyShopWindow>();
 
         Pass(TimeSpan.FromDays(1));
         Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingEmpty)), 10);
