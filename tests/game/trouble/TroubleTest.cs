@@ -9,7 +9,8 @@ public abstract class TroubleTest : EngineTest
     /// <summary>Cut, emptied and garbled.</summary>
     protected static readonly Func<byte[], byte[]>[] Damages =
     [
-        whole => whole[..(whole.Length / 2)],
+        // Never just at a line's end: a table cut there reads as a shorter one.
+        whole => whole.AsSpan(0, whole.Length / 2).TrimEnd("\r\n"u8).ToArray(),
         _ => [],
         whole => [.. whole.Select((part, at) => at % 7 == 0 ? (byte)'#' : part)],
     ];
