@@ -47,19 +47,19 @@ internal sealed class TextBlock
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-        // The typeface's heaviest weight is thickened a little for the chunky look of titles and buttons.
-        float weight = _style.Bold ? FontSize * 0.025f : 0;
         if (_style.Outline > 0 || _style.Drop > 0)
         {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, _style.Outline * 2 + weight);
             paint.Color = _style.OutlineColor.ToSkia();
             PaintGlyphs(canvas, paint, null, 0);
             if (_style.Drop > 0)
                 PaintGlyphs(canvas, paint, null, _style.Drop);
         }
-        (paint.Style, paint.StrokeWidth) = (weight > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, weight);
         PaintGlyphs(canvas, paint, color, 0);
     }
+
+    // The typeface's heaviest weight is thickened a little for the chunky look of titles and buttons. The system's faces are
+    // not: the strokes of a Chinese character would run together.
+    private float Thickening(Face face) => _style.Bold && face == Fonts.Main(bold: true) ? FontSize * 0.025f : 0;
 
     private void PaintGlyphs(SKCanvas canvas, SKPaint paint, Color? fill, float drop)
     {
@@ -91,6 +91,8 @@ internal sealed class TextBlock
                 }
                 if (fill is { } plain)
                     paint.Color = (_text.ColorAt(glyphs[start].Index) ?? plain).ToSkia();
+                paint.StrokeWidth = Thickening(glyphs[start].Face) + (fill == null ? _style.Outline * 2 : 0);
+                paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 using var blob = builder.Build();
                 canvas.DrawText(blob, 0, drop, paint);
             }
