@@ -61,6 +61,21 @@ public sealed class CanvasPainterTests : WidgetTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void PicturesThatAFrameHasNoTimeForComeInTheNextFrames()
+    {
+        _painter.Patience = TimeSpan.Zero;
+        int[] places = [-300, 0, 300];
+        foreach (int x in places)
+            Box("picture", 100, 100, x, 0).Add<Image>().Sprite = new DrawnSprite(new(10), canvas => canvas.DrawColor(SKColors.Red));
+
+        for (int frame = 1; frame <= places.Length; frame++)
+        {
+            Paint();
+            Assert.Equal(frame, places.Count(x => Pixel(x, 0) == SKColors.Red));
+        }
+    }
+
     public override void Dispose()
     {
         _painter.Dispose();

@@ -141,6 +141,47 @@ public class RenderingTests : EngineTest
         Assert.True(At(shallow).R > 0.3f && At(deep).R < 0.12f, $"{At(shallow)} {At(deep)}");
     }
 
+    [SkippableFact]
+    public void ABackdropIsWholeAcrossTheTilesThatItIsBakedIn()
+    {
+        (_camera.Object.Position, _camera.FieldOfView) = (new(0, 2, 0), 110);
+        var builder = new MeshBuilder();
+        builder.Quad(5.2f, 10);
+        Mesh board = builder.Build();
+        Color Paint(int index) => index % 2 == 0 ? Red : Green;
+        Vector3 Place(int index) => new(index * 5 - 35, 10, 50);
+        BackdropPiece[] fence =
+        [
+            .. Enumerable.Range(0, 15).Select(i =>
+                new BackdropPiece(board, new() { Lit = false }, Matrix4x4.CreateTranslation(Place(i)), Paint(i))),
+        ];
+        var map = new SceneObject("map");
+        map.Add<Water>();
+        map.Add<Backdrop>(backdrop => (backdrop.Eye, backdrop.Compose) = (_camera.Object.Position, () => fence));
+
+        Draw();
+
+        for (int i = 0; i < fence.Length; i++)
+        {
+            Expect(Paint(i), Place(i) - Vector3.UnitX * 1.5f);
+            Expect(Paint(i), Place(i) + Vector3.UnitX * 1.5f);
+        }
+    }
+
+    [SkippableFact]
+    public void AViewOfPartOfTheScreenIsSmoothedInPlaceOverItsBackcloth()
+    {
+        _camera.Viewport = new Rect(0, 0.4f, 1, 0.6f);
+        Square(Red, new(1, 3, 0));
+        Square(Blue, new(0, 0, -5), size: 20).Material.Behind = true;
+
+        Draw();
+
+        Expect(Red, new(1, 3, 0));
+        Expect(Blue, new(1, 1, 0));
+        Assert.Equal(Color.Black, _picture.GetPixel(90, 300));
+    }
+
     private static MeshRenderer Square(Color color, Vector3 position, float size = 1)
     {
         var builder = new MeshBuilder();

@@ -17,6 +17,20 @@ public class TextureTests
     }
 
     [Fact]
+    public void APackedPictureKeepsItsColoursAndItsTopUp()
+    {
+        using var paint = new SKPaint { Color = SKColors.Red };
+        Texture packed = Texture.PaintPacked(16, 16, canvas =>
+        {
+            canvas.DrawColor(SKColors.Blue);
+            canvas.DrawRect(0, 0, 16, 8, paint);
+        });
+
+        Assert.InRange(Vector3.Distance(Vector3.UnitX, packed.GetPixel(3, 3).Rgb), 0, 0.02f);
+        Assert.InRange(Vector3.Distance(Vector3.UnitZ, packed.GetPixel(3, 12).Rgb), 0, 0.02f);
+    }
+
+    [Fact]
     public void WhatIsNotAWholePictureDecodesToNull()
     {
         byte[] png = Texture.Generate(64, 64, (u, v) => new Color(u, v, u * v)).EncodePng();
