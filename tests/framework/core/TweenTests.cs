@@ -52,7 +52,11 @@ public class TweenTests : EngineTest
         var origin = _host.Object.Position;
         var data = new ObjectShaker.Data
         {
-            quorBehaviour = _host, shakeDir = Vector3.One, shakeIntensity = 1, shakeTime = 0.2f, count = count,
+            quorBehaviour = _host,
+            shakeDir = Vector3.One,
+            shakeIntensity = 1,
+            shakeTime = 0.2f,
+            count = count,
         };
         var shaker = new ObjectShaker();
 
