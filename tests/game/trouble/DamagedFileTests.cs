@@ -69,7 +69,8 @@ public class DamagedFileTests : TroubleTest
             Runtime.Stop();
 
             Assert.NotEqual(damaged, File.ReadAllBytes(path));
-            Assert.Contains(damaged, Directory.GetFiles(Driver.DataDir, "*.damaged", SearchOption.AllDirectories).Select(File.ReadAllBytes));
+            string[] kept = Directory.GetFiles(Driver.DataDir, "*.damaged", SearchOption.AllDirectories);
+            Assert.Contains(damaged, kept.Select(File.ReadAllBytes));
         }
     }
 

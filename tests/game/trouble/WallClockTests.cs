@@ -61,7 +61,8 @@ public class WallClockTests : TroubleTest
         foreach (var request in requests)
             GameServerManager.instance.requestVirtual(request, answer => Assert.True(answer.isSuccess));
         Edit<VirtualBoosterDB>(boosters => boosters.setActive(eBooster.Gold));
-        Edit<VirtualAdsDB>(ads => ads.setItemUpgradeCoolTime(eItem.Rod, Row<ItemUpgradeSystemRow>(eTable.ItemUpgradeSystem).adsCoolTime));
+        Edit<VirtualAdsDB>(ads =>
+            ads.setItemUpgradeCoolTime(eItem.Rod, Row<ItemUpgradeSystemRow>(eTable.ItemUpgradeSystem).adsCoolTime));
         Edit<VirtualAdsDB>(ads => ads.setFreeBuyCoolTime(eItem.Currency, eCurrency.Gold, Row<ShopRow>(eTable.GoldShop).adsCoolTime));
         Edit<VirtualAquariumDB>(aquarium => aquarium.putIn(11, 20, Row<FishRow>(eTable.Fish).growthTime));
         User.instance.aquarium.slots.set(Record<VirtualAquariumDB>().find(3));
