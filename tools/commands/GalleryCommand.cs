@@ -7,11 +7,11 @@ namespace Brookmere.Tools;
 
 internal sealed class GalleryCommand : ToolCommand
 {
-    private readonly Option<string?> _out = new("--out") { Description = "The folder to fill. Without one, only the texts are checked" };
+    private readonly Option<string?> _out = new("--out") { Description = "The folder to fill (default: only check texts)" };
     private readonly Option<eLanguage> _language = new("--language") { DefaultValueFactory = _ => eLanguage.En };
     private readonly Option<string[]> _only = new("--only")
     {
-        Description = $"Only pictures whose names start so, such as shop or result-fail. Chapters: {string.Join(' ', Gallery.ChapterNames)}",
+        Description = $"Beginnings of picture names, such as result-fail or: {string.Join(' ', Gallery.ChapterNames)}",
         AllowMultipleArgumentsPerToken = true,
     };
 

@@ -9,7 +9,7 @@ internal sealed class MonkeyCommand : ToolCommand
     private readonly Option<float> _minutes = new("--minutes") { Description = "Game minutes to run", DefaultValueFactory = _ => 10 };
     private readonly Option<string?> _out = new("--out") { Description = "A folder for a picture of each fault" };
 
-    public MonkeyCommand() : base("monkey", "Taps, drags, goes back and minimises at random, and checks that the game can still be played")
+    public MonkeyCommand() : base("monkey", "Taps, drags, goes back and minimises at random, and checks that play can go on")
     {
         Add(_minutes);
         Add(_out);

@@ -16,10 +16,11 @@ public sealed partial class Gallery
     {
         Moment[] fight =
         [
-            .. Enum.GetValues<eFishState>().Where(state => state is >= eFishState.Groggy and <= eFishState.Invincible).Select(state =>
-                new Moment($"fish-{state}", () => State == eFishingState.Fight && driver.MainScene!.fish?.fishState == state, 0.7f)),
-            new("swipe", () => Stage.Find<UISweepNotice>()?.Object.Child("SwipeLeft")?.Active == true, 0.22f),
-            new("fever", () => Stage.Find<UIFeverGauge>()?.gaugeFillAmount > 0.8f, 0.3f),
+            .. from state in Enum.GetValues<eFishState>()
+               where state is >= eFishState.Groggy and <= eFishState.Invincible
+               select new Moment($"fish-{state}", () => driver.MainScene!.fish?.fishState == state, 0.7f, NeedsLuck: true),
+            new("swipe", () => Stage.Find<UISweepNotice>()?.Object.Child("SwipeLeft")?.Active == true, 0.22f, NeedsLuck: true),
+            new("fever", () => Stage.Find<UIFeverGauge>()?.gaugeFillAmount > 0.8f, 0.3f, NeedsLuck: true),
         ];
 
         Arrive(new SampleSave());
@@ -42,6 +43,7 @@ public sealed partial class Gallery
         TapButtonOf<UIPause>();
         Show("pause");
         _angler.Tap("onCancel");
+        driver.WaitUntil(() => Stage.Find<UIGameMessageBox>() == null);
         Watch(HoldOn, new Moment("tension", () => Stage.Find<UITensionGauge>()?.gaugeFillAmount > 0.86f, 0));
         Watch(_angler.WaitForResult, In(eFishingState.Fail, 0.4f));
         Show("14-FailResult");
@@ -51,7 +53,7 @@ public sealed partial class Gallery
         {
             _angler.Tap("onOk");
             driver.Run(SettleSeconds);
-        }, In(eFishingState.Retry, 0));
+        }, In(eFishingState.Retry, 0.4f));
     }
 
     private void Results()
@@ -74,9 +76,9 @@ public sealed partial class Gallery
         {
             Land();
             Watch(_angler.WaitForResult,
-                new("hand", () => Stage.Find<UICardReward>() != null, 0.8f),
-                new("bonus-card", () => Angler.TopWindow is UIGameMessageBox, 0.5f),
-                new("review", () => Angler.TopWindow is UIReviewWindow, 0.6f));
+                new("hand", () => Stage.Find<UICardReward>() != null, 0.8f, NeedsLuck: true),
+                new("bonus-card", () => Angler.TopWindow is UIGameMessageBox, 0.5f, NeedsLuck: true),
+                new("review", () => Angler.TopWindow is UIReviewWindow, 0.6f, NeedsLuck: true));
             album.Take("catch");
             _angler.Sell();
         }

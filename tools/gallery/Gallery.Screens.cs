@@ -88,7 +88,8 @@ public sealed partial class Gallery
 
     private void ShowCard(string subject, int place)
     {
-        int missionId = Tables.getTable<MissionTable>(eTable.Mission).getMissionIdEnumerator(User.instance.map.playMapId).ElementAt(place);
+        int missionId = Tables.getTable<MissionTable>(eTable.Mission).getMissionIdEnumerator(User.instance.map.playMapId)
+            .ElementAt(place);
         _angler.Tap(driver.Visible<UIMapMission>().Single(card => card.missionId == missionId).Object.FindChild("onBackClick")!);
         Show(subject);
     }

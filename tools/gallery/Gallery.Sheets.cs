@@ -10,7 +10,8 @@ public sealed partial class Gallery
     private void Sheets()
     {
         string[] tackle = ["Rod", "Reel", "Line", "Bait"];
-        Sheet("species-icons", 6, () => FishCatalog.species.Select((fish, i) => (SpeciesName(i), Kit.sprite($"FishIcons/{fish.name}"))));
+        Sheet("species-icons", 6, () =>
+            FishCatalog.species.Select((fish, i) => (SpeciesName(i), Kit.sprite($"FishIcons/{fish.name}"))));
         Sheet("tackle", 5, () =>
             from kind in tackle.Zip([eItem.Rod, eItem.Reel, eItem.FishLine, eItem.FishBait])
             from tier in Enumerable.Range(1, 5)
@@ -19,7 +20,8 @@ public sealed partial class Gallery
             Sheet("species", 6, () => FishCatalog.species.Select((fish, i) => (SpeciesName(i), Portrait($"Fish/{fish.name}"))));
     }
 
-    private static string SpeciesName(int index) => StringHelper.get(Tables.getRow<FishModelRow>(eTable.FishModel, index + 1)!.nameId);
+    private static string SpeciesName(int index) =>
+        StringHelper.get(Tables.getRow<FishModelRow>(eTable.FishModel, index + 1)!.nameId);
 
     private static int TackleNameId(eItem kind, int tier) => kind == eItem.FishBait
         ? Tables.getRow<FishBaitRow>(eTable.FishBait, tier)!.nameId

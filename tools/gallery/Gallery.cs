@@ -111,13 +111,16 @@ public sealed partial class Gallery(Driver driver, Album album, eLanguage langua
     private void Watch(Action play, params Moment[] moments)
     {
         int[] frames = new int[moments.Length];
+        var missed = moments.Where(moment => !moment.NeedsLuck).Select(moment => moment.Subject).ToHashSet();
         void Look()
         {
             foreach (var (i, moment) in moments.Index())
             {
                 frames[i] = moment.Holds() ? frames[i] + 1 : 0;
-                if (frames[i] == 1 + (int)(moment.After / Driver.FrameSeconds))
-                    album.Take(moment.Subject);
+                if (frames[i] != 1 + (int)(moment.After / Driver.FrameSeconds))
+                    continue;
+                album.Take(moment.Subject);
+                missed.Remove(moment.Subject);
             }
         }
 
@@ -130,7 +133,10 @@ public sealed partial class Gallery(Driver driver, Album album, eLanguage langua
         {
             driver.Stepped -= Look;
         }
+
+        foreach (string subject in missed)
+            Log.Error($"The moment for {album.Chapter}-{subject} never came.");
     }
 
-    private readonly record struct Moment(string Subject, Func<bool> Holds, float After);
+    private readonly record struct Moment(string Subject, Func<bool> Holds, float After, bool NeedsLuck = false);
 }

@@ -8,7 +8,10 @@ namespace Brookmere.Tools;
 public static class IdleAudit
 {
     private static readonly string[] Buttons =
-        ["onStart", "onOption", "onClickGold", "onClickShop", nameof(UIUpgradeButton), "onClickAquarium", "onClickCatalog", "onClickMap"];
+    [
+        "onStart", "onOption", "onClickGold", "onClickShop", nameof(UIUpgradeButton), "onClickAquarium", "onClickCatalog",
+        "onClickMap",
+    ];
 
     public static IEnumerable<string> Flaws(Driver driver) => Leftovers(driver).Concat(
         from fact in Facts(driver)

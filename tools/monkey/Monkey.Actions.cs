@@ -5,12 +5,14 @@ namespace Brookmere.Tools;
 
 public sealed partial class Monkey
 {
-    private static readonly string[] Texts = ["", " ", "BROOKMERE", "tightlines", "{0}{", "<color=#f00>x", "물고기🐟", new('W', 300)];
+    private static readonly string[] Texts =
+        ["", " ", "BROOKMERE", "tightlines", "{0}{", "<color=#f00>x", "물고기🐟", new('W', 300)];
 
-    /// <summary>Frames between actions, from hasty to frantic: mostly too few for an animation to end, which is where faults are.</summary>
+    /// <summary>Frames between actions: mostly too few for an animation to end, which is where the faults are.</summary>
     private static readonly int[][] Paces = [[0, 1, 2, 5, 10, 15, 25, 40, 70], [0, 1, 3, 6, 10, 20], [0, 0, 0, 1, 2]];
 
-    private static readonly string[] Favourites = ["onStart", "onClickMap", "onClickAquarium", "onClickShop", nameof(UIUpgradeButton)];
+    private static readonly string[] Favourites =
+        ["onStart", "onClickMap", "onClickAquarium", "onClickShop", nameof(UIUpgradeButton)];
 
     /// <summary>The button that this round keeps coming back to, so as to get deep into what lies behind it.</summary>
     private string _favourite = Favourites[0];

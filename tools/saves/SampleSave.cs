@@ -2,7 +2,7 @@ using Brookmere.Game;
 
 namespace Brookmere.Tools;
 
-/// <summary>A player some way into the game, written straight into the save so that a tool need not play for hours first.</summary>
+/// <summary>A player some way into the game, written straight into the save to spare a tool hours of play.</summary>
 public sealed record SampleSave
 {
     /// <summary>The map being played, and the last one open. Its missions are at every stage, and the earlier maps are done.</summary>
