@@ -13,12 +13,20 @@ public abstract partial class UIManager<T>
 
     public void closeLastWindow(string windowName, Action? lastCallback) => popNavigation(windowName, lastCallback);
 
-    public void pushNavigation(string windowName, bool lastWindowDeactive)
+    /// <param name="isMessageBox">Any other window goes in beneath those that stay on top.</param>
+    public void pushNavigation(string windowName, bool lastWindowDeactive, bool isMessageBox = false)
     {
         Console.trace("----------> pushNavigation {0}", windowName);
-        if (lastWindowDeactive && m_navigation.First is { } top)
-            setActiveWindow(top.Value, false);
-        m_navigation.AddFirst(windowName);
+        var above = isMessageBox ? null : m_navigation.Last;
+        while (above != null && getWindow<UIWindow>(above.Value) is not { staysOnTop: true })
+            above = above.Previous;
+
+        if (lastWindowDeactive && (above == null ? m_navigation.First : above.Next) is { } below)
+            setActiveWindow(below.Value, false);
+        if (above == null)
+            m_navigation.AddFirst(windowName);
+        else
+            m_navigation.AddAfter(above, windowName);
     }
 
     /// <param name="popWindowName">Null or empty for the top window.</param>
@@ -56,8 +64,9 @@ public abstract partial class UIManager<T>
 
     private void undoPushNavigation(string windowName, bool lastWindowDeactive)
     {
+        var below = m_navigation.Find(windowName)?.Next;
         m_navigation.Remove(windowName);
-        if (lastWindowDeactive && m_navigation.First is { } top)
-            setActiveWindow(top.Value, true);
+        if (lastWindowDeactive && below != null)
+            setActiveWindow(below.Value, true);
     }
 }

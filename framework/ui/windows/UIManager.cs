@@ -46,7 +46,7 @@ public abstract partial class UIManager<T> : QuorSingleton<T>, IDisposable where
     {
         createData ??= new UIWindowCreateData();
         string windowName = parseWindowName(resPath, createData.forceInstantiate);
-        pushNavigation(windowName, createData.lastWindowDeactive);
+        pushNavigation(windowName, createData.lastWindowDeactive, createData.isMessageBox);
         if (getWindow<W>(windowName) is { } open)
             return open;
 

@@ -16,6 +16,9 @@ public class UIWindow : UIWindowEvent
     /// <summary>True from the moment of disposal, although a close animation may keep the window on screen.</summary>
     public bool isClosing { get; private set; }
 
+    /// <summary>A window that opens meanwhile neither hides this one nor takes the back key from it.</summary>
+    public virtual bool staysOnTop => false;
+
     public virtual void initialize(UIWindowCreateData createData)
     {
         m_isAlwaysActive = createData.isAlwaysActive;

@@ -9,6 +9,9 @@ public partial class UIGameMessageBox : UIMessageBox
     private bool m_isPause;
     private bool m_isPlayedBgm;
 
+    /// <summary>Hidden, it would hold the game paused with no way to go on.</summary>
+    public override bool staysOnTop => m_isPause;
+
     public override void initialize(UIWindowCreateData createData)
     {
         base.initialize(createData);

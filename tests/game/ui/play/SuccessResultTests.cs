@@ -5,6 +5,25 @@ namespace Brookmere.Tests;
 
 public sealed class SuccessResultTests : ResultTest
 {
+    [Fact]
+    public void MinimisingJustAsTheWindowOpensLeavesThePauseBoxOnTop()
+    {
+        Hook();
+        Post(eFishingState.Landing);
+        WaitFor(eFishingState.Landing);
+        Post(eFishingState.SuccessResult);
+        BackgroundPauseSystem.instance.isTempIgnore = false;
+        Runtime.SetBackground(true);
+        Runtime.SetBackground(false);
+        WaitFor(eFishingState.SuccessResult);
+
+        Await<UIGameMessageBox>();
+        Driver.Escape();
+        Driver.Run(3);
+        Driver.Tap("onSell");
+        WaitFor(eFishingState.Idle);
+    }
+
     [Theory]
     [InlineData("onSell", false, 1)]
     [InlineData("onAdsSell", false, 2)]
