@@ -28,10 +28,10 @@ public static class Stage
     public static IEnumerable<string> SceneNames => Assets.Paths(SceneFolder).Select(path => path[SceneFolder.Length..]);
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
-    public static void LoadScene(string name) => _pendingLoad = new SceneLoad(name, Clock.Frame);
+    public static void LoadScene(string name) => Request(new SceneLoad(name, Clock.Frame));
 
     /// <summary>Replaces the scene at the end of the next frame, so that a loading screen gets drawn first.</summary>
-    public static SceneLoad LoadSceneAsync(string name) => _pendingLoad = new SceneLoad(name, Clock.Frame + 1);
+    public static SceneLoad LoadSceneAsync(string name) => Request(new SceneLoad(name, Clock.Frame + 1));
 
     /// <summary>The first such component on an active object.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
@@ -93,6 +93,13 @@ public static class Stage
     {
         if (_pendingLoad is { } load && Clock.Frame >= load.DueFrame)
             SwapScene(load);
+    }
+
+    // The later request wins, and whoever waits for the earlier one must not wait for ever.
+    private static SceneLoad Request(SceneLoad load)
+    {
+        _pendingLoad?.IsDone = true;
+        return _pendingLoad = load;
     }
 
     private static void SwapScene(SceneLoad load)

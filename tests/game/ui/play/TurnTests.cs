@@ -151,11 +151,11 @@ public sealed class TurnTests : HudTest
         Driver.Run(5);
         Assert.Equal(tension, Tension.gaugeFillAmount);
 
-        Driver.Tap(StringHelper.get(eString.Cancel));
+        Driver.Tap("Keep Fishing");
         Driver.WaitUntil(() => Tension.gaugeFillAmount != tension);
         Driver.Run(0.3f);
         Driver.Escape();
-        Driver.Tap(StringHelper.get(eString.Ok));
+        Driver.Tap("Give Up");
         WaitFor(eFishingState.Idle);
         Driver.Run(0.5f);
         Assert.Null(Stage.Find<UIFishingGauge>());
