@@ -70,7 +70,8 @@ public sealed partial class Gallery
         {
             GameMsgManager.instance.addMsg(
                 new RefreshUIMsg(eRefreshUI.BaseMission, new VirtualMission(mission.id, 0, mission.getCount())));
-            Watch(() => driver.Run(4), new Moment("task-new", () => Stage.Find<UINewBaseMission>() != null, 0.6f));
+            Watch(() => driver.Run(4),
+                new Moment("task-new", () => Stage.Find<UINewBaseMission>() != null, 0.6f, NeedsLuck: true));
             TapButtonOf<UIBaseMission>();
             Visit($"task-{mission.id}");
         }
