@@ -22,10 +22,13 @@ public class UIAquariumChangeNameWindow : UIGameWindow
             });
     }
 
+    protected override void endOpenEvent() => m_inputField.Focus();
+
     [Template("UI/UIAquariumChangeNameWindow")]
     private static void template(UIAquariumChangeNameWindow w) =>
         Kit.dialog(w, eString.AquariumRename,
             Kit.icon("Aquarium", 220),
-            Kit.textField(eString.AquariumName, MAX_NAME_LENGTH).bind(out w.m_inputField),
+            Kit.textField(eString.AquariumName, MAX_NAME_LENGTH).bind(out w.m_inputField)
+                .set<TextField>(field => field.Submitted = _ => w.onOk()),
             Kit.buttonRow(Kit.secondary(eString.Cancel, w.onClose), Kit.primary(eString.Ok, w.onOk)));
 }

@@ -81,10 +81,11 @@ public sealed class AquariumTests : ResultTest
         const string Name = "<b>{0}</b>";
         Open();
         Driver.Tap("onChangeName");
+        Driver.WaitUntil(() => Input.WantsText);
         Driver.Tap("onOk");
         Driver.Tap(Driver.Find<TextField>()!);
         Driver.Type(Name);
-        Driver.Tap("onOk");
+        InputFeed.Enter();
         Driver.Run(0.5f);
 
         Assert.Null(Driver.Find<UIAquariumChangeNameWindow>());
