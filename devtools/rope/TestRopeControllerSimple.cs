@@ -20,11 +20,11 @@ public sealed class TestRopeControllerSimple : Component
     public float winchSpeed = 2;
 
     private LineRenderer lineRenderer = null!;
-    private SpringJoint springJoint = null!;
+    private Tether springJoint = null!;
 
     protected override void OnCreate()
     {
-        springJoint = whatTheRopeIsConnectedTo.need<SpringJoint>();
+        springJoint = whatTheRopeIsConnectedTo.need<Tether>();
         lineRenderer = Object.need<LineRenderer>();
         UpdateSpring();
         whatIsHangingFromTheRope.need<RigidBody>().Mass = loadMass;
@@ -74,7 +74,7 @@ public sealed class TestRopeControllerSimple : Component
         var anchor = self.whatTheRopeIsConnectedTo = TestProps.ball(root, "Anchor", Palette.Coral, new(0, 22, 0), 0.4f);
         self.whatIsHangingFromTheRope = TestProps.shape(
             root, "Load", Palette.Amber, new(0, 21, 0), mesh => mesh.Box(new(1.2f)).Rotate(0, 30, 0).Move(0, -0.6f, 0));
-        anchor.Add<SpringJoint>().Load = self.whatIsHangingFromTheRope.Add<RigidBody>(body => body.Drag = 0.3f);
+        anchor.Add<Tether>().Load = self.whatIsHangingFromTheRope.Add<RigidBody>(body => body.Drag = 0.3f);
         TestProps.camera(root, new(0, 14, -32), new(0, 9.5f, 0)).need<Atmosphere>().FogDensity = 0.012f;
         TestProps.floor(root, 0);
         TestScene.overlay(root, "Spring rope", "Hold O to let the rope out and I to wind it in. The slider moves the anchor.",

@@ -5,11 +5,11 @@ internal sealed class AnimatedProperty : Asset
 {
     // A widget rests at its anchored position, which stays true when its parent is replaced or resized.
     public static readonly AnimatedProperty Offset = Of<SceneObject>(
-        o => o.Get<UiRect>()?.AnchoredPosition.AsVector4() ?? Widen(o.LocalPosition),
+        o => o.Get<UiRect>()?.AnchorOffset.AsVector4() ?? Widen(o.LocalPosition),
         (o, value, rest) =>
         {
             if (o.Get<UiRect>() is { } rect)
-                rect.AnchoredPosition = (rest + value).AsVector2();
+                rect.AnchorOffset = (rest + value).AsVector2();
             else
                 o.LocalPosition = (rest + value).AsVector3();
         },

@@ -36,7 +36,7 @@ public static class AudioMixer
             sample = Limit(sample);
     }
 
-    internal static void Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+    internal static void Start(Speaker source, AudioClip clip, float volume, bool isOneShot)
     {
         if (!HasListener)
             return;
@@ -49,7 +49,7 @@ public static class AudioMixer
         }
     }
 
-    internal static void Release(AudioSource source, bool oneShotsToo)
+    internal static void Release(Speaker source, bool oneShotsToo)
     {
         lock (Gate)
         {

@@ -1,7 +1,7 @@
 namespace Brookmere.Engine;
 
 /// <summary>One sounding clip inside the mixer. Touched only under the mixer's lock.</summary>
-internal sealed class AudioVoice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+internal sealed class AudioVoice(Speaker source, AudioClip clip, float volume, bool isOneShot)
 {
     // Gain never jumps, or every stop, pause and mute would click. This is full scale in 5 ms.
     private const float GainStep = 200f / AudioClip.SampleRate;
@@ -10,7 +10,7 @@ internal sealed class AudioVoice(AudioSource source, AudioClip clip, float volum
     private int _position;
     private float _gain;
 
-    public AudioSource Source => source;
+    public Speaker Source => source;
     public bool IsOneShot => isOneShot;
     public bool IsReleased { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Brookmere.Engine;
 
-/// <summary>Moves its object as a mass under gravity, pushes and a <see cref="SpringJoint"/>. Nothing collides.</summary>
+/// <summary>Moves its object as a mass under gravity, pushes and a <see cref="Tether"/>. Nothing collides.</summary>
 public sealed class RigidBody : Component
 {
     /// <summary>The longest step of the simulation, in seconds, and the time for which a single push acts.</summary>
@@ -22,7 +22,7 @@ public sealed class RigidBody : Component
     /// <summary>Radians per second about world axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    internal SpringJoint? Joint { get; set; }
+    internal Tether? Joint { get; set; }
 
     /// <summary>Applies a world force for one <see cref="Step"/>.</summary>
     public void AddForce(Vector3 force) => Velocity += force * (Step / Mass);

@@ -88,7 +88,7 @@ public sealed class Canvas : Widget
             return;
         var size = Screen.Size / PixelsPerUnit;
         Rect.AnchorMin = Rect.AnchorMax = Rect.Pivot = new Vector2(0.5f);
-        Rect.SizeDelta = size;
+        Rect.ExtraSize = size;
 
         var camera = ViewCamera;
         Object.LocalScale = new Vector3(2 * (camera?.OrthographicSize ?? DefaultViewSize) / size.Y);

@@ -2,7 +2,7 @@ namespace Morv;
 
 public abstract partial class SoundManager<T>
 {
-    protected AudioSource m_bgm = null!;
+    protected Speaker m_bgm = null!;
     protected float m_bgmFadeInOutTime = 0.5f;
     private int m_playBgmId;
     private AudioClip? m_bgmClip;
@@ -51,7 +51,7 @@ public abstract partial class SoundManager<T>
         }
         else
         {
-            m_bgm.PlayOneShot(m_bgmClip);
+            m_bgm.PlayOnce(m_bgmClip);
         }
 
         if (m_bgmFadeInOutTime <= 0)

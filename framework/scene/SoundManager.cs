@@ -5,9 +5,9 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
 {
     private const int DEFAULT_EFFECT_SOURCES = 6;
 
-    protected List<AudioSource> m_effects = [];
+    protected List<Speaker> m_effects = [];
     private readonly Dictionary<int, AudioClip> m_effectClips = [];
-    private readonly Dictionary<int, AudioSource> m_loopEffectSources = [];
+    private readonly Dictionary<int, Speaker> m_loopEffectSources = [];
     private bool m_isPauseEffect;
 
     public bool isPauseEffect => m_isPauseEffect;
@@ -21,9 +21,9 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
         base.OnCreate();
 
         // A manager that was created on first use has no template to bring its sources.
-        m_bgm ??= Object.Add<AudioSource>(source => source.Loop = true);
+        m_bgm ??= Object.Add<Speaker>(source => source.Loop = true);
         if (m_effects.Count == 0)
-            m_effects.AddRange(Enumerable.Range(0, DEFAULT_EFFECT_SOURCES).Select(_ => Object.Add<AudioSource>()));
+            m_effects.AddRange(Enumerable.Range(0, DEFAULT_EFFECT_SOURCES).Select(_ => Object.Add<Speaker>()));
     }
 
     public virtual void Dispose() => Dispose(true);
@@ -51,7 +51,7 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
             return;
 
         source.Loop = false;
-        source.PlayOneShot(getEffectClip(soundId));
+        source.PlayOnce(getEffectClip(soundId));
     }
 
     public void playLoop(int soundId)
@@ -87,7 +87,7 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
 
     public string getPlayingEffectNames() => string.Join(",", m_effects.Where(isBusy).Select(source => source.Clip!.Name));
 
-    public AudioSource? getEffectSource()
+    public Speaker? getEffectSource()
     {
         foreach (var source in m_effects)
         {
@@ -116,9 +116,9 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
     }
 
     // One-shots assign no clip, so any number of them share a source; only loops occupy one.
-    private static bool isBusy(AudioSource source) => source.IsPlaying && source.Clip != null;
+    private static bool isBusy(Speaker source) => source.IsPlaying && source.Clip != null;
 
-    private static void setPause(AudioSource source, bool isPause)
+    private static void setPause(Speaker source, bool isPause)
     {
         if (isPause)
             source.Pause();
@@ -126,7 +126,7 @@ public abstract partial class SoundManager<T> : QuorSingleton<T>, IDisposable wh
             source.Resume();
     }
 
-    private static void release(AudioSource source)
+    private static void release(Speaker source)
     {
         source.Stop();
         source.Clip = null;

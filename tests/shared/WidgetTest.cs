@@ -18,7 +18,7 @@ public abstract class WidgetTest : EngineTest
     protected SceneObject Box(string name, float width, float height, float x = 0, float y = 0, SceneObject? parent = null)
     {
         var box = new SceneObject(name, parent ?? Root);
-        (box.Rect.SizeDelta, box.Rect.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
+        (box.Rect.ExtraSize, box.Rect.AnchorOffset) = (new Vector2(width, height), new Vector2(x, y));
         return box;
     }
 }

@@ -39,11 +39,11 @@ public sealed class TestTextGenerator : Component
     public void test4(string contentText)
     {
         m_text.Text = contentText;
-        m_bg.Rect.SizeDelta = ZarvHelper.getTextPreferredSize(m_text, contentText, new Vector3(MARGIN, 0));
+        m_bg.Rect.ExtraSize = ZarvHelper.getTextPreferredSize(m_text, contentText, new Vector3(MARGIN, 0));
     }
 
     public void setBgSize(float width, float height) =>
-        m_bg.Rect.SizeDelta = Vector2.Min(new(width, height), m_text.Rect.SizeDelta) + MARGIN;
+        m_bg.Rect.ExtraSize = Vector2.Min(new(width, height), m_text.Rect.ExtraSize) + MARGIN;
 
     private IEnumerator<Wait> coSetLaidOutSize()
     {

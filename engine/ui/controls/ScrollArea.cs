@@ -36,7 +36,7 @@ public sealed class ScrollArea : Widget, IDraggable, IWheelHandler, IPointerDown
     /// <summary>How far the content has travelled from its top or left end. Setting it stops any motion.</summary>
     public float Offset
     {
-        get => Content is null ? 0 : Content.AnchoredPosition[Axis] * Direction;
+        get => Content is null ? 0 : Content.AnchorOffset[Axis] * Direction;
         set
         {
             Stop();
@@ -142,5 +142,5 @@ public sealed class ScrollArea : Widget, IDraggable, IWheelHandler, IPointerDown
     private float Along(Vector2 screen) => Rect.ScreenToLocal(screen)[Axis] * Direction;
 
     private void MoveTo(float offset) =>
-        Content?.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, offset * Direction);
+        Content?.AnchorOffset = Content.AnchorOffset.WithElement(Axis, offset * Direction);
 }

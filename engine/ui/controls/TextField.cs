@@ -116,6 +116,6 @@ public sealed class TextField : Control
             return;
         float side = Label.Align.Point().X;
         Caret.AnchorMin = Caret.AnchorMax = new Vector2(side, 0.5f);
-        Caret.AnchoredPosition = new Vector2(Label.TextSize.X * (1 - side) + Caret.Width, 0);
+        Caret.AnchorOffset = new Vector2(Label.TextSize.X * (1 - side) + Caret.Width, 0);
     }
 }

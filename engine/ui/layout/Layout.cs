@@ -41,7 +41,7 @@ internal static class Layout
             return;
         rect.Wanted[axis] = rect.Fits(axis) || rect.Stretches(axis)
             ? MathF.Min(MathF.Max(ContentSize(o, axis), rect.MinSize[axis]), rect.MaxSize[axis])
-            : rect.SizeDelta[axis];
+            : rect.ExtraSize[axis];
     }
 
     private static float ContentSize(SceneObject o, int axis)
@@ -55,7 +55,7 @@ internal static class Layout
         for (int i = 0; i < o.Children.Count; i++)
         {
             if (o.Children[i].Active && o.Children[i].OwnRect is { IgnoreLayout: false } child)
-                largest = MathF.Max(largest, child.Wanted[axis] - (child.Stretches(axis) ? child.SizeDelta[axis] : 0));
+                largest = MathF.Max(largest, child.Wanted[axis] - (child.Stretches(axis) ? child.ExtraSize[axis] : 0));
         }
         return largest;
     }
@@ -87,6 +87,6 @@ internal static class Layout
 
     private static void SizeByAnchors(UiRect rect, int axis) =>
         rect.Solved[axis] = rect.Stretches(axis)
-            ? MathF.Max(0, rect.ParentSize[axis] * (rect.AnchorMax[axis] - rect.AnchorMin[axis]) + rect.SizeDelta[axis])
+            ? MathF.Max(0, rect.ParentSize[axis] * (rect.AnchorMax[axis] - rect.AnchorMin[axis]) + rect.ExtraSize[axis])
             : rect.Wanted[axis];
 }

@@ -8,7 +8,7 @@ namespace Brookmere.Engine;
 public sealed class UiRect : Component
 {
     private Vector2 _anchorMin = new(0.5f), _anchorMax = new(0.5f), _pivot = new(0.5f);
-    private Vector2 _sizeDelta = new(100), _anchoredPosition;
+    private Vector2 _extraSize = new(100), _anchorOffset;
     private bool _fitWidth, _fitHeight, _created;
 
     // What was last written to the object, and under which parent: a difference means that someone moved it since.
@@ -24,7 +24,7 @@ public sealed class UiRect : Component
     public Vector2 Pivot { get => _pivot; set => Reshape(ref _pivot, value); }
 
     /// <summary>The size beyond the span of the anchors, so simply the size where they are together.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => Reshape(ref _sizeDelta, value); }
+    public Vector2 ExtraSize { get => _extraSize; set => Reshape(ref _extraSize, value); }
 
     /// <summary>Takes the width from the content: a text, a layout group or the widest child.</summary>
     public bool FitWidth { get => _fitWidth; set => Reshape(ref _fitWidth, value); }
@@ -61,16 +61,16 @@ public sealed class UiRect : Component
     }
 
     /// <summary>From the anchors to the pivot, or to the hook.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get
         {
             NoticeMove();
-            return _anchoredPosition;
+            return _anchorOffset;
         }
         set
         {
-            _anchoredPosition = value;
+            _anchorOffset = value;
             MoveTo(AnchorPoint() + value);
         }
     }
@@ -87,7 +87,7 @@ public sealed class UiRect : Component
         set
         {
             FitWidth = FitHeight = false;
-            SizeDelta = value - (_anchorMax - _anchorMin) * ParentSize;
+            ExtraSize = value - (_anchorMax - _anchorMin) * ParentSize;
         }
     }
 
@@ -109,8 +109,8 @@ public sealed class UiRect : Component
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {
-        SizeDelta = max - min;
-        AnchoredPosition = min + (max - min) * _pivot;
+        ExtraSize = max - min;
+        AnchorOffset = min + (max - min) * _pivot;
     }
 
     public bool Contains(Vector2 local)
@@ -141,12 +141,12 @@ public sealed class UiRect : Component
         if (inGroup)
         {
             var position = ParentCorner() + Slot + Solved * _pivot;
-            _anchoredPosition = position - AnchorPoint();
+            _anchorOffset = position - AnchorPoint();
             MoveTo(position);
             return;
         }
         NoticeMove();
-        MoveTo(AnchorPoint() + _anchoredPosition);
+        MoveTo(AnchorPoint() + _anchorOffset);
     }
 
     protected override void OnCreate()
@@ -190,7 +190,7 @@ public sealed class UiRect : Component
     {
         var position = Object.LocalPosition.AsVector4().AsVector2();
         if (position != _placedAt)
-            _anchoredPosition = Object.Parent == _placedUnder ? _anchoredPosition + position - _placedAt : position - AnchorPoint();
+            _anchorOffset = Object.Parent == _placedUnder ? _anchorOffset + position - _placedAt : position - AnchorPoint();
         (_placedAt, _placedUnder) = (position, Object.Parent);
     }
 

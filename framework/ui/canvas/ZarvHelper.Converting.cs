@@ -10,13 +10,13 @@ public static partial class ZarvHelper
         Console.assert(canvasRect != null, "canvasRect is null");
 
         var viewport = camera!.WorldToViewport(worldPosition);
-        return (new Vector2(viewport.X, viewport.Y) - canvasRect!.Pivot) * canvasRect.SizeDelta;
+        return (new Vector2(viewport.X, viewport.Y) - canvasRect!.Pivot) * canvasRect.ExtraSize;
     }
 
     public static void worldToCanvasPosition(Camera camera, UiRect canvasRect, Vector3 worldPosition, UiRect setObject)
     {
         Console.assert(setObject != null, "setObject is null");
-        setObject?.AnchoredPosition = worldToCanvasPosition(camera, canvasRect, worldPosition);
+        setObject?.AnchorOffset = worldToCanvasPosition(camera, canvasRect, worldPosition);
     }
 
     public static Vector3 ScreenToCanvasPosition(UiRect canvasRect, Vector2 screenPosition) =>
@@ -26,7 +26,7 @@ public static partial class ZarvHelper
     public static Vector3 viewportToCanvasPosition(UiRect canvasRect, Vector2 viewportPosition)
     {
         Console.assert(canvasRect != null, "canvasRect is null");
-        return new Vector3((viewportPosition - new Vector2(0.5f)) * canvasRect!.SizeDelta, 0);
+        return new Vector3((viewportPosition - new Vector2(0.5f)) * canvasRect!.ExtraSize, 0);
     }
 
     public static Vector3 mouseToScreenSpacePosition(Canvas canvas)

@@ -62,7 +62,7 @@ public partial class UIScrollView : Component, IDisposable
 
     public List<UIScrollItem>.Enumerator getItemEnumerator() => m_items.GetEnumerator();
 
-    public Vector2 getItemSize(int itemPrefabIndex) => m_itemPrefabs.ElementAtOrDefault(itemPrefabIndex)?.Rect.SizeDelta ?? default;
+    public Vector2 getItemSize(int itemPrefabIndex) => m_itemPrefabs.ElementAtOrDefault(itemPrefabIndex)?.Rect.ExtraSize ?? default;
 
     public int getGridLayoutItemWidthCount() =>
         m_content.Get<GridLayout>() is { } grid ? (int)(m_content.Rect.Width / (grid.CellSize.X + grid.Spacing.X)) : 0;

@@ -46,7 +46,7 @@ public class BaseDisplay : Component
         var label = m_labels[m_drawnCount++];
         (label.Enabled, label.Text, label.Style, label.Color) = (true, text, style, m_color);
         label.Rect.AnchorMin = label.Rect.AnchorMax = label.Rect.Pivot = Align.TopLeft.Point();
-        label.Rect.SizeDelta = rect.Size;
-        label.Rect.AnchoredPosition = new Vector2(rect.X, -rect.Y);
+        label.Rect.ExtraSize = rect.Size;
+        label.Rect.AnchorOffset = new Vector2(rect.X, -rect.Y);
     }
 }

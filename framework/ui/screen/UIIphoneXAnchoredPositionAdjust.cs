@@ -8,6 +8,6 @@ public class UIIphoneXAnchoredPositionAdjust : UIPanel
     public void adjust()
     {
         if (KarnHelper.isIphoneX())
-            Object.Rect.AnchoredPosition += m_anchoredPositionOffset;
+            Object.Rect.AnchorOffset += m_anchoredPositionOffset;
     }
 }

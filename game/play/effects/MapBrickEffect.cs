@@ -15,7 +15,7 @@ public sealed class MapBrickEffect : GameBasePool
     [Template("Effects/Eff_MapBrick")]
     private static void template(MapBrickEffect self)
     {
-        self.Object.Rect.SizeDelta = new Vector2(240);
+        self.Object.Rect.ExtraSize = new Vector2(240);
         self.addBurst("Shards", ParticleShape.Confetti, 22, (40, 80), 2200,
             Color.Hex("FFF6E3"), Color.Hex("E3CFA4"), Color.White);
         self.addBurst("Glints", ParticleShape.Sparkle, 12, (50, 110), 0, Color.Hex("FFB92E"), Color.White);

@@ -25,7 +25,7 @@ public sealed class RainDropController : Component
         {
             // Towards the sides, clear of the fish.
             float side = m_random.Next(2) == 0 ? -1 : 1, size = roll(0.3f, 0.95f);
-            drop.image.Object.Rect.AnchoredPosition = new Vector2(side * roll(210, 520), roll(-700, 860));
+            drop.image.Object.Rect.AnchorOffset = new Vector2(side * roll(210, 520), roll(-700, 860));
             drop.image.Object.LocalScale = new Vector3(size, size * roll(0.9f, 1.25f), 1);
             drop.image.Alpha = 0;
             drop.hitTime = roll(0.1f, HIT_SPREAD);
@@ -44,7 +44,7 @@ public sealed class RainDropController : Component
         {
             float age = MathF.Max(m_elapsed - drop.hitTime, 0);
             drop.image.Alpha = MathF.Sqrt(m_alpha) * wetness * MathEx.Clamp01(age * 20);
-            drop.image.Object.Rect.AnchoredPosition -= Vector2.UnitY * (drop.runSpeed * age * Clock.Delta);
+            drop.image.Object.Rect.AnchorOffset -= Vector2.UnitY * (drop.runSpeed * age * Clock.Delta);
         }
         Object.Active = m_elapsed < m_playTime + m_fadeOutTime;
     }
@@ -59,7 +59,7 @@ public sealed class RainDropController : Component
         for (int i = 0; i < DROP_COUNT; i++)
         {
             var drop = new SceneObject("Drop", self.Object);
-            drop.Rect.SizeDelta = DROP.Size;
+            drop.Rect.ExtraSize = DROP.Size;
             self.m_drops.Add(new Drop(drop.Add<Image>(image => image.Sprite = DROP)));
         }
     }

@@ -99,9 +99,9 @@ public static class Placing
     private static SceneObject fitUnlessFilling(SceneObject o) => change(o, rect =>
     {
         // A size that was given before the layout was added stands.
-        var untouched = new UiRect().SizeDelta;
-        rect.FitWidth |= rect.SizeDelta.X == untouched.X;
-        rect.FitHeight |= rect.SizeDelta.Y == untouched.Y;
+        var untouched = new UiRect().ExtraSize;
+        rect.FitWidth |= rect.ExtraSize.X == untouched.X;
+        rect.FitHeight |= rect.ExtraSize.Y == untouched.Y;
     });
 
     private static SceneObject anchor(SceneObject o, Align place, Align hook, Vector2 offset) => change(o, rect =>
@@ -110,7 +110,7 @@ public static class Placing
         for (int axis = 0; axis < 2; axis++)
         {
             if (rect.AnchorMin[axis] == rect.AnchorMax[axis])
-                setAxis(rect, axis, place.Point()[axis], place.Point()[axis], rect.SizeDelta[axis], offset[axis]);
+                setAxis(rect, axis, place.Point()[axis], place.Point()[axis], rect.ExtraSize[axis], offset[axis]);
         }
     });
 
@@ -124,7 +124,7 @@ public static class Placing
     {
         bool wasFilling = rect.AnchorMin[axis] != rect.AnchorMax[axis];
         float anchor = wasFilling ? rect.Hook?[axis] ?? 0.5f : rect.AnchorMin[axis];
-        setAxis(rect, axis, anchor, anchor, length, wasFilling ? 0 : rect.AnchoredPosition[axis]);
+        setAxis(rect, axis, anchor, anchor, length, wasFilling ? 0 : rect.AnchorOffset[axis]);
         if (axis == 0)
             rect.FitWidth = isFitted;
         else
@@ -138,8 +138,8 @@ public static class Placing
     {
         rect.AnchorMin = rect.AnchorMin.WithElement(axis, anchorMin);
         rect.AnchorMax = rect.AnchorMax.WithElement(axis, anchorMax);
-        rect.SizeDelta = rect.SizeDelta.WithElement(axis, sizeDelta);
-        rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, position);
+        rect.ExtraSize = rect.ExtraSize.WithElement(axis, sizeDelta);
+        rect.AnchorOffset = rect.AnchorOffset.WithElement(axis, position);
     }
 
     private static SceneObject change(SceneObject o, Action<UiRect> edit)

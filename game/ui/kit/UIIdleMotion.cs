@@ -22,7 +22,7 @@ public sealed class UIIdleMotion : Component
             Object.LocalEuler = new Vector3(0, 0, -m_spin * m_time % 360);
         if (m_bob != 0)
         {
-            Object.Rect.AnchoredPosition += new Vector2(0, m_bob * wave - m_lift);
+            Object.Rect.AnchorOffset += new Vector2(0, m_bob * wave - m_lift);
             m_lift = m_bob * wave;
         }
     }

@@ -19,7 +19,7 @@ public sealed class UIScrollThumb : Component
     {
         m_thumb.Object.Active = m_area.Range > 1;
         float travel = m_area.Rect.Height - LENGTH - 2 * MARGIN;
-        m_thumb.AnchoredPosition = m_thumb.AnchoredPosition with
+        m_thumb.AnchorOffset = m_thumb.AnchorOffset with
         {
             Y = -MARGIN - travel * Math.Clamp(1 - m_area.NormalizedPosition, 0, 1),
         };

@@ -69,14 +69,14 @@ public sealed class FeatureSceneTests : SceneTest
         var scene = Open<TestTextGenerator>();
         Driver.Step();
         var bubble = Driver.Find("Bubble")!.Rect;
-        var fitted = bubble.SizeDelta;
+        var fitted = bubble.ExtraSize;
 
         foreach (string way in new[] { "Measured", "Laid out", "Helper" })
         {
             scene.setBgSize(100, 500);
-            Assert.Equal(new Vector2(124, 340 + 48), bubble.SizeDelta);
+            Assert.Equal(new Vector2(124, 340 + 48), bubble.ExtraSize);
             Driver.Tap(way);
-            Assert.Equal(fitted, bubble.SizeDelta);
+            Assert.Equal(fitted, bubble.ExtraSize);
         }
     }
 

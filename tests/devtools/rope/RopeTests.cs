@@ -18,7 +18,7 @@ public sealed class RopeTests : SceneTest
     public void TheKeysWindTheSpringRopeWithinItsLimitsAndTheLoadFollows()
     {
         var rope = Open<TestRopeControllerSimple>();
-        var joint = Stage.Find<SpringJoint>()!;
+        var joint = Stage.Find<Tether>()!;
         Assert.Equal(107654, joint.Spring, 1f);
         Assert.Equal(86123, joint.Damper, 1f);
 

@@ -2,7 +2,7 @@ namespace Brookmere.Tests;
 
 public class AudioTests : EngineTest
 {
-    private readonly AudioSource _source = new SceneObject("speaker").Add<AudioSource>();
+    private readonly Speaker _source = new SceneObject("speaker").Add<Speaker>();
 
     public override void Dispose()
     {
@@ -41,7 +41,7 @@ public class AudioTests : EngineTest
         Runtime.SetBackground(false);
         _source.Object.Active = true;
 
-        _source.PlayOneShot(Level(0.5f, frames: 100));
+        _source.PlayOnce(Level(0.5f, frames: 100));
 
         Assert.Equal(0.5f, Mix()[0], 1e-5f);
     }
@@ -62,7 +62,7 @@ public class AudioTests : EngineTest
         Assert.Equal(0.4f, Mix()[^1], 1e-5f);
 
         for (int i = 0; i < 100; i++)
-            _source.PlayOneShot(Level(1, frames: 5000));
+            _source.PlayOnce(Level(1, frames: 5000));
         Assert.All(Mix(), sample => Assert.InRange(sample, 0.9f, 1));
         _source.Object.Active = false;
         Assert.Equal(0, Mix()[^1]);
@@ -75,7 +75,7 @@ public class AudioTests : EngineTest
         using var release = new ManualResetEventSlim();
         var clip = new AudioClip("late", 1, 2, () => release.Wait(10_000) ? [0.1f, 0.2f] : []);
 
-        _source.PlayOneShot(clip);
+        _source.PlayOnce(clip);
         Assert.Equal(0, Mix().Max());
         release.Set();
         await clip.Prepare();

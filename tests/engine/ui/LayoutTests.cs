@@ -22,7 +22,7 @@ public sealed class LayoutTests : WidgetTest
         var child = Box("child", 50, 50, parent: parent).Rect;
         child.AnchorMin = child.AnchorMax = Vector2.Zero;
         child.Object.LocalPosition = Vector3.Zero;
-        Assert.Equal(new Vector2(200, 200), child.AnchoredPosition);
+        Assert.Equal(new Vector2(200, 200), child.AnchorOffset);
 
         child.Object.SetParent(Root);
         Driver.Step();

@@ -19,7 +19,7 @@ public class ScreenFittingTests : WidgetTest
         camera.Object.Add<AutoOrthographicSizeMatch>(match => match.m_mainCanvasScaler = canvas);
         bar.adjust();
 
-        Assert.Equal((matchHeight, shift), (canvas.MatchHeight, bar.Object.Rect.AnchoredPosition.Y));
+        Assert.Equal((matchHeight, shift), (canvas.MatchHeight, bar.Object.Rect.AnchorOffset.Y));
         Assert.Equal(orthographicSize, camera.OrthographicSize, 0.001f);
     }
 

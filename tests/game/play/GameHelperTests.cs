@@ -17,7 +17,7 @@ public sealed class GameHelperTests : ServerTest
     public void GradeStarsStayCentredAsTheirRowShrinksAndGrows()
     {
         var star = new SceneObject("Star", new SceneObject("Row")).Add<Image>();
-        star.Object.Rect.SizeDelta = new Vector2(100);
+        star.Object.Rect.ExtraSize = new Vector2(100);
         List<Image>? stars = null;
         foreach (var expected in new float[][] { [-90, 0, 90], [0], [-135, -45, 45, 135] })
         {

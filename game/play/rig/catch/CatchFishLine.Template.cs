@@ -28,7 +28,7 @@ public sealed partial class CatchFishLine
         self.m_fishDummy = new SceneObject("Fish", hook);
         self.m_fishRigidbody = hook.Add<RigidBody>(body => (body.Mass, body.Drag, body.AngularDrag) = (0.7f, 1, 2));
         hook.Add<LineTwist>(twist => twist.m_restYaw = 180 + SHOWN_TURN);
-        self.m_startFishLineDummy.Add<SpringJoint>(joint =>
+        self.m_startFishLineDummy.Add<Tether>(joint =>
             (joint.Load, joint.MaxDistance, joint.AlignsLoad) = (self.m_fishRigidbody, LINE_LENGTH, true));
 
         new SceneObject("Drips", hook) { LocalPosition = new(0, -SHOWN_LENGTH * 0.75f, 0) }.Add<ParticleEmitter>(WaterEffects.drips);

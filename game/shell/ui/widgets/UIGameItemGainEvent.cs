@@ -19,5 +19,5 @@ public class UIGameItemGainEvent : ItemGainEvent
     }
 
     protected override void setSizeDelta(BasePool itemObject, Vector2 sizeDelta) =>
-        m_rtIcon?.SizeDelta = Vector2.Clamp(sizeDelta, LargestIcon / 2, LargestIcon);
+        m_rtIcon?.ExtraSize = Vector2.Clamp(sizeDelta, LargestIcon / 2, LargestIcon);
 }

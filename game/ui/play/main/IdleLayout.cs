@@ -43,8 +43,8 @@ public static class IdleLayout
     {
         var region = new SceneObject(name, parent);
         region.Rect.AnchorMin = region.Rect.AnchorMax = corner;
-        region.Rect.SizeDelta = size;
-        region.Rect.AnchoredPosition = offset + size * (new Vector2(0.5f) - corner);
+        region.Rect.ExtraSize = size;
+        region.Rect.AnchorOffset = offset + size * (new Vector2(0.5f) - corner);
         return region;
     }
 

@@ -32,7 +32,7 @@ public class UIUserExpBarEffect : Component
     public void setUnFillBarWidth(float unFillBarWidth)
     {
         Console.assert(unFillBarWidth >= 0, "Invalid unFillBarWidth {0}", unFillBarWidth);
-        m_rtEffect.SizeDelta = m_rtEffect.SizeDelta with { X = m_oriWidth - unFillBarWidth };
+        m_rtEffect.ExtraSize = m_rtEffect.ExtraSize with { X = m_oriWidth - unFillBarWidth };
     }
 
     public void fadeOut() => m_coFade = StartRoutine(CoroutineHelper.coValueDown(m_effect.Alpha, 0, FADE_SPEED, (alpha, isEnd) =>

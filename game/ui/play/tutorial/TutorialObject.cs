@@ -57,7 +57,7 @@ public sealed class TutorialObject(UITutorial tutorial)
     private static void copyPlacement(UiRect from, UiRect to)
     {
         (to.AnchorMin, to.AnchorMax, to.Pivot, to.Hook) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.Hook);
-        (to.SizeDelta, to.FitWidth, to.FitHeight) = (from.SizeDelta, from.FitWidth, from.FitHeight);
-        (to.Weight, to.IgnoreLayout, to.AnchoredPosition) = (from.Weight, from.IgnoreLayout, from.AnchoredPosition);
+        (to.ExtraSize, to.FitWidth, to.FitHeight) = (from.ExtraSize, from.FitWidth, from.FitHeight);
+        (to.Weight, to.IgnoreLayout, to.AnchorOffset) = (from.Weight, from.IgnoreLayout, from.AnchorOffset);
     }
 }

@@ -56,7 +56,7 @@ public partial class UITutorialManager
         m_contentText.Text = rowOf(id)?.getContentText() ?? "";
         var box = m_contentBg.Rect;
         box.Size = m_contentText.Rect.Size + m_contentBgMargin;
-        box.AnchoredPosition = new Vector2(0, tutorial.m_contentY);
+        box.AnchorOffset = new Vector2(0, tutorial.m_contentY);
         m_content.Object.Active = m_touchToNext.Active = !tutorial.m_isSelfClose;
         m_bg.Color = Color.Black.WithAlpha(hasWords ? DIM : LIGHT_DIM);
         m_block.Active = m_contentBg.Object.Active = hasWords;

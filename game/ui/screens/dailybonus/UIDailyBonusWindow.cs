@@ -65,7 +65,7 @@ public partial class UIDailyBonusWindow : UIGameWindow
             _ => eString.NotReserved,
         });
         if (isReserve)
-            m_info.Object.Rect.AnchoredPosition -= new Vector2(0, RESERVE_INFO_DROP);
+            m_info.Object.Rect.AnchorOffset -= new Vector2(0, RESERVE_INFO_DROP);
     }
 
     private void requestGetReward(bool isAds) =>

@@ -1,7 +1,7 @@
 namespace Brookmere.Engine;
 
 /// <summary>An elastic cord from this object to a load: slack within <see cref="MaxDistance"/>, pulling beyond it.</summary>
-public sealed class SpringJoint : Component
+public sealed class Tether : Component
 {
     private RigidBody? _load;
 

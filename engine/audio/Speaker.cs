@@ -4,7 +4,7 @@ namespace Brookmere.Engine;
 /// Plays one <see cref="Clip"/> and any number of one-shots over it. Whether it is playing is counted in unscaled frame time,
 /// not by the device, so the game behaves the same with sound and without.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed class Speaker : Component
 {
     [NotCopied] private float _clipTimeLeft;
     [NotCopied] private float _oneShotTimeLeft;
@@ -38,7 +38,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once, over whatever else is playing. A null clip plays nothing.</summary>
-    public void PlayOneShot(AudioClip? clip, float volume = 1)
+    public void PlayOnce(AudioClip? clip, float volume = 1)
     {
         if (clip == null || !IsLive)
             return;

@@ -1,6 +1,6 @@
 namespace Brookmere.Tests;
 
-public class SpringJointTests : EngineTest
+public class TetherTests : EngineTest
 {
     [Theory]
     [InlineData(1, 1000, 20, 1f / 60)]
@@ -8,7 +8,7 @@ public class SpringJointTests : EngineTest
     public void APushedLoadSwingsAndSettlesUprightBelowItsAnchor(float mass, float spring, float damper, float frame)
     {
         var load = new SceneObject("load") { Position = -Vector3.UnitY }.Add<RigidBody>(body => (body.Mass, body.Drag) = (mass, 1));
-        new SceneObject("anchor").Add<SpringJoint>(joint =>
+        new SceneObject("anchor").Add<Tether>(joint =>
             (joint.Load, joint.Spring, joint.Damper, joint.MaxDistance, joint.AlignsLoad) = (load, spring, damper, 1, true));
 
         load.AddForce(new Vector3(100 * mass, 0, 0));
