@@ -1,9 +1,9 @@
 namespace Brookmere.Game;
 
-/// <summary>Shows at the edge of a list how far it is scrolled, and nothing when all of it is in view.</summary>
+/// <summary>Shows at the edge of a list which part of it is in view, and nothing when all of it is.</summary>
 public sealed class UIScrollThumb : Component
 {
-    private const float LENGTH = 120, MARGIN = 20;
+    private const float MIN_LENGTH = 120, MARGIN = 20;
 
     public UiRect m_thumb = null!;
 
@@ -12,16 +12,21 @@ public sealed class UIScrollThumb : Component
     protected override void OnCreate()
     {
         m_area = Object.Get<ScrollArea>()!;
-        m_thumb.Object.height(LENGTH).hidden();
+        m_thumb.Object.height(MIN_LENGTH).hidden();
     }
 
     protected override void OnUpdate()
     {
         m_thumb.Object.Active = m_area.Range > 1;
-        float travel = m_area.Rect.Height - LENGTH - 2 * MARGIN;
+        if (!m_thumb.Object.Active)
+            return;
+
+        float view = m_area.Rect.Height, track = view - 2 * MARGIN;
+        float length = MathF.Max(MIN_LENGTH, MathF.Round(track * view / (view + m_area.Range)));
+        m_thumb.ExtraSize = m_thumb.ExtraSize with { Y = length };
         m_thumb.AnchorOffset = m_thumb.AnchorOffset with
         {
-            Y = -MARGIN - travel * Math.Clamp(1 - m_area.NormalizedPosition, 0, 1),
+            Y = -MARGIN - (track - length) * Math.Clamp(1 - m_area.NormalizedPosition, 0, 1),
         };
     }
 }
