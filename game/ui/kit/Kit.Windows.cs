@@ -58,7 +58,7 @@ public static partial class Kit
 
     /// <summary>The place where a scene shows its toasts.</summary>
     public static SceneObject toasts() => part<UIInstanceMessageManager>(manager =>
-        manager.Object.size(DIALOG_WIDTH, 200).at(0, -205).onTop(UIInstanceMessage.SORT_ORDER)
+        manager.Object.size(DIALOG_WIDTH, 200).at(0, UIInstanceMessageManager.USUAL_Y).onTop(UIInstanceMessage.SORT_ORDER)
             .bind(out manager.m_instanceMessageParent));
 
     private static SceneObject frame(UIWindow window, SceneObject behind, SceneObject content)

@@ -3,6 +3,9 @@ namespace Brookmere.Game;
 /// <summary>Shows toasts one after another. A scene gets one from <see cref="Kit.toasts"/>.</summary>
 public class UIInstanceMessageManager : Component
 {
+    /// <summary>From the middle of the screen.</summary>
+    public const float USUAL_Y = -205, RAISED_Y = 30;
+
     private static UIInstanceMessageManager? m_Instance;
 
     public SceneObject m_instanceMessageParent = null!;
@@ -28,6 +31,8 @@ public class UIInstanceMessageManager : Component
         if (m_messages.Count == 1)
             open();
     }
+
+    public void setRaised(bool isRaised) => Object.at(0, isRaised ? RAISED_Y : USUAL_Y);
 
     protected override void OnCreate() => m_Instance = this;
 

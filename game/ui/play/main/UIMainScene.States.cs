@@ -29,6 +29,9 @@ public partial class UIMainScene
         loadPause();
         m_castingGauge = HudWidget.create<UICastingGauge>(eResource.UICastingGauge, m_parentObject.castingGauge, isFilling: true);
         m_castingGauge.initialize();
+
+        // The gauge stands where toasts do, and a lure starts its cast with one on show.
+        UIInstanceMessageManager.instance?.setRaised(true);
         m_fishingController.castingGaugePlay();
         playAnimation(eMainSceneAnimation.Hide);
     }
@@ -40,7 +43,11 @@ public partial class UIMainScene
         m_fishingController.castingGaugeStop();
     }
 
-    public void destroyCastingGauge() => HudWidget.remove(ref m_castingGauge);
+    public void destroyCastingGauge()
+    {
+        HudWidget.remove(ref m_castingGauge);
+        UIInstanceMessageManager.instance?.setRaised(false);
+    }
 
     public void casting() => m_fishingController.casting();
 

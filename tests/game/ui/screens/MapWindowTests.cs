@@ -89,6 +89,9 @@ public class MapWindowTests : ScreenTest
         GameServerManager.instance.requestVirtual(
             new C2S_GetChallengeFish(), s2c => lured = ((S2C_GetChallengeFish)s2c).fishModelId);
         Assert.Equal(fishModelId, lured);
+
+        float toastY = Driver.CenterOf(UIInstanceMessageManager.instance!.Object).Y;
+        Assert.True(toastY > Screen.Height * (HudLayout.CASTING_GAUGE_Y + 200) / 1920, "The lure's toast hides the casting gauge.");
     }
 
     [Fact]
