@@ -58,4 +58,15 @@ public class LoadingTests : EngineTest
         Assert.Equal([null, "LoadingTests", "LoadingTests"], answers.Select(template => template?.Name));
         ExpectError("Failed loadObject(), Nowhere/Nothing is not found");
     }
+
+    [Fact]
+    public void AMissIsTriedAgainAndAnAssetCachedAsAnotherTypeIsNotReloaded()
+    {
+        Assert.Null(Resources.instance.getSprite("LoadingTests/Late"));
+        Assets.Register("LoadingTests/Late", () => new Template("Late", _ => { }));
+
+        Assert.Equal("Late", Resources.instance.load<Template>("LoadingTests/Late")?.Name);
+        Assert.Null(Resources.instance.getSprite("LoadingTests/Late"));
+        Assert.Equal(1, Driver.TakeErrors("Failed loadObject(), LoadingTests/Late is not found"));
+    }
 }
