@@ -18,7 +18,14 @@ public class UIAdsMessageBox : UIGameMessageBox
 
     public void onNormalReward() => onCancel();
 
-    public override void back() => onCancel();
+    /// <summary>Claims the reward that the box shows: without advertisements that is the larger one.</summary>
+    public override void back()
+    {
+        if (GameAdsManager.instance.isNoAds)
+            onOk();
+        else
+            onCancel();
+    }
 
     protected static void layOut(UIAdsMessageBox box, SceneObject prize) =>
         Kit.prompt(box, "",

@@ -5,9 +5,11 @@ namespace Brookmere.Tests;
 public class CatalogTests : ScreenTest
 {
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void AFirstCatchPaysOnceAndStaysPaidAcrossPages(bool isNoAds, int factor)
+    [InlineData(false, 1, false)]
+    [InlineData(true, 2, false)]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 2, true)]
+    public void AFirstCatchPaysOnceAndStaysPaidAcrossPages(bool isNoAds, int factor, bool byBackKey)
     {
         GameAdsManager.instance.setNoAds(isNoAds);
         Edit<VirtualCatalogDB>(record => record.add(1, 2, 18, eFishGrade.Grade_B, out _, out _));
@@ -24,7 +26,10 @@ public class CatalogTests : ScreenTest
         Driver.Run(0.5f);
         Assert.Equal(isNoAds, Driver.Find("onNormalReward") == null);
         Assert.Equal(!isNoAds, Driver.Shows(StringHelper.get(eString.WatchAd)));
-        Driver.Tap(isNoAds ? "onAdsReward" : "onNormalReward");
+        if (byBackKey)
+            Driver.Escape();
+        else
+            Driver.Tap(isNoAds ? "onAdsReward" : "onNormalReward");
         Driver.Run(1);
         Assert.Equal((expected, expected), (Balance(eCurrency.Diamond), User.instance.items.getCurrency(eCurrency.Diamond)));
         Assert.Null(Driver.Find($"+{reward}"));
