@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Brookmere.Game;
 using Morv;
@@ -24,6 +25,27 @@ internal sealed partial class ContentAudit
             Require(!Gapless.Contains(key) || ids.LastOrDefault() == ids.Count, $"{key} has a gap in its ids");
             foreach (var line in cells)
                 Require(line.Length == cells[0].Length, $"{key} {line[0]} has {line.Length} cells under {cells[0].Length} headings");
+            if (ids.Count > 0)
+                CheckListCells(key, cells);
+        }
+    }
+
+    // A list cell that does not read leaves its row with an empty list, which the rules then index into.
+    // The goal fish are three columns, gathered into a list.
+    private void CheckListCells(eTable key, List<string[]> cells)
+    {
+        for (var type = Rows<TableRow>(key)[0].GetType(); type != typeof(TableRow); type = type.BaseType!)
+        {
+            var lists = type.GetFields(BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(field => field.FieldType == typeof(List<int>) && type != typeof(RankingGoalFishRow));
+            foreach (string heading in lists.Select(field => field.Name["m_".Length..]))
+            {
+                int column = Array.IndexOf(cells[0], heading);
+                Require(column > 0, $"{key} has no column {heading}");
+                foreach (var line in cells.Skip(1).Where(line => column > 0 && column < line.Length))
+                    Require(line[column].Split(',').All(piece => int.TryParse(piece, out _)),
+                        $"{key} {line[0]} has an unreadable {heading}");
+            }
         }
     }
 
