@@ -163,11 +163,13 @@ public sealed class SuccessResultTests : ResultTest
         Catch();
         long before = Balance(prize.rewardType);
         AssertShows(eString.ShowAdsBonusCard);
+        AssertMarked(Record<VirtualCardDB>().cardHand);
 
         Driver.Tap(takesBonus ? "onOk" : "onCancel");
         if (takesBonus)
         {
             WatchAd();
+            AssertMarked(Record<VirtualCardDB>().cardHand);
             Driver.Tap("onOk");
         }
         Driver.Run(0.6f);
@@ -223,5 +225,19 @@ public sealed class SuccessResultTests : ResultTest
         Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingRegistComplete)));
         Assert.Equal(GameHelper.fishSizeFloatToInt(User.instance.fishing.fishSize),
             FirebaseDatabaseManager.instance.myRankingData.calcScore());
+    }
+
+    /// <summary>Five open cards are judged as five, six as six: only the cards of that combination are lit, and sparkle.</summary>
+    private static void AssertMarked(CardHand hand)
+    {
+        var cards = Stage.Find<UISuccessResultCardHand>()!.Object.Child("Cards")!.Children;
+        for (int i = 0; i < CardHand.FullCount; i++)
+        {
+            bool isLit = i < hand.openCount && (hand.isFiveOpen() ? hand.isFiveCombination(i) : hand.isFullCombination(i));
+            var face = cards[i].GetInChildren<Image>()!;
+            Assert.Equal((i, UICard.getTint(isLit)), (i, face.Color));
+            if (face.Object.Child("Sparkle") is { } sparkle)
+                Assert.Equal((i, isLit), (i, sparkle.Active));
+        }
     }
 }
