@@ -29,10 +29,11 @@ public class UIBaseMissionRewardWindow : UIGameWindow
         m_description.Text = StringHelper.getMissionDescription(row, data.maxCount);
     }
 
+    /// <summary>Claims what the window shows: without advertisements, that is the doubled reward.</summary>
     public override void back()
     {
         if (!isActiveBlock())
-            onNormalReward();
+            requestMissionReward(GameAdsManager.instance.isNoAds);
     }
 
     public void onNormalReward() => requestMissionReward(false);

@@ -12,19 +12,21 @@ public class BaseMissionTests : ScreenTest
 
     [Theory]
     [InlineData("back key", 1)]
+    [InlineData("back key, no advertisements", 2)]
     [InlineData("advertisement", 2)]
     [InlineData("no advertisements", 2)]
     public void AClearedMissionPaysOnceAndTheNextIsAnnounced(string way, int factor)
     {
-        GameAdsManager.instance.setNoAds(way == "no advertisements");
+        bool isNoAds = way.EndsWith("no advertisements");
+        GameAdsManager.instance.setNoAds(isNoAds);
         var row = MissionTexts.rowOf(Saved.missionId)!;
         long expected = Balance(eCurrency.Gold) + factor * row.currencyWithWeight;
         Assign(row.id, isClear: true);
         Driver.WaitUntil(() => IsRewardOpen, 2);
         Driver.Run(0.6f);
-        Assert.Equal(way == "no advertisements", Driver.Find("onNormalReward") == null);
+        Assert.Equal(isNoAds, Driver.Find("onNormalReward") == null);
 
-        if (way == "back key")
+        if (way.StartsWith("back key"))
         {
             Driver.Escape();
             GameUIManager.instance.getLastWindow<UIBaseMissionRewardWindow>()!.back();
