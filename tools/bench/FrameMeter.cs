@@ -13,12 +13,12 @@ internal sealed class FrameMeter : IDisposable
     private double _drawingMs;
 
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
-    public FrameMeter(Driver driver)
+    public FrameMeter(Driver driver, WindowSize? size = null)
     {
         _driver = driver;
         // The window's own drawing comes between these two listeners.
         Runtime.Drawing += () => _drawingBegan = Stopwatch.GetTimestamp();
-        _window = new GameWindow(WindowSize.Default);
+        _window = new GameWindow(size ?? WindowSize.Default);
         Runtime.Drawing += FinishDrawing;
         driver.Stepping += BeginFrame;
         driver.Stepped += EndFrame;
@@ -34,6 +34,9 @@ internal sealed class FrameMeter : IDisposable
 
     /// <summary>When the first frame had been drawn, from the start of the process.</summary>
     public double FirstFrameMs { get; private set; }
+
+    /// <summary>Meshes, textures and render targets held by the window.</summary>
+    public int GpuResources => _window.GpuResourceCount;
 
     public static double ProcessAgeMs => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
