@@ -35,7 +35,12 @@ internal sealed class PlayCommand : ToolCommand
         {
             fights.Add(angler.PlayTurn());
             if (meter != null && fights.Count % 50 == 0)
-                alive.Add(Alive(fights.Count, meter));
+            {
+                // Told as it goes too, since a long run that dies would leave no report.
+                JsonObject count = Alive(fights.Count, meter);
+                Console.WriteLine(count.ToJsonString());
+                alive.Add(count);
+            }
         }
 
         report["turns"] = fights.Count;
