@@ -7,8 +7,9 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 {
     public const int Samples = 4;
 
-    // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had.
-    private const int MostQueuedTriangles = 15_000;
+    // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had; each wait for it, on
+    // the other hand, costs a pause of all its threads.
+    private const int MostQueuedTriangles = 60_000;
 
     /// <summary>What a draw call takes up in that queue by itself.</summary>
     private const int TrianglesPerDraw = 150;
@@ -45,24 +46,40 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 
     private BakedScenery BakeAll(ViewContents contents, Atmosphere air, int screenHeight)
     {
-        IReadOnlyList<BackdropPiece> all = [];
-        Log.Guard(() => all = contents.Backdrop?.Compose() ?? []);
+        Placed[] pieces = Upload(contents.Backdrop);
+        // The meshes' own copies of their vertices have gone with them, which leaves room for long queues of work.
         SpareMemory.Release();
-        BackdropPiece[] pieces =
-        [
-            .. all.Where(piece => piece.Material.Blending == Blending.Opaque).OrderBy(Distance),
-            .. all.Where(piece => piece.Material.Blending != Blending.Opaque).OrderByDescending(Distance),
-        ];
         var baked = new BakedScenery(contents.Backdrop?.Eye ?? DefaultEye,
             Bake(Picture.Land, pieces, contents, air, screenHeight * 1.15f),
             Bake(Picture.MirrorImage, pieces, contents, air, screenHeight * 0.5f),
             Bake(Picture.Bed, pieces, contents, air, screenHeight * 0.7f));
-        foreach (BackdropPiece piece in pieces)
-            gpu.Meshes.Free(piece.Mesh);
+        foreach (GpuMesh mesh in pieces.Select(piece => piece.Mesh).Distinct())
+            mesh.Dispose();
         return baked;
     }
 
-    private RenderTarget Bake(Picture picture, BackdropPiece[] pieces, ViewContents contents, Atmosphere air, float pixelsPerSlope)
+    /// <summary>Composes the backdrop and hands its meshes to the GPU, near to far and then the see-through ones far to near.</summary>
+    private Placed[] Upload(Backdrop? backdrop)
+    {
+        IReadOnlyList<BackdropPiece> all = [];
+        Log.Guard(() => all = backdrop?.Compose() ?? []);
+        SpareMemory.Release();
+        var uploaded = new Dictionary<Mesh, GpuMesh>();
+        Placed Place(BackdropPiece piece)
+        {
+            if (!uploaded.TryGetValue(piece.Mesh, out GpuMesh? mesh))
+                uploaded[piece.Mesh] = mesh = new GpuMesh(gpu.Gl, piece.Mesh);
+            return new Placed(mesh, piece.Mesh.Indices.Length / 3, piece.Mesh.Min, piece.Mesh.Max, piece.Material, piece.Pose,
+                piece.Tint);
+        }
+        return
+        [
+            .. all.Where(piece => piece.Material.Blending == Blending.Opaque).OrderBy(Distance).Select(Place),
+            .. all.Where(piece => piece.Material.Blending != Blending.Opaque).OrderByDescending(Distance).Select(Place),
+        ];
+    }
+
+    private RenderTarget Bake(Picture picture, Placed[] pieces, ViewContents contents, Atmosphere air, float pixelsPerSlope)
     {
         SlopeWindow window = picture == Picture.Land ? SlopeWindow.Land : SlopeWindow.Water;
         int width = (int)(window.HalfWidth * 2f * pixelsPerSlope), height = (int)(window.Height * pixelsPerSlope);
@@ -77,27 +94,32 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         {
             for (int x = 0; x < width; x += sheet.Region.Width)
             {
-                Region tile = sheet.Region with { Framebuffer = result.Region.Framebuffer, X = x, Y = y };
+                // The tiles along the far edges are drawn only as far as the picture reaches: every pixel costs.
+                var tile = new Region(result.Region.Framebuffer, x, y,
+                    Math.Min(sheet.Region.Width, width - x), Math.Min(sheet.Region.Height, height - y));
                 var view = new ViewUniforms(whole * Zoom(result.Region, tile), eye, air,
                     picture == Picture.Bed ? contents.Water : null);
-                gpu.DrawInto(sheet.Region);
-                DrawTile(picture, pieces, contents, air, view);
+                DrawTile(picture, pieces, contents, air, view, sheet, tile);
                 gpu.Copy(sheet, tile, blend: false);
             }
         }
         return result;
     }
 
-    private void DrawTile(Picture picture, BackdropPiece[] pieces, ViewContents contents, Atmosphere air, ViewUniforms view)
+    private void DrawTile(Picture picture, Placed[] pieces, ViewContents contents, Atmosphere air, ViewUniforms view,
+        RenderTarget sheet, Region tile)
     {
         view.ToSun.W = picture == Picture.MirrorImage ? -1f : 1f;
         view.ShallowWater.W = picture == Picture.Bed ? -1f : 1f;
         meshes.Begin(view, ShaderFeatures.Baking | (picture == Picture.Bed ? ShaderFeatures.Bed : 0));
 
+        // Clearing all of a target is quicker than clearing a part of it.
+        gpu.DrawInto(sheet.Region);
         gpu.ClearDepth();
         gpu.Clear(picture == Picture.MirrorImage ? air.FogColor : default);
         if (picture == Picture.Bed)
             gpu.Gl.ClearBuffer(BufferKind.Color, 0, [view.DeepWater.X, view.DeepWater.Y, view.DeepWater.Z, 0f]);
+        gpu.DrawInto(sheet.Region with { Width = tile.Width, Height = tile.Height });
         if (picture == Picture.MirrorImage && contents.Sky != null)
             skies.Draw(contents.Sky);
         if (contents.Backdrop == null)
@@ -106,7 +128,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         DrawPieces(contents.Backdrop, pieces.Where(piece => Shows(piece, picture) && InView(piece, toTile)), picture);
     }
 
-    private void DrawPieces(Backdrop backdrop, IEnumerable<BackdropPiece> pieces, Picture picture)
+    private void DrawPieces(Backdrop backdrop, IEnumerable<Placed> pieces, Picture picture)
     {
         gpu.ClipAtWater(true);
         foreach (MeshRenderer near in picture == Picture.MirrorImage ? backdrop.Object.GetAllInChildren<MeshRenderer>() : [])
@@ -116,10 +138,10 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         }
 
         int queued = 0;
-        foreach (BackdropPiece piece in pieces)
+        foreach (Placed piece in pieces)
         {
-            meshes.Draw(gpu.Meshes[piece.Mesh], piece.Material, piece.Pose, piece.Tint);
-            queued += piece.Mesh.Indices.Length / 3 + TrianglesPerDraw;
+            meshes.Draw(piece.Mesh, piece.Material, piece.Pose, piece.Tint);
+            queued += piece.Triangles + TrianglesPerDraw;
             if (queued < MostQueuedTriangles)
                 continue;
             gpu.WaitForPreviousBatch();
@@ -135,10 +157,10 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         * Matrix4x4.CreateScale((float)whole.Width / tile.Width, (float)whole.Height / tile.Height, 1f);
 
     /// <summary>False when all of the piece's box lies beyond one edge of the view.</summary>
-    private static bool InView(BackdropPiece piece, Matrix4x4 viewProjection)
+    private static bool InView(Placed piece, Matrix4x4 viewProjection)
     {
         Matrix4x4 toView = piece.Pose * viewProjection;
-        (Vector3 min, Vector3 max) = (piece.Mesh.Min, piece.Mesh.Max);
+        (Vector3 min, Vector3 max) = (piece.Min, piece.Max);
         var inside = new Vector4(float.MinValue);
         for (int i = 0; i < 8; i++)
         {
@@ -154,10 +176,17 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     /// <summary>
     /// Pieces stand more or less upright, so their own lowest and highest points tell which side of the water they reach.
     /// </summary>
-    private static bool Shows(BackdropPiece piece, Picture picture)
+    private static bool Shows(Placed piece, Picture picture)
     {
-        Vector3 extreme = piece.Mesh.Center with { Y = picture == Picture.Bed ? piece.Mesh.Min.Y : piece.Mesh.Max.Y };
+        Vector3 extreme = piece.Center with { Y = picture == Picture.Bed ? piece.Min.Y : piece.Max.Y };
         float y = Vector3.Transform(extreme, piece.Pose).Y;
         return picture == Picture.Bed ? y < 0f && piece.Material.Blending == Blending.Opaque : y > 0f;
+    }
+
+    /// <summary>A piece as the baking needs it: its mesh on the GPU, and the box and place of that mesh.</summary>
+    private readonly record struct Placed(GpuMesh Mesh, int Triangles, Vector3 Min, Vector3 Max, Material Material,
+        Matrix4x4 Pose, Color Tint)
+    {
+        public Vector3 Center => (Min + Max) / 2f;
     }
 }
