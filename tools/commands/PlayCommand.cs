@@ -14,7 +14,7 @@ internal sealed class PlayCommand : ToolCommand
         Description = "Draws each frame in a small real window, and reports every 50 turns what is alive"
     };
 
-    // Small, since what a long session leaks does not depend on the number of pixels.
+    // Small, since what long play leaks does not depend on the number of pixels.
     private static readonly WindowSize LeakWindow = new(180, 320);
 
     public PlayCommand() : base("play", "Plays fishing turns with no window, selling each catch")
@@ -55,7 +55,7 @@ internal sealed class PlayCommand : ToolCommand
             report["alive"] = alive;
     }
 
-    /// <summary>What a long session could leak: scene components, textures and buffers, and the process's memory.</summary>
+    /// <summary>What long play could leak: scene components, textures and buffers, and the process's memory.</summary>
     private static JsonObject Alive(int turns, FrameMeter meter)
     {
         GC.Collect();
