@@ -11,6 +11,7 @@ internal sealed class CameraRenderer
     private readonly ShadowPass _shadows;
     private readonly SceneryPass _scenery;
     private readonly ViewContents _contents = new();
+    private (RenderTarget Sheet, Region Output)? _unlaid;
 
     public CameraRenderer(Gpu gpu)
     {
@@ -21,8 +22,13 @@ internal sealed class CameraRenderer
         _scenery = new SceneryPass(gpu, _meshes);
     }
 
+    /// <summary>
+    /// Draws the view, except that its anti-aliased objects may wait for <see cref="LayObjects"/>: the renderer draws
+    /// them meanwhile.
+    /// </summary>
     public void Draw(Camera camera, Region output)
     {
+        LayObjects();
         _contents.Gather(camera);
         bool clears = camera.Clear == CameraClear.Color || camera.Target != null;
         if (_contents.IsEmpty)
@@ -54,6 +60,8 @@ internal sealed class CameraRenderer
         if (Quality.AntiAliasing > 1 && _contents.Solid.Count > 0)
         {
             DrawSmoothedObjects(camera, region);
+            if (small != null)
+                LayObjects();
         }
         else
         {
@@ -91,6 +99,15 @@ internal sealed class CameraRenderer
         _gpu.ClearDepth();
         _gpu.DrawInto(sheet.Region with { Width = output.Width, Height = output.Height });
         DrawObjects(camera);
+        _unlaid = (sheet, output);
+    }
+
+    /// <summary>Lays the last view's anti-aliased objects over its scenery, if that is still to be done.</summary>
+    public void LayObjects()
+    {
+        if (_unlaid is not var (sheet, output))
+            return;
+        _unlaid = null;
         _gpu.Copy(sheet, output, blend: true);
     }
 

@@ -68,7 +68,10 @@ internal sealed class FrameRenderer : IDisposable
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } target)
+            {
                 _cameras.Draw(cameras[i], _targets[target].Target.Region.Within(cameras[i].Viewport));
+                _cameras.LayObjects();
+            }
             else if (cameras[i].Clear == CameraClear.Color && screen.Within(cameras[i].Viewport) == screen)
                 firstVisible = i;
             else if (ScreenCover.IsBefore(cameras[i]))
@@ -91,10 +94,16 @@ internal sealed class FrameRenderer : IDisposable
     private void PaintCanvases(Camera? camera, Region whole, Region screen)
     {
         if (!CanvasPainter.HasWork(camera))
+        {
+            _cameras.LayObjects();
             return;
-        // The GPU gets on with the 3D view while the widgets are being gone through.
+        }
+        // The GPU gets on with the 3D view while the widgets are being gone through. Skia only records them until it
+        // flushes, so the view's objects can still go in under them.
         _gpu.Gl.Flush();
         _painter.Paint(_skia.Begin(whole, screen), camera, screen.Width, screen.Height);
+        _gpu.RestoreState();
+        _cameras.LayObjects();
         _skia.End();
         _gpu.RestoreState();
     }

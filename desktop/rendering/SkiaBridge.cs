@@ -45,7 +45,12 @@ internal sealed class SkiaBridge : IDisposable
         return canvas;
     }
 
-    public void End() => Context.Flush();
+    /// <summary>Draws what was painted since <see cref="Begin"/>. Others may have used the context meanwhile.</summary>
+    public void End()
+    {
+        Context.ResetContext();
+        Context.Flush();
+    }
 
     /// <summary>An image that always shows what is in the target at the time.</summary>
     public SKImage Wrap(RenderTarget target)
