@@ -29,7 +29,7 @@ internal sealed class CameraRenderer
     public void Draw(Camera camera, Region output)
     {
         LayObjects();
-        _contents.Gather(camera);
+        _contents.Gather(camera, output.Height);
         bool clears = camera.Clear == CameraClear.Color || camera.Target != null;
         if (_contents.IsEmpty)
         {
@@ -55,7 +55,7 @@ internal sealed class CameraRenderer
             _gpu.Clear(clears ? camera.Background : default);
         _scenery.Draw(_contents, baked, features);
         foreach (ViewContents.Item item in _contents.Behind)
-            _meshes.Draw((MeshRenderer)item.Source, item.Section);
+            _meshes.Draw(item);
 
         if (Quality.AntiAliasing > 1 && _contents.Solid.Count > 0)
         {
@@ -114,11 +114,11 @@ internal sealed class CameraRenderer
     private void DrawObjects(Camera camera)
     {
         foreach (ViewContents.Item item in _contents.Solid)
-            _meshes.Draw((MeshRenderer)item.Source, item.Section);
+            _meshes.Draw(item);
         foreach (ViewContents.Item item in _contents.Blended)
         {
-            if (item.Source is MeshRenderer mesh)
-                _meshes.Draw(mesh, item.Section);
+            if (item.Source is MeshRenderer)
+                _meshes.Draw(item);
             else if (item.Source is LineRenderer line)
                 _quads.Draw(line, camera);
             else

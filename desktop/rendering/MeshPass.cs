@@ -17,7 +17,10 @@ internal sealed class MeshPass(Gpu gpu)
         _hasWater = view.DeepWater.W > 0f;
     }
 
-    public void Draw(MeshRenderer renderer, int section)
+    public void Draw(in ViewContents.Item item) => Draw((MeshRenderer)item.Source, item.Section, item.Mesh);
+
+    /// <param name="mesh">One of the renderer's meshes, if not its own.</param>
+    public void Draw(MeshRenderer renderer, int section, Mesh? mesh = null)
     {
         Material material = renderer.MaterialOf(section);
         if (material.Texture != null && gpu.MustWait(material.Texture))
@@ -31,8 +34,9 @@ internal sealed class MeshPass(Gpu gpu)
                 _bones[i] = bent!.BoneMatrix(i);
             program.Set("bones", _bones.AsSpan(0, boneCount));
         }
-        (int start, int count) = renderer.Mesh!.Sections[section];
-        gpu.Meshes[renderer.Mesh].Draw(start, count);
+        mesh ??= renderer.Mesh!;
+        (int start, int count) = mesh.Sections[section];
+        gpu.Meshes[mesh].Draw(start, count);
     }
 
     public void Draw(GpuMesh mesh, Material material, in Matrix4x4 pose, Color tint, bool isBent = false)

@@ -28,8 +28,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu, MeshPass meshes)
         meshes.Begin(new ViewUniforms(toMap, eye, air, null), ShaderFeatures.None);
         foreach (ViewContents.Item item in contents.Solid)
         {
-            if (item.Source is MeshRenderer { CastsShadow: true } caster)
-                meshes.Draw(caster, item.Section);
+            if (item.Source is MeshRenderer { CastsShadow: true })
+                meshes.Draw(item);
         }
         gpu.Bind(Sampler.ShadowMap, _depths);
         return toMap;

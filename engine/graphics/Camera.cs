@@ -50,6 +50,9 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 1000f;
 
+    /// <summary>Whether every mesh is drawn fine, however small it looks: for a view made for looking closely.</summary>
+    public bool KeepsDetail { get; set; }
+
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
 

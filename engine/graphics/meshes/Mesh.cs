@@ -23,4 +23,18 @@ public sealed class Mesh : Asset
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public Vector3 Center => (Min + Max) / 2f;
+
+    /// <summary>A plainer stand-in with the same sections and bones, drawn in its place where this one looks small.</summary>
+    public Mesh? Coarse { get; private init; }
+
+    /// <summary>How many pixels across the bounds must span on screen for this mesh, and not its coarse one, to be drawn.</summary>
+    public float CoarseBelow { get; private init; }
+
+    /// <summary>A copy that gives way to <paramref name="coarse"/> where its bounds span fewer than the pixels given.</summary>
+    public Mesh WithCoarse(Mesh coarse, float belowPixels)
+    {
+        if (coarse.Sections.Length != Sections.Length)
+            throw new ArgumentException("A coarse mesh needs as many sections as the fine one.", nameof(coarse));
+        return new Mesh(Vertices, Indices, Sections) { Coarse = coarse, CoarseBelow = belowPixels };
+    }
 }

@@ -77,8 +77,9 @@ public class AquariumCamera : DisposableBehaviour
     {
         rig.m_near = new SceneObject("Near", rig.Object) { LocalPosition = new(0, 0, 2.6f) };
         rig.m_far = new SceneObject("Far", rig.Object) { LocalPosition = new(0, 0, 4.2f) };
+        // The tank is for looking at the fish, so even the farthest keeps all of its fins' rays.
         rig.m_camera = rig.Object.Add<Camera>(camera =>
-            (camera.LayerMask, camera.Depth, camera.Far, camera.Background) =
-                (1 << (int)eKarnLayer.Aquarium, -2, 30, World.AquariumTank.Haze));
+            (camera.LayerMask, camera.Depth, camera.Far, camera.Background, camera.KeepsDetail) =
+                (1 << (int)eKarnLayer.Aquarium, -2, 30, World.AquariumTank.Haze, true));
     }
 }

@@ -182,6 +182,27 @@ public class RenderingTests : EngineTest
         Assert.Equal(Color.Black, _picture.GetPixel(90, 300));
     }
 
+    [SkippableFact]
+    public void AMeshSmallOnScreenGivesWayToItsCoarseOne()
+    {
+        // Some 40 pixels across at this distance, and 130 at a third of it.
+        Mesh Painted(Color color)
+        {
+            var builder = new MeshBuilder();
+            builder.Quad(1, 1).Paint(color);
+            return builder.Build();
+        }
+        MeshRenderer far = new SceneObject("far") { Position = new(-1, 0, 0) }
+            .AddMesh(Painted(Red).WithCoarse(Painted(Green), belowPixels: 60), new Material { Lit = false });
+        MeshRenderer near = far.Object.Copy().Get<MeshRenderer>()!;
+        near.Object.Position = new(0.3f, 0, -7);
+
+        Draw();
+
+        Expect(Green, new(-1, 0, 0));
+        Expect(Red, new(0.3f, 0, -7));
+    }
+
     private static MeshRenderer Square(Color color, Vector3 position, float size = 1)
     {
         var builder = new MeshBuilder();

@@ -11,14 +11,20 @@ public sealed class FishModelTests : GameTest
         foreach (FishDescription species in FishCatalog.species)
         {
             SceneObject root = Assets.Load<Template>($"Fish/{species.name}")!.Instantiate();
-            Mesh mesh = root.GetInChildren<MeshRenderer>()!.Mesh!;
+            Mesh fine = root.GetInChildren<MeshRenderer>()!.Mesh!, coarse = fine.Coarse!;
 
-            Assert.True(mesh.Max.Z - mesh.Min.Z is > 0.98f and < 1.07f, $"{species.name} runs from {mesh.Min.Z} to {mesh.Max.Z}");
             Assert.True(root.Get<FishModel>()!.mouth.Position.Z < -0.25f, $"{species.name} does not face -z");
-            Assert.All(mesh.Vertices, vertex => Assert.True(
-                float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 0.01f
-                && vertex.Uv is { X: >= 0 and <= 1, Y: >= 0 and <= 1 },
-                species.name));
+            foreach (Mesh mesh in new[] { fine, coarse })
+            {
+                Assert.True(mesh.Max.Z - mesh.Min.Z is > 0.98f and < 1.07f, $"{species.name} runs from {mesh.Min.Z} to {mesh.Max.Z}");
+                Assert.All(mesh.Vertices, vertex => Assert.True(
+                    float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 0.01f
+                    && vertex.Uv is { X: >= 0 and <= 1, Y: >= 0 and <= 1 },
+                    species.name));
+            }
+            // Far fish are the common case; the coarse one is worth carrying only if it is much cheaper.
+            Assert.True(coarse.Indices.Length * 2 < fine.Indices.Length, $"{species.name}'s coarse mesh saves too little");
+            Assert.True(Vector3.Distance(fine.Min, coarse.Min) + Vector3.Distance(fine.Max, coarse.Max) < 0.05f, species.name);
             IconAssert.FitsItsFrame($"FishIcons/{species.name}");
         }
     }

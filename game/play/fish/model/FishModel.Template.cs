@@ -8,7 +8,7 @@ public sealed partial class FishModel
     internal static Template template(FishDescription fish)
     {
         var atlas = new SkinAtlas(fish);
-        Mesh mesh = new FishMesher(fish, atlas).build();
+        Mesh mesh = FishMesher.meshOf(fish, atlas);
         return new Template(fish.name, root => root.Add<FishModel>().build(fish, mesh, atlas.texture));
     }
 

@@ -27,7 +27,7 @@ sealed partial class FishMesher
         Vector2 inDisc(float u, float v) =>
             new Vector2(MathF.Cos(u * MathF.Tau), -MathF.Sin(u * MathF.Tau)) * MathF.Sin(v * MathF.PI / 2);
 
-        m_builder.Surface(14, 3, (u, v) => new Vector3(inDisc(u, v), 0.45f * MathF.Cos(v * MathF.PI / 2) - 0.12f) * eye.radius * 1.1f)
+        m_builder.Surface(isCoarse ? 8 : 14, isCoarse ? 2 : 3, (u, v) => new Vector3(inDisc(u, v), 0.45f * MathF.Cos(v * MathF.PI / 2) - 0.12f) * eye.radius * 1.1f)
             .MapUv(vertex => atlas.eyeUv(inDisc(vertex.Uv.X, vertex.Uv.Y) * eye.radius * 1.04f))
             .Rotate(Rotations.Look(outward))
             .Move(center);
@@ -35,8 +35,10 @@ sealed partial class FishMesher
 
     void addSpike(Spike spike)
     {
-        Vector3[] path = [.. Enumerable.Range(0, 8).Select(i => spike.at(i / 7f))];
-        MeshShape tube = plain(m_builder.Tube(path, t => t < 1 ? spike.radiusAt(t) : 0, spike.isBarbel ? 4 : 8), _ => spike.color);
+        int points = isCoarse ? 5 : 8;
+        Vector3[] path = [.. Enumerable.Range(0, points).Select(i => spike.at(i / (points - 1f)))];
+        int sides = spike.isBarbel ? 4 : isCoarse ? 5 : 8;
+        MeshShape tube = plain(m_builder.Tube(path, t => t < 1 ? spike.radiusAt(t) : 0, sides), _ => spike.color);
         if (spike.isBarbel && spike.root.Y < fish.head.mouth.heightAt(spike.root.X, m_body) - 0.5f)
             tube.Bind(_ => onJaw(new Vertex { Position = spike.root }));
     }
@@ -48,7 +50,7 @@ sealed partial class FishMesher
     {
         if (fish.head.hammer <= 0)
             return;
-        MeshShape hammer = m_builder.Surface(10, 14, (u, v) =>
+        MeshShape hammer = m_builder.Surface(isCoarse ? 6 : 10, isCoarse ? 8 : 14, (u, v) =>
         {
             float side = -MathF.Cos(v * MathF.PI), fullness = MathF.Pow(MathF.Max(0, 1 - side * side), 0.1f);
             (float sin, float cos) = MathF.SinCos(u * MathF.Tau);
@@ -80,11 +82,11 @@ sealed partial class FishMesher
     /// <summary>The roof and the floor of the mouth, which show when it gapes.</summary>
     void addMouthLining()
     {
-        int rings = Enumerable.Range(1, Rings).First(ring => ringX((float)ring / Rings) >= fish.head.mouth.x);
+        int rings = Enumerable.Range(1, m_rings).First(ring => ringX((float)ring / m_rings) >= fish.head.mouth.x);
         MeshShape lining() => plain(
             m_builder.Surface(rings, 2, (u, v) =>
             {
-                float x = ringX(u * rings / Rings);
+                float x = ringX(u * rings / m_rings);
                 return m_body.surface(x, seamAngle(x)) * new Vector3(1, 1, 2 * v - 1);
             }),
             vertex => Ink.mix(GumColor, ThroatColor, vertex.Uv.X * (vertex.Uv.Y == 0.5f ? 1.6f : 0.8f)));

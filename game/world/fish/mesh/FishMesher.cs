@@ -2,13 +2,24 @@ namespace Brookmere.Game.World;
 
 /// <summary>
 /// Builds a species' mesh in fish units. The first section is closed surfaces, the second is seen from both sides.
+/// A coarse mesh has the same parts, bones and skin with about a third of the triangles, for a fish seen small.
 /// </summary>
-sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
+sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas, bool isCoarse = false)
 {
-    const int Rings = 28;
+    /// <summary>
+    /// Below this many pixels across its bounds a fish is drawn coarse: the wandering fish, some 90, with two pixels a
+    /// triangle, where the fine mesh spends most of its triangles on detail that no pixel shows.
+    /// </summary>
+    public const float CoarseBelowPixels = 130;
+
+    readonly int m_rings = isCoarse ? 16 : 28;
 
     readonly MeshBuilder m_builder = new();
     readonly BodyShape m_body = fish.body;
+
+    /// <summary>The fine mesh, which carries the coarse one.</summary>
+    public static Mesh meshOf(FishDescription fish, SkinAtlas atlas) =>
+        new FishMesher(fish, atlas).build().WithCoarse(new FishMesher(fish, atlas, isCoarse: true).build(), CoarseBelowPixels);
 
     public Mesh build()
     {
@@ -47,20 +58,20 @@ sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
     /// <summary>The flank is an upper and a lower sheet that meet along the mouth, so that the jaw can open.</summary>
     void addFlank()
     {
-        addSheet(7, (x, v) => float.Lerp(seamAngle(x), MathF.PI / 2, v)).Bind(onSpine);
-        addSheet(4, (x, v) => float.Lerp(-MathF.PI / 2, seamAngle(x), v)).Bind(onJaw);
+        addSheet(isCoarse ? 4 : 7, (x, v) => float.Lerp(seamAngle(x), MathF.PI / 2, v)).Bind(onSpine);
+        addSheet(isCoarse ? 2 : 4, (x, v) => float.Lerp(-MathF.PI / 2, seamAngle(x), v)).Bind(onJaw);
     }
 
     MeshShape addSheet(int rows, Func<float, float, float> angleAt) => m_builder
-        .Surface(Rings, rows, (u, v) => m_body.surface(ringX(u), angleAt(ringX(u), v)))
+        .Surface(m_rings, rows, (u, v) => m_body.surface(ringX(u), angleAt(ringX(u), v)))
         .Edit(vertex => vertex with
         {
             Normal = m_body.normal(vertex.Position.X, angleAt(vertex.Position.X, vertex.Uv.Y)),
             Uv = atlas.bodyUv(vertex.Position.AsVector2()),
         });
 
-    // Rings crowd toward the snout, where the outline turns fastest.
-    float ringX(float u) => m_body.length * MathF.Pow(u, 1.75f);
+    // Rings crowd toward the snout, where the outline turns fastest; a coarse mesh keeps more of them for the back.
+    float ringX(float u) => m_body.length * MathF.Pow(u, isCoarse ? 1.5f : 1.75f);
 
     float seamAngle(float x)
     {
@@ -94,8 +105,12 @@ sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas)
         float reachAt(float across, float v) => fin.isSpiny ? v * fin.edge(across) : v;
         float length = Vector2.Distance(fin.at(m_body, 0, 0), fin.at(m_body, 0, 1));
         bool isFinlet = length < 3.9f && fin.rayCount < 6;
-        int columns = fin.isSpiny ? (fin.rayCount - 1) * 2 : isFinlet ? 3 : Math.Clamp(fin.rayCount - 1, 7, 16);
-        return m_builder.Surface(columns, length > 10 ? 3 : length > 4 ? 2 : 1, (across, v) => pointAt(across, reachAt(across, v)))
+        // A spiny fin keeps a column for each spine and each notch between, which its outline is made of.
+        int columns = fin.isSpiny ? (fin.rayCount - 1) * 2
+            : isFinlet ? 3
+            : isCoarse ? Math.Clamp((fin.rayCount - 1) / 2, 4, 8) : Math.Clamp(fin.rayCount - 1, 7, 16);
+        int rows = isCoarse ? (length > 10 ? 2 : 1) : length > 10 ? 3 : length > 4 ? 2 : 1;
+        return m_builder.Surface(columns, rows, (across, v) => pointAt(across, reachAt(across, v)))
             .MapUv(vertex => atlas.finUv(fin, fin.at(m_body, vertex.Uv.X, reachAt(vertex.Uv.X, vertex.Uv.Y))));
     }
 
