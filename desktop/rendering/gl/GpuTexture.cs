@@ -31,11 +31,9 @@ internal sealed class GpuTexture(Gpu gpu, Texture texture) : IDisposable
         byte[] buffer = ArrayPool<byte>.Shared.Rent(length);
         texture.CopyPixelsTo(buffer);
         Premultiply(buffer.AsSpan(0, length));
-        gpu.Gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, buffer);
+        MipLevels.Upload(gpu.Gl, buffer.AsSpan(0, length), texture.Width, texture.Height);
         ArrayPool<byte>.Shared.Return(buffer);
         gpu.Gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
-        gpu.Gl.GenerateMipmap(Flat);
         gpu.SetSampling(GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         _quality = null;
     }

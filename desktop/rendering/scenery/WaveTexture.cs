@@ -12,9 +12,7 @@ internal static class WaveTexture
     {
         uint handle = gpu.Gl.GenTexture();
         gpu.Bind(Sampler.Picture, handle);
-        gpu.Gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, Generate().Pixels);
-        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        MipLevels.Upload(gpu.Gl, Generate().Pixels, Size, Size);
         gpu.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return handle;
     }
