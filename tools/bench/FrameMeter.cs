@@ -9,7 +9,8 @@ internal sealed class FrameMeter : IDisposable
     private readonly Driver _driver;
     private readonly GameWindow _window;
     private readonly List<FrameCost> _frames = new(1 << 14);
-    private long _began, _drawingBegan, _bytesBefore;
+    private long _began, _drawingBegan, _bytesBefore, _framesSeen;
+    private int _recording;
     private double _drawingMs;
 
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
@@ -40,12 +41,25 @@ internal sealed class FrameMeter : IDisposable
 
     public static double ProcessAgeMs => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    /// <summary>The frames that an action steps through.</summary>
+    /// <summary>
+    /// The frames that an action steps through. Those outside any recording are not kept, or long play would grow by them.
+    /// </summary>
     public FrameCost[] Record(Action action)
     {
         int first = _frames.Count;
-        action();
-        return [.. _frames[first..]];
+        _recording++;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _recording--;
+        }
+        FrameCost[] frames = [.. _frames[first..]];
+        if (_recording == 0)
+            _frames.Clear();
+        return frames;
     }
 
     public void Dispose()
@@ -73,8 +87,9 @@ internal sealed class FrameMeter : IDisposable
     private void EndFrame()
     {
         double ms = Stopwatch.GetElapsedTime(_began).TotalMilliseconds;
-        _frames.Add(new FrameCost(ms, ms - _drawingMs, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore));
-        if (_frames.Count == 1)
+        if (_recording > 0)
+            _frames.Add(new FrameCost(ms, ms - _drawingMs, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore));
+        if (++_framesSeen == 1)
             FirstFrameMs = ProcessAgeMs;
     }
 }
