@@ -24,20 +24,22 @@ internal sealed class CameraRenderer
 
     /// <summary>
     /// Draws the view, except that its anti-aliased objects may wait for <see cref="LayObjects"/>: the renderer draws
-    /// them meanwhile.
+    /// them meanwhile. Those of the view before are laid first, unless this one draws nothing.
     /// </summary>
     public void Draw(Camera camera, Region output)
     {
-        LayObjects();
         _contents.Gather(camera, output.Height);
         bool clears = camera.Clear == CameraClear.Color || camera.Target != null;
         if (_contents.IsEmpty)
         {
+            if (!clears)
+                return;
+            LayObjects();
             _gpu.DrawInto(output);
-            if (clears)
-                _gpu.Clear(camera.Background);
+            _gpu.Clear(camera.Background);
             return;
         }
+        LayObjects();
 
         Atmosphere air = Atmosphere.For(camera);
         BakedScenery? baked = _scenery.Prepare(_contents, air);

@@ -85,6 +85,7 @@ internal sealed class FrameRenderer : IDisposable
             PaintCanvases(cameras[i], whole, screen);
         }
         PaintCanvases(null, whole, screen);
+        _cameras.LayObjects();
 
         _painter.EndFrame();
         _targets.EndFrame();
@@ -94,12 +95,9 @@ internal sealed class FrameRenderer : IDisposable
     private void PaintCanvases(Camera? camera, Region whole, Region screen)
     {
         if (!CanvasPainter.HasWork(camera))
-        {
-            _cameras.LayObjects();
             return;
-        }
-        // The GPU gets on with the 3D view while the widgets are being gone through. Skia only records them until it
-        // flushes, so the view's objects can still go in under them.
+        // The GPU gets on with the 3D views while the widgets are being gone through. Skia only records them until it
+        // flushes, so the last view's objects can still go in under them.
         _gpu.Gl.Flush();
         _painter.Paint(_skia.Begin(whole, screen), camera, screen.Width, screen.Height);
         _gpu.RestoreState();
