@@ -16,10 +16,17 @@ public sealed class CanvasPainter : IDisposable
     private float _pixelsPerUnit;
 
     /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
-    /// <param name="gpu">The context of the canvases that will be painted on, if they have one.</param>
-    public CanvasPainter(Func<Texture, SKImage?> imageOf, GRContext? gpu = null)
+    public CanvasPainter(Func<Texture, SKImage?> imageOf)
+        : this(imageOf, null, null)
     {
-        _rasters = new RasterCache(gpu);
+    }
+
+    /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
+    /// <param name="gpu">The context of the canvases that will be painted on, if they have one.</param>
+    /// <param name="newPage">Makes a texture of a given size in that context, for small pictures to share.</param>
+    internal CanvasPainter(Func<Texture, SKImage?> imageOf, GRContext? gpu, Func<int, RasterPage>? newPage)
+    {
+        _rasters = new RasterCache(gpu, newPage);
         _images = new ImagePainter(_rasters, _brush, imageOf);
         _labels = new LabelPainter(_rasters, _brush);
         _particles = new ParticlePainter(_brush);
@@ -59,6 +66,7 @@ public sealed class CanvasPainter : IDisposable
             PaintTree(target, canvas.Object, UiSpace.ToScreen(canvas.Object) * toTarget, shade);
         }
         target.RestoreToCount(saved);
+        _rasters.EndPass();
     }
 
     /// <summary>Call once a frame, after all painting: pictures that have long been out of use are let go.</summary>

@@ -60,7 +60,7 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         }
         var part = LinearPart(image, SKRect.Create(pixels.X, pixels.Y), raster.Margin);
         var source = part;
-        source.Offset(raster.Margin, raster.Margin);
+        source.Offset(raster.Place.Location);
         target.DrawImage(raster.Image, source, part, Brush.Smooth, paint);
     }
 

@@ -28,8 +28,10 @@ internal sealed class LabelPainter(RasterCache rasters, Brush brush)
 
         var raster = rasters.Use(painted.Raster);
         target.Scale(1 / scale);
-        target.DrawImage(
-            raster.Image, -raster.Margin, -raster.Margin, Brush.Smooth, brush.Tinting(Color.White.WithAlpha(label.Alpha), shade));
+        var place = raster.Place;
+        place.Inflate(raster.Margin, raster.Margin);
+        target.DrawImage(raster.Image, place, SKRect.Create(-raster.Margin, -raster.Margin, place.Width, place.Height), Brush.Smooth,
+            brush.Tinting(Color.White.WithAlpha(label.Alpha), shade));
     }
 
     private Raster Rasterise(Label label, float scale, float margin)

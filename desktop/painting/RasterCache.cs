@@ -3,19 +3,26 @@ using SkiaSharp;
 
 namespace Brookmere.Desktop;
 
-/// <summary>Owns the rasters. Sprites of one size share theirs; any that goes unused for a while is freed.</summary>
+/// <summary>
+/// Owns the rasters. Sprites of one size share theirs; any that goes unused for a while is freed. On the GPU, small ones
+/// share pages, so that Skia draws runs of them at once instead of one by one.
+/// </summary>
 /// <param name="gpu">Where to keep them; null for main memory.</param>
-internal sealed class RasterCache(GRContext? gpu) : IDisposable
+/// <param name="newPage">Makes a page of the given size, on that GPU.</param>
+internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage = null) : IDisposable
 {
     private const int FramesKept = 1800, FramesKeptWhenFull = 60, FramesBetweenSweeps = 30, LongestSide = 4096;
+    private const int PageSize = 1024, LargestOnPage = 256, MostPages = 4;
 
     /// <summary>How many screenfuls of pixels count as full.</summary>
     private const int MostScreens = 5;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Raster> _sprites = [];
     private readonly HashSet<Raster> _all = [];
+    private readonly List<(PagePacker Packer, RasterPage Page)> _pages = [];
     private readonly Stopwatch _spentThisFrame = new();
     private long _frame, _bytes;
+    private bool _pagesDrawn, _pagesBusy;
 
     /// <summary>Once a frame has spent this long on new rasters, further pictures are left to the next frames.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.MaxValue;
@@ -36,7 +43,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public Raster Add(SKSizeI pixels, int margin, Action<SKCanvas> paint)
     {
         _spentThisFrame.Start();
-        var raster = new Raster(pixels, margin, paint, gpu);
+        var raster = Paint(pixels, margin, paint);
         _spentThisFrame.Stop();
         _all.Add(raster);
         _bytes += raster.Bytes;
@@ -46,8 +53,15 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public Raster Use(Raster raster)
     {
         raster.LastUsed = _frame;
+        _pagesDrawn |= IsOnPage(raster);
         return raster;
     }
+
+    /// <summary>
+    /// Call at the end of each pass of painting, which is sent to the GPU before the next. Writing to a page that the GPU
+    /// still has to draw from waits for those draws, so until the frame is over new rasters get pictures of their own.
+    /// </summary>
+    public void EndPass() => _pagesBusy |= _pagesDrawn;
 
     public void Free(Raster raster)
     {
@@ -60,12 +74,19 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public void EndFrame()
     {
         _spentThisFrame.Reset();
+        _pagesBusy = _pagesDrawn = false;
         bool isFull = _bytes > 4L * Screen.Width * Screen.Height * MostScreens;
         if (++_frame % FramesBetweenSweeps == 0)
             FreeUnusedSince(_frame - (isFull ? FramesKeptWhenFull : FramesKept));
     }
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        FreeUnusedSince(long.MaxValue);
+        foreach (var (_, page) in _pages)
+            page.Dispose();
+        _pages.Clear();
+    }
 
     private Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale) =>
         Add(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1, canvas =>
@@ -73,6 +94,65 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
             canvas.Scale(scale);
             sprite.Paint(canvas, new Vector2(pixels.Width, pixels.Height) / scale);
         });
+
+    private Raster Paint(SKSizeI pixels, int margin, Action<SKCanvas> paint)
+    {
+        var whole = new SKSizeI(pixels.Width + 2 * margin, pixels.Height + 2 * margin);
+        bool toPage = newPage != null && !_pagesBusy && whole.Width <= LargestOnPage && whole.Height <= LargestOnPage;
+
+        // On a page, a clear border keeps what was there before from bleeding in when the raster is drawn smoothly.
+        int border = toPage ? 1 : 0;
+        using var surface = SKSurface.Create(new SKImageInfo(
+            whole.Width + 2 * border, whole.Height + 2 * border, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(margin + border, margin + border);
+        paint(surface.Canvas);
+        if (toPage && PutOnPage(surface, pixels, margin) is { } placed)
+            return placed;
+
+        var image = surface.Snapshot();
+        if (gpu != null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
+        return new Raster(pixels, margin, image, new SKPointI(border, border), image.Dispose);
+    }
+
+    private Raster? PutOnPage(SKSurface surface, SKSizeI pixels, int margin)
+    {
+        using var written = surface.PeekPixels();
+        foreach (var (packer, page) in _pages)
+        {
+            if (packer.Take(written.Width, written.Height) is { } spot)
+                return Place(packer, page, written, spot, pixels, margin);
+        }
+        if (_pages.Count >= MostPages)
+            return null;
+        var added = (Packer: new PagePacker(PageSize), Page: newPage!(PageSize));
+        _pages.Add(added);
+        return added.Packer.Take(written.Width, written.Height) is { } first
+            ? Place(added.Packer, added.Page, written, first, pixels, margin)
+            : null;
+    }
+
+    private static Raster Place(PagePacker packer, RasterPage page, SKPixmap written, (int X, int Y) spot, SKSizeI pixels,
+        int margin)
+    {
+        page.Write(written, spot.X, spot.Y);
+        int width = written.Width;
+        var corner = new SKPointI(spot.X + 1, spot.Y + 1);
+        return new Raster(pixels, margin, page.Image, corner, () => packer.Give(spot.X, spot.Y, width));
+    }
+
+    private bool IsOnPage(Raster raster)
+    {
+        foreach (var (_, page) in _pages)
+        {
+            if (page.Image == raster.Image)
+                return true;
+        }
+        return false;
+    }
 
     private void FreeUnusedSince(long frame)
     {
@@ -85,6 +165,13 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         {
             if (raster.IsDisposed)
                 _sprites.Remove(key);
+        }
+        for (int i = _pages.Count - 1; i >= 1; i--)
+        {
+            if (!_pages[i].Packer.IsEmpty)
+                continue;
+            _pages[i].Page.Dispose();
+            _pages.RemoveAt(i);
         }
     }
 }

@@ -23,7 +23,8 @@ internal sealed class FrameRenderer : IDisposable
         _cameras = new CameraRenderer(_gpu);
         _skia = new SkiaBridge();
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
-        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context);
+        _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
+            size => new RasterPage(_gpu.Gl, _skia.Context, size));
         _warmUp = new ShaderWarmUp(_gpu);
     }
 
