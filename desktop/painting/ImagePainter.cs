@@ -44,8 +44,8 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
 
     private void PaintSprite(SKCanvas target, Image image, Sprite sprite, Vector2 size, float scale, SKPaint paint)
     {
-        var rasterSize = RasterSize(image, sprite, size);
-        if (rasters.Get(sprite, rasterSize, scale) is not { } raster)
+        var rasterSize = RasterSize(image, sprite, size, out bool resting);
+        if (rasters.Get(sprite, rasterSize, scale, lasting: resting) is not { } raster)
             return;
         var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
 
@@ -65,10 +65,10 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     }
 
     // While a picture's size is animated it is rasterised in a few steps, not anew in every frame.
-    private static Vector2 RasterSize(Image image, Sprite sprite, Vector2 size)
+    private static Vector2 RasterSize(Image image, Sprite sprite, Vector2 size, out bool resting)
     {
         var last = (LastSize)(image.PaintState ??= new LastSize { Value = size });
-        bool resting = last.Value == size;
+        resting = last.Value == size;
         last.Value = size;
         return resting || sprite.HasFixedBorders ? size : new Vector2(Step(size.X), Step(size.Y));
 

@@ -22,8 +22,9 @@ internal sealed class LabelPainter(RasterCache rasters, Brush brush)
         {
             if (painted is not null)
                 rasters.Free(painted.Raster);
+            // A text that has changed once is likely to change again, as a count or a timer does.
             label.PaintState = painted =
-                new Painted(Rasterise(label, scale, margin), label.Revision, label.Color.Rgb, scale);
+                new Painted(Rasterise(label, scale, margin, lasting: painted is null), label.Revision, label.Color.Rgb, scale);
         }
 
         var raster = rasters.Use(painted.Raster);
@@ -34,13 +35,13 @@ internal sealed class LabelPainter(RasterCache rasters, Brush brush)
             brush.Tinting(Color.White.WithAlpha(label.Alpha), shade));
     }
 
-    private Raster Rasterise(Label label, float scale, float margin)
+    private Raster Rasterise(Label label, float scale, float margin, bool lasting)
     {
         var pixels = new SKSizeI((int)(label.TextSize.X * scale) + 1, (int)(label.TextSize.Y * scale) + 1);
         return rasters.Add(pixels, (int)(margin * scale) + 1, canvas =>
         {
             canvas.Scale(scale);
             label.Paint(canvas);
-        });
+        }, lasting);
     }
 }

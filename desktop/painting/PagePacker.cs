@@ -25,6 +25,9 @@ public sealed class PagePacker(int size)
 
     public bool IsEmpty => _shelves.Count == 0;
 
+    /// <summary>How many rows from the top hold rectangles that have been taken.</summary>
+    public int RowsInUse => _bottom;
+
     /// <summary>The top left corner of a free rectangle of that size, which is now taken, or null if none is left.</summary>
     public (int X, int Y)? Take(int width, int height)
     {

@@ -5,7 +5,7 @@ namespace Brookmere.Desktop;
 
 /// <summary>
 /// Owns the rasters. Sprites of one size share theirs; any that goes unused for a while is freed. On the GPU, small ones
-/// share pages, so that Skia draws runs of them at once instead of one by one.
+/// that are likely to last share pages, so that Skia draws runs of them at once instead of one by one.
 /// </summary>
 /// <param name="gpu">Where to keep them; null for main memory.</param>
 /// <param name="newPage">Makes a page of the given size, on that GPU.</param>
@@ -22,13 +22,13 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     private readonly List<(PagePacker Packer, RasterPage Page)> _pages = [];
     private readonly Stopwatch _spentThisFrame = new();
     private long _frame, _bytes;
-    private bool _pagesDrawn, _pagesBusy;
 
     /// <summary>Once a frame has spent this long on new rasters, further pictures are left to the next frames.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.MaxValue;
 
     /// <summary>The sprite at a size in units, or null if it has to wait its turn. Panels never do.</summary>
-    public Raster? Get(Sprite sprite, Vector2 size, float scale)
+    /// <param name="lasting">False while the size is animated, for a raster that is soon replaced.</param>
+    public Raster? Get(Sprite sprite, Vector2 size, float scale, bool lasting = true)
     {
         scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
         var key = (sprite, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), scale);
@@ -36,14 +36,17 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
             return Use(raster);
         if (_spentThisFrame.Elapsed > Patience && !sprite.HasFixedBorders)
             return null;
-        return _sprites[key] = Rasterise(sprite, new SKSizeI(key.Item2, key.Item3), scale);
+        return _sprites[key] = Rasterise(sprite, new SKSizeI(key.Item2, key.Item3), scale, lasting);
     }
 
-    /// <inheritdoc cref="Raster(SKSizeI, int, Action{SKCanvas}, GRContext)"/>
-    public Raster Add(SKSizeI pixels, int margin, Action<SKCanvas> paint)
+    /// <param name="pixels">The size of the rectangle, without the margin.</param>
+    /// <param name="margin">In pixels.</param>
+    /// <param name="paint">Paints in pixels from the rectangle's corner.</param>
+    /// <param name="lasting">False for a raster that is likely to be replaced soon, which then keeps off the pages.</param>
+    public Raster Add(SKSizeI pixels, int margin, Action<SKCanvas> paint, bool lasting = true)
     {
         _spentThisFrame.Start();
-        var raster = Paint(pixels, margin, paint);
+        var raster = Paint(pixels, margin, paint, lasting);
         _spentThisFrame.Stop();
         _all.Add(raster);
         _bytes += raster.Bytes;
@@ -53,15 +56,16 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     public Raster Use(Raster raster)
     {
         raster.LastUsed = _frame;
-        _pagesDrawn |= IsOnPage(raster);
+        raster.Page?.MarkDrawn();
         return raster;
     }
 
-    /// <summary>
-    /// Call at the end of each pass of painting, which is sent to the GPU before the next. Writing to a page that the GPU
-    /// still has to draw from waits for those draws, so until the frame is over new rasters get pictures of their own.
-    /// </summary>
-    public void EndPass() => _pagesBusy |= _pagesDrawn;
+    /// <summary>Call at the end of each pass of painting, which is sent to the GPU before the next.</summary>
+    public void EndPass()
+    {
+        foreach (var (_, page) in _pages)
+            page.EndPass();
+    }
 
     public void Free(Raster raster)
     {
@@ -74,7 +78,8 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     public void EndFrame()
     {
         _spentThisFrame.Reset();
-        _pagesBusy = _pagesDrawn = false;
+        foreach (var (_, page) in _pages)
+            page.EndFrame();
         bool isFull = _bytes > 4L * Screen.Width * Screen.Height * MostScreens;
         if (++_frame % FramesBetweenSweeps == 0)
             FreeUnusedSince(_frame - (isFull ? FramesKeptWhenFull : FramesKept));
@@ -88,17 +93,17 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
         _pages.Clear();
     }
 
-    private Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale) =>
+    private Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale, bool lasting) =>
         Add(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1, canvas =>
         {
             canvas.Scale(scale);
             sprite.Paint(canvas, new Vector2(pixels.Width, pixels.Height) / scale);
-        });
+        }, lasting);
 
-    private Raster Paint(SKSizeI pixels, int margin, Action<SKCanvas> paint)
+    private Raster Paint(SKSizeI pixels, int margin, Action<SKCanvas> paint, bool lasting)
     {
         var whole = new SKSizeI(pixels.Width + 2 * margin, pixels.Height + 2 * margin);
-        bool toPage = newPage != null && !_pagesBusy && whole.Width <= LargestOnPage && whole.Height <= LargestOnPage;
+        bool toPage = newPage != null && lasting && whole.Width <= LargestOnPage && whole.Height <= LargestOnPage;
 
         // On a page, a clear border keeps what was there before from bleeding in when the raster is drawn smoothly.
         int border = toPage ? 1 : 0;
@@ -115,7 +120,7 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
             image.Dispose();
             image = uploaded;
         }
-        return new Raster(pixels, margin, image, new SKPointI(border, border), image.Dispose);
+        return new Raster(pixels, margin, image, null, new SKPointI(border, border), image.Dispose);
     }
 
     private Raster? PutOnPage(SKSurface surface, SKSizeI pixels, int margin)
@@ -138,20 +143,10 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     private static Raster Place(PagePacker packer, RasterPage page, SKPixmap written, (int X, int Y) spot, SKSizeI pixels,
         int margin)
     {
-        page.Write(written, spot.X, spot.Y);
+        page.Write(written, spot.X, spot.Y, packer.RowsInUse);
         int width = written.Width;
         var corner = new SKPointI(spot.X + 1, spot.Y + 1);
-        return new Raster(pixels, margin, page.Image, corner, () => packer.Give(spot.X, spot.Y, width));
-    }
-
-    private bool IsOnPage(Raster raster)
-    {
-        foreach (var (_, page) in _pages)
-        {
-            if (page.Image == raster.Image)
-                return true;
-        }
-        return false;
+        return new Raster(pixels, margin, null, page, corner, () => packer.Give(spot.X, spot.Y, width));
     }
 
     private void FreeUnusedSince(long frame)

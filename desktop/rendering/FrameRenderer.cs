@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : IDisposable
         _skia = new SkiaBridge();
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
-            size => new RasterPage(_gpu.Gl, _skia.Context, size));
+            RasterPage.IsPossible(_gpu.Gl) ? size => new RasterPage(_gpu.Gl, _skia.Context, size) : null);
         _warmUp = new ShaderWarmUp(_gpu);
     }
 

@@ -10,55 +10,108 @@ internal sealed unsafe class RasterPage : IDisposable
 
     private readonly GL _gl;
     private readonly GRContext _context;
-    private readonly uint _handle;
+    private readonly List<(SKImage Image, uint Handle)> _retired = [];
+    private uint _handle;
+    private bool _drawnInPass, _sent;
+
+    /// <summary>Whether the driver can copy a texture without drawing, which pages need.</summary>
+    public static bool IsPossible(GL gl) => gl.IsExtensionPresent("GL_ARB_copy_image");
 
     public RasterPage(GL gl, GRContext context, int size)
     {
-        (_gl, _context, _handle) = (gl, context, gl.GenTexture());
-        Prepare();
+        (_gl, _context, Size) = (gl, context, size);
         var clear = new byte[size * size * 4];
         fixed (byte* pixels = clear)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)size, (uint)size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        Restore();
-
-        var info = new GRGlTextureInfo((uint)Flat, _handle, (uint)InternalFormat.Rgba8);
-        using var texture = new GRBackendTexture(size, size, mipmapped: false, info);
-        Image = SKImage.FromTexture(context, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+            (_handle, Image) = Create(pixels);
     }
 
-    public SKImage Image { get; }
+    public int Size { get; }
+
+    /// <summary>The page as Skia sees it. It is another picture after a <see cref="Write"/>.</summary>
+    public SKImage Image { get; private set; }
+
+    /// <summary>Call when a raster on the page is drawn.</summary>
+    public void MarkDrawn() => _drawnInPass = true;
+
+    /// <summary>Call when the painting is sent to the GPU.</summary>
+    public void EndPass()
+    {
+        _sent |= _drawnInPass;
+        _drawnInPass = false;
+    }
 
     /// <summary>Copies premultiplied pixels of Skia's RGBA kind in, with their top left corner at that texel.</summary>
-    public void Write(SKPixmap pixels, int x, int y)
+    /// <param name="rowsInUse">How many rows from the top hold pictures, which must be kept.</param>
+    public void Write(SKPixmap pixels, int x, int y, int rowsInUse)
     {
-        Prepare();
+        if (_sent)
+            Renew(rowsInUse);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
+        _gl.BindTexture(Flat, _handle);
         _gl.TexSubImage2D(Flat, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             (void*)pixels.GetPixels());
-        Restore();
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        ForgetBindings();
+    }
+
+    /// <summary>Call once a frame, after all painting has been sent: lets go of the textures that were copied.</summary>
+    public void EndFrame()
+    {
+        foreach (var (image, handle) in _retired)
+        {
+            image.Dispose();
+            _gl.DeleteTexture(handle);
+        }
+        _retired.Clear();
     }
 
     public void Dispose()
     {
+        EndFrame();
         Image.Dispose();
         _gl.DeleteTexture(_handle);
     }
 
-    // Skia keeps its own idea of these bindings, so it is told that they have changed.
-    private void Prepare()
+    // The renderer may still have to read the texture for draws that were sent earlier, and writing to it would wait
+    // until they are done: a copy is much quicker. Draws that Skia has not sent yet read only rectangles that were taken,
+    // which are never written, so they may keep the picture that they have.
+    private void Renew(int rows)
     {
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.BindTexture(Flat, _handle);
+        var (handle, image) = Create(null);
+        _gl.CopyImageSubData(_handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
+            handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, (uint)Size, (uint)Math.Min(rows, Size), 1);
+        _retired.Add((Image, _handle));
+        (_handle, Image, _sent) = (handle, image, false);
     }
 
-    private void Restore()
+    private (uint, SKImage) Create(byte* pixels)
     {
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        uint handle = _gl.GenTexture();
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.BindTexture(Flat, handle);
+        _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)Size, (uint)Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        _gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        ForgetBindings();
+        return (handle, Wrap(handle));
+    }
+
+    private SKImage Wrap(uint handle)
+    {
+        var info = new GRGlTextureInfo((uint)Flat, handle, (uint)InternalFormat.Rgba8);
+        using var texture = new GRBackendTexture(Size, Size, mipmapped: false, info);
+        return SKImage.FromTexture(_context, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    // Skia keeps its own idea of these bindings, so it is told that they have changed.
+    private void ForgetBindings()
+    {
+        _gl.BindTexture(Flat, 0);
         _context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Misc);
     }
 }
