@@ -34,18 +34,19 @@ internal static class MipLevels
     /// <summary>An odd row or column at the far edge is left out, as a level of half the size has no room for it.</summary>
     private static void Shrink(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int toWidth, int toHeight)
     {
+        int stride = width * 4, step = width > 1 ? 4 : 0;
         for (int y = 0; y < toHeight; y++)
         {
-            int row = Math.Min(2 * y, height - 1) * width * 4, nextRow = Math.Min(2 * y + 1, height - 1) * width * 4;
-            for (int x = 0; x < toWidth; x++)
+            ReadOnlySpan<byte> upper = from.Slice(2 * y * stride, stride);
+            ReadOnlySpan<byte> lower = height > 1 ? from.Slice((2 * y + 1) * stride, stride) : upper;
+            Span<byte> row = to.Slice(y * toWidth * 4, toWidth * 4);
+            for (int i = 0, left = 0; i < row.Length; i += 4, left += 8)
             {
-                int left = Math.Min(2 * x, width - 1) * 4, right = Math.Min(2 * x + 1, width - 1) * 4;
-                for (int channel = 0; channel < 4; channel++)
-                {
-                    int sum = from[row + left + channel] + from[row + right + channel]
-                        + from[nextRow + left + channel] + from[nextRow + right + channel];
-                    to[(y * toWidth + x) * 4 + channel] = (byte)((sum + 2) >> 2);
-                }
+                int right = left + step;
+                row[i] = (byte)((upper[left] + upper[right] + lower[left] + lower[right] + 2) >> 2);
+                row[i + 1] = (byte)((upper[left + 1] + upper[right + 1] + lower[left + 1] + lower[right + 1] + 2) >> 2);
+                row[i + 2] = (byte)((upper[left + 2] + upper[right + 2] + lower[left + 2] + lower[right + 2] + 2) >> 2);
+                row[i + 3] = (byte)((upper[left + 3] + upper[right + 3] + lower[left + 3] + lower[right + 3] + 2) >> 2);
             }
         }
     }
