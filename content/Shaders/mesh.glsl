@@ -60,6 +60,9 @@ void main()
 #endif
     float alpha = max(surface.a, finish.w);
 
+#ifdef UNLIT
+    vec3 rgb = surface.rgb + emission.rgb * alpha;
+#else
     vec3 n = vNormal;
 #ifdef SHINY
     n = normalize(n);
@@ -76,7 +79,7 @@ void main()
     net *= net;
     light += sunLight.rgb * sunLight.w * net * net * net * max(n.y, 0.0);
 #endif
-    vec3 rgb = surface.rgb * mix(vec3(1.0), light, finish.z);
+    vec3 rgb = surface.rgb * light;
 
 #ifdef SHINY
     float edge = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
@@ -88,6 +91,7 @@ void main()
         + (sunLight.rgb + skyLight.rgb) * edge * finish.y * 0.5);
 #endif
     rgb += emission.rgb * alpha;
+#endif
 
     float depth = max(-vWorld.y, 0.0) * deepWater.w;
     float seen = 1.0 / (1.0 + depth * (1.0 + depth * (0.5 + depth * 0.3)));
@@ -95,9 +99,11 @@ void main()
 #ifdef BED
     pixel = vec4(mix(deepWater.rgb, rgb, seen), seen);
 #else
+#ifndef UNLIT
     rgb = mix(rgb, fog.rgb * alpha * emission.w, vWorld.w);
     // A bright thread where the surface touches an object seats it in the water.
-    rgb += skyLight.rgb * (0.45 * alpha * finish.z * min(deepWater.w * 99.0, 1.0) * max(1.0 - abs(vWorld.y + 0.012) * 70.0, 0.0));
+    rgb += skyLight.rgb * (0.45 * alpha * min(deepWater.w * 99.0, 1.0) * max(1.0 - abs(vWorld.y + 0.012) * 70.0, 0.0));
+#endif
     // The water has been drawn already, so fading into it lays its surface over whatever is submerged.
     pixel = vec4(rgb, alpha * emission.w) * seen * (1.0 - min(depth * 20.0, 0.12));
 #endif

@@ -75,7 +75,7 @@ internal sealed class MeshPass(Gpu gpu)
         if (material.Texture != null)
             features |= ShaderFeatures.Textured;
         if (!material.Lit)
-            return features & ~(ShaderFeatures.Shadows | ShaderFeatures.Caustics);
+            return (features & ~(ShaderFeatures.Shadows | ShaderFeatures.Caustics)) | ShaderFeatures.Unlit;
         return material.Gloss > 0f || material.Rim > 0f ? features | ShaderFeatures.Shiny : features;
     }
 }

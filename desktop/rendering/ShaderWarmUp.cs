@@ -45,6 +45,7 @@ internal sealed class ShaderWarmUp
             new(new() { Texture = tile }, Caustics, OverWater: false),
             new(new() { Lit = false, Behind = true, Texture = skin }, OverWater: false),
             new(new() { Lit = false, Behind = true, Blending = Blending.Additive, Texture = tile }, OverWater: false),
+            new(new() { Lit = false, Behind = true, Blending = Blending.Transparent, Texture = decal }, OverWater: false),
         ];
         _left = new([.. kinds.Select(kind => (Action)(() => Draw(kind))), Blur]);
     }

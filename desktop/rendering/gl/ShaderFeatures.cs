@@ -17,4 +17,7 @@ internal enum ShaderFeatures
     Blur = 1 << 9,
     Samples4 = 1 << 10,
     Samples8 = 1 << 11,
+
+    /// <summary>Takes the colour as it is: no light, no fog. Particles, lines and backcloths.</summary>
+    Unlit = 1 << 12,
 }

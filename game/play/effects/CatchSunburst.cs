@@ -33,6 +33,8 @@ public sealed class CatchSunburst : Component
             Tint = tint,
             Blending = Blending.Transparent,
             Lit = false,
+            // Soft all over, so it needs no anti-aliasing, and it lies behind all that this camera shows.
+            Behind = true,
         });
         burst.Add<CatchSunburst>().m_radius = sharpCamera.HalfExtent(DISTANCE).X * 1.35f;
         return burst;
