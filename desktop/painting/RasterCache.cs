@@ -15,11 +15,12 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     private const int PageSize = 1024, LargestOnPage = 256, MostPages = 4;
 
     /// <summary>How many screenfuls of pixels count as full.</summary>
-    private const int MostScreens = 5;
+    private const int MostScreens = 8;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Raster> _sprites = [];
     private readonly HashSet<Raster> _all = [];
     private readonly List<(PagePacker Packer, RasterPage Page)> _pages = [];
+    private readonly List<Raster> _unused = [];
     private readonly Stopwatch _spentThisFrame = new();
     private long _frame, _bytes;
 
@@ -80,9 +81,8 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
         _spentThisFrame.Reset();
         foreach (var (_, page) in _pages)
             page.EndFrame();
-        bool isFull = _bytes > 4L * Screen.Width * Screen.Height * MostScreens;
         if (++_frame % FramesBetweenSweeps == 0)
-            FreeUnusedSince(_frame - (isFull ? FramesKeptWhenFull : FramesKept));
+            Sweep();
     }
 
     public void Dispose()
@@ -149,6 +149,30 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
         return new Raster(pixels, margin, null, page, corner, () => packer.Give(spot.X, spot.Y, width));
     }
 
+    /// <summary>
+    /// Lets go of what has long been out of use and, while that is still too much, of what has been out of use the longest:
+    /// a picture that many windows share, such as a background, then outlasts those that were seen once.
+    /// </summary>
+    private void Sweep()
+    {
+        long mostBytes = 4L * Screen.Width * Screen.Height * MostScreens;
+        long lastUsedBefore = _frame - (_bytes > mostBytes ? FramesKeptWhenFull : FramesKept);
+        foreach (var raster in _all)
+        {
+            if (raster.LastUsed < lastUsedBefore)
+                _unused.Add(raster);
+        }
+        _unused.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var raster in _unused)
+        {
+            if (raster.LastUsed >= _frame - FramesKept && _bytes <= mostBytes)
+                break;
+            Free(raster);
+        }
+        _unused.Clear();
+        ForgetFreed();
+    }
+
     private void FreeUnusedSince(long frame)
     {
         foreach (var raster in _all)
@@ -156,6 +180,11 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
             if (raster.LastUsed < frame)
                 Free(raster);
         }
+        ForgetFreed();
+    }
+
+    private void ForgetFreed()
+    {
         foreach (var (key, raster) in _sprites)
         {
             if (raster.IsDisposed)

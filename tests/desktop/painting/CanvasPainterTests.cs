@@ -76,6 +76,37 @@ public sealed class CanvasPainterTests : WidgetTest
         }
     }
 
+    [Fact]
+    public void WhenPicturesCrowdThoseShownLastOutlastTheOthers()
+    {
+        // Ten pictures of a whole screen each are more than are kept.
+        int[] paints = new int[10];
+        var pictures = paints.Select((_, i) =>
+        {
+            var box = Box($"picture{i}", 2160, 3840);
+            box.Add<Image>().Sprite = new DrawnSprite(new(10), canvas =>
+            {
+                paints[i]++;
+                canvas.DrawColor(SKColors.Red);
+            });
+            box.Active = false;
+            return box;
+        }).ToArray();
+        foreach (var picture in pictures)
+        {
+            picture.Active = true;
+            Paint();
+            picture.Active = false;
+        }
+        for (int frame = 0; frame < 100; frame++)
+            Paint();
+
+        pictures[0].Active = pictures[^1].Active = true;
+        Paint();
+        Assert.Equal(2, paints[0]);
+        Assert.Equal(1, paints[^1]);
+    }
+
     public override void Dispose()
     {
         _painter.Dispose();
