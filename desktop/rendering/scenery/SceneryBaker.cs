@@ -62,7 +62,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     private Placed[] Upload(Backdrop? backdrop)
     {
         IReadOnlyList<BackdropPiece> all = [];
-        Log.Guard(() => all = backdrop?.Compose() ?? []);
+        Log.Guard(() => all = backdrop?.TakeComposition() ?? []);
         SpareMemory.Release();
         var uploaded = new Dictionary<Mesh, GpuMesh>();
         Placed Place(BackdropPiece piece)

@@ -9,10 +9,25 @@ public sealed class Backdrop : Renderer
 {
     public const float NearestLand = 18f;
 
+    private Task<IReadOnlyList<BackdropPiece>>? _composing;
+
     public Vector3 Eye { get; set; } = Vector3.UnitY;
 
-    /// <summary>Makes the scenery. Only a renderer calls it, and keeps nothing but the pictures.</summary>
+    /// <summary>Makes the scenery. It may run on a pool thread, so it must not touch scene objects.</summary>
     public Func<IReadOnlyList<BackdropPiece>> Compose { get; set; } = () => [];
+
+    /// <summary>
+    /// Starts making the scenery on a pool thread, for a window that is about to draw it: the rest of the map is built, and
+    /// the frame before it drawn, meanwhile.
+    /// </summary>
+    public void ComposeAhead() => _composing ??= Task.Run(Compose);
+
+    /// <summary>
+    /// The scenery, from <see cref="ComposeAhead"/> or made now. Only a renderer calls it, and keeps nothing but the pictures,
+    /// so the backdrop lets go of it too.
+    /// </summary>
+    public IReadOnlyList<BackdropPiece> TakeComposition() =>
+        Interlocked.Exchange(ref _composing, null) is { } composing ? composing.GetAwaiter().GetResult() : Compose();
 }
 
 /// <summary>One placing, in world space, of a mesh that many pieces may share.</summary>

@@ -14,8 +14,8 @@ public static class AlderRiver
 
     public static void build(Landscape land)
     {
-        light(land);
         land.far(shape, plant);
+        light(land);
         frame(land, land.dice);
     }
 

@@ -10,8 +10,8 @@ public static class BrookmerePond
 
     public static void build(Landscape land)
     {
-        light(land);
         land.far(shape, plant);
+        light(land);
         frame(land, land.dice);
     }
 

@@ -11,8 +11,8 @@ public static class CoralLagoon
 
     public static void build(Landscape land)
     {
-        light(land);
         land.far(shape, reef, plant);
+        light(land);
         frame(land, land.dice);
     }
 

@@ -12,8 +12,8 @@ public static class EmeraldBackwater
 
     public static void build(Landscape land)
     {
-        light(land);
         land.far(shape, plant, mist);
+        light(land);
         frame(land, land.dice);
     }
 

@@ -9,8 +9,8 @@ public static class FarBanks
 
     public static void build(Landscape land)
     {
-        light(land);
         land.far(shape);
+        light(land);
         frame(land);
     }
 

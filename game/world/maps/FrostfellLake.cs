@@ -11,8 +11,8 @@ public static class FrostfellLake
 
     public static void build(Landscape land)
     {
-        light(land);
         land.far(shape, plant);
+        light(land);
         frame(land, land.dice);
     }
 

@@ -26,14 +26,22 @@ public sealed class Landscape
     public Water water { get; }
     public Sky sky { get; }
 
-    /// <summary>Sets the steps that make the baked scenery. They run only if the map is ever drawn.</summary>
-    public void far(params Action<Scenery, Dice>[] steps) => m_backdrop.Compose = () =>
+    /// <summary>
+    /// Sets the steps that make the baked scenery. In a window they start at once, on a pool thread, so a map sets them
+    /// before the rest of itself; without one they run only if the map is ever drawn.
+    /// </summary>
+    public void far(params Action<Scenery, Dice>[] steps)
     {
-        var scenery = new Scenery(new Dice(m_seed));
-        for (int i = 0; i < steps.Length; i++)
-            steps[i](scenery, new Dice(m_seed + 1 + i));
-        return scenery.pieces;
-    };
+        m_backdrop.Compose = () =>
+        {
+            var scenery = new Scenery(new Dice(m_seed));
+            for (int i = 0; i < steps.Length; i++)
+                steps[i](scenery, new Dice(m_seed + 1 + i));
+            return scenery.pieces;
+        };
+        if (!Runtime.Options.Headless)
+            m_backdrop.ComposeAhead();
+    }
 
     /// <summary>
     /// Adds a live mesh. These are drawn every frame, so together they should stay within a few thousand triangles.

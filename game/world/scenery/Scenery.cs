@@ -8,30 +8,51 @@ public sealed class Scenery(Dice dice)
     /// <summary>How far to each side the scenery reaches, for each unit of distance from the eye.</summary>
     private const float WIDEST_SLOPE = 0.95f;
 
+    private const int VERTICES_PER_TASK = 2048;
+
     private readonly Material m_matt = new() { DoubleSided = true };
 
     public List<BackdropPiece> pieces { get; } = [];
 
-    /// <summary>The height of land and bed at x, z.</summary>
+    /// <summary>The height of land and bed at x, z. It is asked on several threads at once.</summary>
     public Func<float, float, float> ground { get; set; } = (_, _) => -1f;
 
     /// <summary>
     /// Lays the ground between two distances. Its grid fans out from the eye, so that every cell looks about the same size.
     /// </summary>
+    /// <param name="colorOf">Asked on several threads at once.</param>
     public void terrain(float fromZ, float toZ, int rows, Func<Vertex, Color> colorOf, Material? material = null,
         int columns = 160, bool faceted = false)
     {
-        var builder = new MeshBuilder();
         float nearest = fromZ - Eye.Z, farthest = toZ - Eye.Z;
-        MeshShape grid = builder.Surface(columns, rows, (u, v) =>
+        // The noise of the ground and of its colours is most of the time that a map takes to make, and each vertex has its
+        // own: they are worked out in parallel, and then laid in the same order as ever.
+        var points = new Vector3[(rows + 1) * (columns + 1)];
+        Parallel.For(0, rows + 1, row =>
         {
-            float distance = farthest * MathF.Pow(nearest / farthest, v), side = u * 2f - 1f;
-            // The columns crowd towards the middle, where the camera nearly always looks.
-            float x = side * (0.55f + 0.45f * side * side) * WIDEST_SLOPE * distance, z = distance + Eye.Z;
-            return new Vector3(x, ground(x, z), z);
-        }, weld: false);
-        (faceted ? grid.Flat() : grid)
-            .Edit(vertex => vertex with { Color = colorOf(vertex), Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
+            for (int column = 0; column <= columns; column++)
+            {
+                float u = (float)column / columns, v = (float)row / rows;
+                float distance = farthest * MathF.Pow(nearest / farthest, v), side = u * 2f - 1f;
+                // The columns crowd towards the middle, where the camera nearly always looks.
+                float x = side * (0.55f + 0.45f * side * side) * WIDEST_SLOPE * distance, z = distance + Eye.Z;
+                points[row * (columns + 1) + column] = new Vector3(x, ground(x, z), z);
+            }
+        });
+
+        var builder = new MeshBuilder();
+        MeshShape grid = builder.Surface(columns, rows,
+            (u, v) => points[(int)MathF.Round(v * rows) * (columns + 1) + (int)MathF.Round(u * columns)], weld: false);
+        MeshShape shape = faceted ? grid.Flat() : grid;
+        Vertex[] vertices = shape.Vertices.ToArray();
+        var colors = new Color[vertices.Length];
+        Parallel.For(0, (vertices.Length + VERTICES_PER_TASK - 1) / VERTICES_PER_TASK, part =>
+        {
+            for (int i = part * VERTICES_PER_TASK; i < Math.Min(vertices.Length, (part + 1) * VERTICES_PER_TASK); i++)
+                colors[i] = colorOf(vertices[i]);
+        });
+        int next = 0;
+        shape.Edit(vertex => vertex with { Color = colors[next++], Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
         place(builder.Build(), Vector3.Zero, material: material);
     }
 

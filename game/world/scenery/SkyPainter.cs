@@ -51,7 +51,10 @@ public static class SkyPainter
         return Texture.Generate((int)BAND_WIDTH * PIXELS_PER_DEGREE, (int)BAND_HEIGHT * PIXELS_PER_DEGREE, (u, v) =>
         {
             float x = u * BAND_WIDTH, y = (1f - v) * BAND_HEIGHT;
-            float thin = float.Lerp(streak(x + BAND_WIDTH, y), streak(x, y), Fractal.ramp(0f, 0.2f, u));
+            // Near the left edge the streaks blend with those a band further on, so that the band wraps round unseen. The
+            // rest need only their own, and are spared the other half of the noise.
+            float seam = Fractal.ramp(0f, 0.2f, u);
+            float thin = seam < 1f ? float.Lerp(streak(x + BAND_WIDTH, y), streak(x, y), seam) : streak(x, y);
             Color color = clouds.colors.at(0.9f).WithAlpha(Fractal.ramp(0.02f, 0.6f, thin) * clouds.streaks);
             foreach (Heap heap in heaps)
                 color = heap.over(color, x, y, clouds.colors);

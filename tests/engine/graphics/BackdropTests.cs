@@ -1,0 +1,40 @@
+namespace Brookmere.Tests;
+
+public class BackdropTests : EngineTest
+{
+    [Fact]
+    public void SceneryComposedAheadIsHandedOverOnceAndThenMadeAfresh()
+    {
+        using var drawing = new ManualResetEventSlim();
+        var made = new List<(IReadOnlyList<BackdropPiece> Pieces, bool Waited)>();
+        Backdrop backdrop = new SceneObject("map").Add<Backdrop>(b => b.Compose = () =>
+        {
+            // Had it been made on the caller's thread, this would time out.
+            bool waited = drawing.Wait(TimeSpan.FromSeconds(5));
+            IReadOnlyList<BackdropPiece> pieces =
+                [new BackdropPiece(new MeshBuilder().Build(), new Material(), Matrix4x4.Identity, Color.White)];
+            lock (made)
+                made.Add((pieces, waited));
+            return pieces;
+        });
+
+        backdrop.ComposeAhead();
+        backdrop.ComposeAhead();
+        drawing.Set();
+        IReadOnlyList<BackdropPiece> ahead = backdrop.TakeComposition();
+        // A renderer that bakes again, as for a resized window, gets scenery of its own: the first was let go.
+        IReadOnlyList<BackdropPiece> again = backdrop.TakeComposition();
+
+        Assert.Equal([(ahead, true), (again, true)], made);
+    }
+
+    [Fact]
+    public void AFailureWhileComposingAheadReachesTheRendererAsItself()
+    {
+        Backdrop backdrop = new SceneObject("map").Add<Backdrop>(b => b.Compose = () => throw new InvalidDataException("bad map"));
+
+        backdrop.ComposeAhead();
+
+        Assert.Equal("bad map", Assert.Throws<InvalidDataException>(() => backdrop.TakeComposition()).Message);
+    }
+}
