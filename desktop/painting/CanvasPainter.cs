@@ -69,6 +69,25 @@ public sealed class CanvasPainter : IDisposable
         _rasters.EndPass();
     }
 
+    /// <summary>
+    /// Call before painting a frame: the sprites that it will show for the first time are painted meanwhile on worker
+    /// threads, all at once, instead of one after the other on the main thread when it comes to them.
+    /// </summary>
+    public void PaintAhead(int width, int height)
+    {
+        float zoom = (float)height / Screen.Height;
+        var toTarget = Matrix4x4.CreateScale((float)width / Screen.Width, -zoom, 1) * Matrix4x4.CreateTranslation(0, height, 0);
+        var screen = SKRect.Create(width, height);
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            var canvas = Canvas.All[i];
+            if (UiGroup.AlphaAt(canvas.Object.Parent) <= 0 && !IsWaitingAbove(canvas.Object))
+                continue;
+            _pixelsPerUnit = canvas.Root.PixelsPerUnit * zoom;
+            PaintAheadTree(canvas.Object, UiSpace.ToScreen(canvas.Object) * toTarget, screen);
+        }
+    }
+
     /// <summary>Call once a frame, after all painting: pictures that have long been out of use are let go.</summary>
     public void EndFrame() => _rasters.EndFrame();
 
@@ -83,7 +102,7 @@ public sealed class CanvasPainter : IDisposable
     private void PaintTree(SKCanvas target, SceneObject o, Matrix4x4 matrix, Shade shade)
     {
         if (o.Get<UiGroup>() is { Enabled: true } group)
-            shade = shade with { Alpha = shade.Alpha * group.Alpha };
+            shade = shade with { Alpha = shade.Alpha * group.ShownAlpha };
         if (shade.Alpha <= 0 || MathF.Abs(UiSpace.Flatten(matrix).GetDeterminant()) < 1e-9f)
             return;
         if (o.Get<Control>() is { Enabled: true } control)
@@ -100,6 +119,51 @@ public sealed class CanvasPainter : IDisposable
         }
         if (saved >= 0)
             target.RestoreToCount(saved);
+    }
+
+    private void PaintAheadTree(SceneObject o, Matrix4x4 matrix, SKRect clip)
+    {
+        var flat = UiSpace.Flatten(matrix);
+        if (o.Get<UiGroup>() is { Enabled: true, Alpha: <= 0 } || MathF.Abs(flat.GetDeterminant()) < 1e-9f)
+            return;
+        var placement = new Placement(flat, _pixelsPerUnit);
+        if (o.Get<Clip>() is { Enabled: true } shape)
+        {
+            clip.Intersect(placement.Bounds(shape.Rect.Min, shape.Rect.Size));
+            if (clip.IsEmpty)
+                return;
+        }
+        for (int i = 0; i < o.Components.Count; i++)
+        {
+            if (o.Components[i] is Image { Enabled: true, Alpha: > 0 } image)
+                _images.PaintAhead(image, placement, clip);
+        }
+        for (int i = 0; i < o.Children.Count; i++)
+        {
+            var child = o.Children[i];
+            if (child.Active && child.Get<Canvas>() is not { Enabled: true })
+                PaintAheadTree(child, ToParentOnceGrown(child) * matrix, clip);
+        }
+    }
+
+    private static bool IsWaitingAbove(SceneObject o)
+    {
+        for (var above = o.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<UiGroup>() is { Enabled: true, IsWaiting: true })
+                return true;
+        }
+        return false;
+    }
+
+    // An object of no size is most likely about to grow, as an opening window does, and will need its pictures then.
+    private static Matrix4x4 ToParentOnceGrown(SceneObject o)
+    {
+        if (o.LocalScale != Vector3.Zero)
+            return UiSpace.ToParent(o);
+        var matrix = Matrix4x4.CreateFromQuaternion(o.LocalRotation);
+        matrix.Translation = o.LocalPosition;
+        return matrix;
     }
 
     private void PaintComponents(SKCanvas target, SceneObject o, in Placement placement, Shade shade)

@@ -42,9 +42,23 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         }
     }
 
+    /// <summary>Has the image's sprite painted ahead, if it is to be shown within the clip and has no raster yet.</summary>
+    public void PaintAhead(Image image, in Placement placement, SKRect clip)
+    {
+        var size = ShownSize(image);
+        if (image.Sprite is not { } sprite || image.Texture != null || size.X <= 0 || size.Y <= 0
+            || (image.Fill != FillMode.None && image.FillAmount <= 0))
+            return;
+        var bounds = placement.Bounds(image.Rect.Center - size / 2 - new Vector2(sprite.Bleed), size + new Vector2(2 * sprite.Bleed));
+        if (!bounds.IntersectsWith(clip))
+            return;
+        var rasterSize = RasterSize(image, sprite, size, out bool resting, isPainting: false);
+        rasters.PaintAhead(sprite, rasterSize, placement.RasterScale, lasting: resting);
+    }
+
     private void PaintSprite(SKCanvas target, Image image, Sprite sprite, Vector2 size, float scale, SKPaint paint)
     {
-        var rasterSize = RasterSize(image, sprite, size, out bool resting);
+        var rasterSize = RasterSize(image, sprite, size, out bool resting, isPainting: true);
         if (rasters.Get(sprite, rasterSize, scale, lasting: resting) is not { } raster)
             return;
         var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
@@ -64,12 +78,13 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         target.DrawImage(raster.Image, source, part, Brush.Smooth, paint);
     }
 
-    // While a picture's size is animated it is rasterised in a few steps, not anew in every frame.
-    private static Vector2 RasterSize(Image image, Sprite sprite, Vector2 size, out bool resting)
+    // While a picture's size is animated it is rasterised in a few steps, not anew in every frame. Only painting moves the
+    // size on, so that what is painted ahead is what painting then asks for.
+    private static Vector2 RasterSize(Image image, Sprite sprite, Vector2 size, out bool resting, bool isPainting)
     {
-        var last = (LastSize)(image.PaintState ??= new LastSize { Value = size });
-        resting = last.Value == size;
-        last.Value = size;
+        resting = image.PaintState is not LastSize last || last.Value == size;
+        if (isPainting)
+            ((LastSize)(image.PaintState ??= new LastSize())).Value = size;
         return resting || sprite.HasFixedBorders ? size : new Vector2(Step(size.X), Step(size.Y));
 
         static float Step(float length) => MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(length, 1.5f)));

@@ -23,6 +23,15 @@ internal readonly record struct Placement(Matrix3x2 Matrix, float CanvasScale)
     /// <summary>True when the object is neither turned nor scaled, so its pictures can sit exactly on pixels.</summary>
     private bool IsUpright => MathF.Abs(Matrix.M11 / CanvasScale - 1) < 0.003f && MathF.Abs(Matrix.M22 / CanvasScale + 1) < 0.003f;
 
+    /// <summary>The pixels that a rectangle in units covers, or more where the object is turned.</summary>
+    public SKRect Bounds(Vector2 min, Vector2 size)
+    {
+        var (a, b) = (Vector2.Transform(min, Matrix), Vector2.Transform(min + size, Matrix));
+        var (c, d) = (Vector2.Transform(min + new Vector2(size.X, 0), Matrix), Vector2.Transform(min + new Vector2(0, size.Y), Matrix));
+        var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(low.X, low.Y, high.X, high.Y);
+    }
+
     /// <summary>Sets the target to draw in units, y down, from the top-left corner of a rectangle.</summary>
     public void Enter(SKCanvas target, Vector2 min, Vector2 size)
     {

@@ -5,7 +5,8 @@ namespace Brookmere.Desktop;
 
 /// <summary>
 /// Owns the rasters. Sprites of one size share theirs; any that goes unused for a while is freed. On the GPU, small ones
-/// that are likely to last share pages, so that Skia draws runs of them at once instead of one by one.
+/// that are likely to last share pages, so that Skia draws runs of them at once instead of one by one. Sprites that are
+/// about to be needed may be painted ahead on worker threads, leaving the main thread only their upload.
 /// </summary>
 /// <param name="gpu">Where to keep them; null for main memory.</param>
 /// <param name="newPage">Makes a page of the given size, on that GPU.</param>
@@ -18,6 +19,7 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     private const int MostScreens = 8;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Raster> _sprites = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Task<Painting>> _ahead = [];
     private readonly HashSet<Raster> _all = [];
     private readonly List<(PagePacker Packer, RasterPage Page)> _pages = [];
     private readonly List<Raster> _unused = [];
@@ -31,13 +33,30 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     /// <param name="lasting">False while the size is animated, for a raster that is soon replaced.</param>
     public Raster? Get(Sprite sprite, Vector2 size, float scale, bool lasting = true)
     {
-        scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
-        var key = (sprite, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), scale);
+        var key = KeyOf(sprite, size, ref scale);
         if (_sprites.TryGetValue(key, out var raster))
             return Use(raster);
-        if (_spentThisFrame.Elapsed > Patience && !sprite.HasFixedBorders)
+        if (_ahead.Remove(key, out var painting))
+        {
+            if (painting.IsCompleted || !IsOutOfPatience(sprite))
+                return _sprites[key] = Use(Take(painting));
+            _ahead[key] = painting;
             return null;
-        return _sprites[key] = Rasterise(sprite, new SKSizeI(key.Item2, key.Item3), scale, lasting);
+        }
+        if (IsOutOfPatience(sprite))
+            return null;
+        return _sprites[key] = Rasterise(sprite, new SKSizeI(key.Width, key.Height), scale, lasting);
+    }
+
+    /// <summary>
+    /// Starts painting the sprite at that size on a worker thread, unless it is there already, so that <see cref="Get"/>
+    /// finds it painted. Only sprites that paint on any thread are taken.
+    /// </summary>
+    public void PaintAhead(Sprite sprite, Vector2 size, float scale, bool lasting)
+    {
+        var key = KeyOf(sprite, size, ref scale);
+        if (sprite.PaintsOnAnyThread && !_sprites.ContainsKey(key) && !_ahead.ContainsKey(key))
+            _ahead[key] = StartPainting(sprite, new SKSizeI(key.Width, key.Height), scale, lasting);
     }
 
     /// <param name="pixels">The size of the rectangle, without the margin.</param>
@@ -47,10 +66,8 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     public Raster Add(SKSizeI pixels, int margin, Action<SKCanvas> paint, bool lasting = true)
     {
         _spentThisFrame.Start();
-        var raster = Paint(pixels, margin, paint, lasting);
+        var raster = Keep(Painting.Of(pixels, margin, GoesOnPage(pixels, margin, lasting), paint));
         _spentThisFrame.Stop();
-        _all.Add(raster);
-        _bytes += raster.Bytes;
         return Use(raster);
     }
 
@@ -78,6 +95,12 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
 
     public void EndFrame()
     {
+        // What was painted ahead and then not shown after all is kept, or it would be painted again in every frame.
+        foreach (var (key, painting) in _ahead)
+        {
+            if (painting.IsCompleted && _ahead.Remove(key))
+                _sprites[key] = Take(painting);
+        }
         _spentThisFrame.Reset();
         foreach (var (_, page) in _pages)
             page.EndFrame();
@@ -87,33 +110,70 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
 
     public void Dispose()
     {
+        foreach (var painting in _ahead.Values)
+            painting.Result.Surface.Dispose();
+        _ahead.Clear();
         FreeUnusedSince(long.MaxValue);
         foreach (var (_, page) in _pages)
             page.Dispose();
         _pages.Clear();
     }
 
-    private Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale, bool lasting) =>
-        Add(pixels, (int)MathF.Ceiling(sprite.Bleed * scale) + 1, canvas =>
-        {
-            canvas.Scale(scale);
-            sprite.Paint(canvas, new Vector2(pixels.Width, pixels.Height) / scale);
-        }, lasting);
-
-    private Raster Paint(SKSizeI pixels, int margin, Action<SKCanvas> paint, bool lasting)
+    private static (Sprite Sprite, int Width, int Height, float Scale) KeyOf(Sprite sprite, Vector2 size, ref float scale)
     {
-        var whole = new SKSizeI(pixels.Width + 2 * margin, pixels.Height + 2 * margin);
-        bool toPage = newPage != null && lasting && whole.Width <= LargestOnPage && whole.Height <= LargestOnPage;
+        scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
+        return (sprite, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), scale);
+    }
 
-        // On a page, a clear border keeps what was there before from bleeding in when the raster is drawn smoothly.
-        int border = toPage ? 1 : 0;
-        using var surface = SKSurface.Create(new SKImageInfo(
-            whole.Width + 2 * border, whole.Height + 2 * border, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(margin + border, margin + border);
-        paint(surface.Canvas);
+    private bool IsOutOfPatience(Sprite sprite) => _spentThisFrame.Elapsed > Patience && !sprite.HasFixedBorders;
+
+    private static int MarginOf(Sprite sprite, float scale) => (int)MathF.Ceiling(sprite.Bleed * scale) + 1;
+
+    private static void PaintSprite(SKCanvas canvas, Sprite sprite, SKSizeI pixels, float scale)
+    {
+        canvas.Scale(scale);
+        sprite.Paint(canvas, new Vector2(pixels.Width, pixels.Height) / scale);
+    }
+
+    // Apart from the check above, which runs for every sprite in every frame and must not allocate.
+    private Task<Painting> StartPainting(Sprite sprite, SKSizeI pixels, float scale, bool lasting)
+    {
+        int margin = MarginOf(sprite, scale);
+        bool toPage = GoesOnPage(pixels, margin, lasting);
+        return SpareTime.Run(() => Painting.Of(pixels, margin, toPage, canvas => PaintSprite(canvas, sprite, pixels, scale)));
+    }
+
+    private Raster Rasterise(Sprite sprite, SKSizeI pixels, float scale, bool lasting) =>
+        Add(pixels, MarginOf(sprite, scale), canvas => PaintSprite(canvas, sprite, pixels, scale), lasting);
+
+    private bool GoesOnPage(SKSizeI pixels, int margin, bool lasting) =>
+        newPage != null && lasting && pixels.Width + 2 * margin <= LargestOnPage && pixels.Height + 2 * margin <= LargestOnPage;
+
+    /// <summary>Waits for a painting, which then takes the main thread's time for its upload.</summary>
+    private Raster Take(Task<Painting> painting)
+    {
+        _spentThisFrame.Start();
+        var raster = Keep(painting.Result);
+        _spentThisFrame.Stop();
+        return raster;
+    }
+
+    private Raster Keep(Painting painting)
+    {
+        var raster = Upload(painting);
+        _all.Add(raster);
+        _bytes += raster.Bytes;
+        return raster;
+    }
+
+    private Raster Upload(Painting painting)
+    {
+        var (surface, pixels, margin, toPage) = painting;
+        using var _ = surface;
         if (toPage && PutOnPage(surface, pixels, margin) is { } placed)
             return placed;
 
+        int border = toPage ? 1 : 0;
         var image = surface.Snapshot();
         if (gpu != null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
         {
@@ -121,6 +181,21 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
             image = uploaded;
         }
         return new Raster(pixels, margin, image, null, new SKPointI(border, border), image.Dispose);
+    }
+
+    /// <summary>Pixels painted in main memory, which any thread may do, waiting to be uploaded.</summary>
+    private readonly record struct Painting(SKSurface Surface, SKSizeI Pixels, int Margin, bool ToPage)
+    {
+        public static Painting Of(SKSizeI pixels, int margin, bool toPage, Action<SKCanvas> paint)
+        {
+            // On a page, a clear border keeps what was there before from bleeding in when the raster is drawn smoothly.
+            int border = toPage ? 1 : 0;
+            var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * margin + 2 * border,
+                pixels.Height + 2 * margin + 2 * border, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Translate(margin + border, margin + border);
+            paint(surface.Canvas);
+            return new Painting(surface, pixels, margin, toPage);
+        }
     }
 
     private Raster? PutOnPage(SKSurface surface, SKSizeI pixels, int margin)

@@ -60,6 +60,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _gpu.MayDefer = mayDefer;
         _painter.Patience = mayDefer ? RasterPatience : TimeSpan.MaxValue;
+        _painter.PaintAhead(screen.Width, screen.Height);
         _gpu.RestoreState();
         _gpu.DrawInto(whole);
         _gpu.Clear(Color.Black);

@@ -6,6 +6,15 @@ public sealed class UiGroup : Widget
     public float Alpha { get; set; } = 1;
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// When true, the subtree is painted as if its alpha were zero, while the pictures that it is about to show are painted
+    /// ahead: for the first frame of a window, so that it comes whole.
+    /// </summary>
+    public bool IsWaiting { get; set; }
+
+    /// <summary>The alpha that the subtree is painted with.</summary>
+    public float ShownAlpha => IsWaiting ? 0 : Alpha;
+
     /// <summary>When false, the pointer passes through the whole subtree.</summary>
     public bool BlocksHits { get; set; } = true;
 
@@ -15,7 +24,7 @@ public sealed class UiGroup : Widget
         for (var o = start; o is not null; o = o.Parent)
         {
             if (o.Get<UiGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
+                alpha *= group.ShownAlpha;
         }
         return alpha;
     }

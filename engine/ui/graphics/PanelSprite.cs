@@ -8,7 +8,7 @@ internal sealed class PanelSprite(PanelStyle style) : Sprite
 {
     private static readonly ConcurrentDictionary<PanelStyle, PanelSprite> Made = new();
 
-    public static PanelSprite Of(PanelStyle style) => Made.GetOrAdd(style, static s => new PanelSprite(s));
+    public static PanelSprite Of(PanelStyle style) => Made.GetOrAdd(style, static s => new PanelSprite(s) { PaintsOnAnyThread = true });
 
     public override Vector2 Size => new(100);
     public override float Bleed => style.Shadow * 2.5f;

@@ -14,6 +14,12 @@ public abstract class Sprite : Asset
     /// <summary>How far the sprite paints outside its rectangle, as a shadow does.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>
+    /// True when painting reads nothing that changes and shares nothing with other paintings, so that a worker thread may
+    /// paint it while the main thread goes on.
+    /// </summary>
+    public bool PaintsOnAnyThread { get; init; }
+
     /// <summary>True when a picture painted at one size cannot be scaled to stand for another.</summary>
     public virtual bool HasFixedBorders => Slice != default;
 

@@ -15,6 +15,7 @@ public sealed partial class SvgSprite : Sprite
 
     public SvgSprite(string source)
     {
+        PaintsOnAnyThread = true;
         // Disposing of the reader would take the picture with it.
         _picture = new SKSvg().FromSvg(source) ?? throw new InvalidDataException("The text is not an SVG picture.");
         if (SliceAttribute().Match(source) is not { Success: true } match)

@@ -20,6 +20,7 @@ public static class FishCatalog
                 new DrawnSprite(new(FishIconPainter.Width, FishIconPainter.Height), canvas => FishIconPainter.paint(canvas, fish))
                 {
                     Name = fish.name,
+                    PaintsOnAnyThread = true,
                 });
         }
     }

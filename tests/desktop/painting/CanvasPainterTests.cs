@@ -107,6 +107,46 @@ public sealed class CanvasPainterTests : WidgetTest
         Assert.Equal(1, paints[^1]);
     }
 
+    [Fact]
+    public void ASpriteAboutToGrowIsPaintedAheadElsewhereAndThenShownAsItIs()
+    {
+        var threads = new List<int>();
+        var box = Box("growing", 300, 200);
+        box.Add<Image>().Sprite = new DrawnSprite(new(30, 20), canvas =>
+        {
+            lock (threads)
+                threads.Add(Environment.CurrentManagedThreadId);
+            canvas.DrawColor(SKColors.Red);
+        })
+        {
+            PaintsOnAnyThread = true,
+        };
+        box.LocalScale = Vector3.Zero;
+        Runtime.Step(0.01f);
+        _painter.PaintAhead(540, 960);
+
+        box.LocalScale = Vector3.One;
+        Paint();
+        Assert.Equal(SKColors.Red, Pixel(0, 0));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads));
+    }
+
+    [Fact]
+    public void WhatAClipHidesIsNotPaintedAhead()
+    {
+        int paints = 0;
+        var window = Box("window", 200, 200);
+        window.Add<Clip>();
+        Box("hidden", 100, 100, 400, 0, window).Add<Image>().Sprite =
+            new DrawnSprite(new(10), _ => Interlocked.Increment(ref paints)) { PaintsOnAnyThread = true };
+        Runtime.Step(0.01f);
+        var painter = new CanvasPainter(texture => texture.Image);
+        painter.PaintAhead(540, 960);
+        // Waits for whatever is being painted.
+        painter.Dispose();
+        Assert.Equal(0, paints);
+    }
+
     public override void Dispose()
     {
         _painter.Dispose();
@@ -118,6 +158,7 @@ public sealed class CanvasPainterTests : WidgetTest
     private void Paint()
     {
         Runtime.Step(0.01f);
+        _painter.PaintAhead(540, 960);
         _target.Clear(SKColors.Black);
         _painter.Paint(_target, null, 540, 960);
         _painter.EndFrame();

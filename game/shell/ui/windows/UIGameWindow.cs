@@ -36,6 +36,7 @@ public class UIGameWindow : UIWindow
     {
         if (m_openSoundId != eSoundId.None)
             GameSoundManager.instance.playOneShot(m_openSoundId);
+        showNextFrame();
         this.runEvent(eEvent.Open, m_eventObject, endOpenEvent);
     }
 
@@ -97,6 +98,15 @@ public class UIGameWindow : UIWindow
             base.Dispose(disposing);
         if (disposing)
             restoreBgm();
+    }
+
+    // The window is left out of its first frame, in which the painter paints its pictures ahead, so that it comes whole and
+    // sooner than if they were painted one after the other as they are first shown.
+    private void showNextFrame()
+    {
+        UiGroup group = Object.Get<UiGroup>() ?? Object.Add<UiGroup>();
+        group.IsWaiting = true;
+        Runtime.Post(() => group.IsWaiting = false);
     }
 
     private void requestBlocked<TAnswer>(C2S c2s, Action<TAnswer> onSuccess, bool isBlockKept) where TAnswer : S2C

@@ -211,6 +211,7 @@ public sealed class SuccessResultTests : ResultTest
     {
         Catch();
         Driver.Tap("onShowCardReward");
+        Driver.WaitUntil(() => Driver.Find<UICardGenealogyRewardScrollView>() != null);
         Assert.Equal((int)eCardGenealogy.RoyalFlush, Driver.Find<UICardGenealogyRewardScrollView>()!.itemCount);
         Driver.Escape();
 
