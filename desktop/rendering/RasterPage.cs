@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -20,9 +21,16 @@ internal sealed unsafe class RasterPage : IDisposable
     public RasterPage(GL gl, GRContext context, int size)
     {
         (_gl, _context, Size) = (gl, context, size);
-        var clear = new byte[size * size * 4];
-        fixed (byte* pixels = clear)
-            (_handle, Image) = Create(pixels);
+        // Four megabytes on the managed heap would be a collection of its own.
+        byte* clear = (byte*)NativeMemory.AllocZeroed((nuint)(size * size * 4));
+        try
+        {
+            (_handle, Image) = Create(clear);
+        }
+        finally
+        {
+            NativeMemory.Free(clear);
+        }
     }
 
     public int Size { get; }
