@@ -11,11 +11,14 @@ internal static partial class SpareTime
 {
     private const int Niceness = 10;
 
+    /// <summary>Each thread paints a whole picture at a time in memory of its own, so a crowd of them costs tens of megabytes.</summary>
+    private const int MostThreads = 2;
+
     private static readonly BlockingCollection<Action> Work = [];
 
     static SpareTime()
     {
-        for (int i = 0; i < Environment.ProcessorCount; i++)
+        for (int i = 0; i < Math.Min(Environment.ProcessorCount, MostThreads); i++)
             new Thread(Serve) { IsBackground = true, Name = "Spare time" }.Start();
     }
 
