@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowEvents _events;
     private Region _whole, _screen;
     private bool? _verticalSync;
+    private long _frames;
 
     /// <param name="size">Null for a size that suits the display.</param>
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
@@ -30,6 +31,12 @@ public sealed unsafe class GameWindow : IDisposable
         Screenshot.Source = _renderer.Capture;
         Runtime.Drawing += Draw;
     }
+
+    /// <summary>
+    /// Draws only one frame in this many. Long checks for leaks use it: what they look for stays, and frames are cheaper
+    /// to step through than to draw.
+    /// </summary>
+    public int DrawEvery { get; set; } = 1;
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
     public int GpuResourceCount => _renderer.ResourceCount;
@@ -57,6 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
+        if (++_frames % DrawEvery != 0)
+            return;
         if (_verticalSync != Quality.VerticalSync)
         {
             _verticalSync = Quality.VerticalSync;

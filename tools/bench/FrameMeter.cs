@@ -33,6 +33,13 @@ internal sealed class FrameMeter : IDisposable
         set => _driver.Pace = value ? new FramePacer().WaitForFrame : null;
     }
 
+    /// <summary>Draws only one frame in this many.</summary>
+    public int DrawEvery
+    {
+        get => _window.DrawEvery;
+        set => _window.DrawEvery = value;
+    }
+
     /// <summary>When the first frame had been drawn, from the start of the process.</summary>
     public double FirstFrameMs { get; private set; }
 

@@ -14,6 +14,12 @@ internal sealed class PlayCommand : ToolCommand
         Description = "Draws each frame in a small real window, and reports every 50 turns what is alive"
     };
 
+    private readonly Option<int> _drawEvery = new("--draw-every")
+    {
+        Description = "With --window, draws only one frame in this many, for long runs",
+        DefaultValueFactory = _ => 1
+    };
+
     // Small, since what long play leaks does not depend on the number of pixels.
     private static readonly WindowSize LeakWindow = new(180, 320);
 
@@ -22,11 +28,14 @@ internal sealed class PlayCommand : ToolCommand
         Add(_turns);
         Add(_style);
         Add(_window);
+        Add(_drawEvery);
     }
 
     protected override void Run(Driver driver, ParseResult options, JsonObject report)
     {
-        using var meter = options.GetValue(_window) ? new FrameMeter(driver, LeakWindow) { Paced = false } : null;
+        using var meter = options.GetValue(_window)
+            ? new FrameMeter(driver, LeakWindow) { Paced = false, DrawEvery = Math.Max(1, options.GetValue(_drawEvery)) }
+            : null;
         driver.Boot();
         var angler = new Angler(driver, options.GetValue(_style));
         List<Fight> fights = [];
