@@ -52,6 +52,21 @@ in vec2 vUv;
 uniform vec4 emission; // w: 0 when additive, else 1
 uniform sampler2D picture;
 
+#ifdef CAUSTICS
+// The sine of each component, good to a few millionths. The built-in one reduces its argument with care that these
+// small arguments do not need, and a software renderer spends more on the caustics' four sines than on all the rest.
+vec2 wave(vec2 x)
+{
+    vec2 turns = x * 0.15915494;
+    turns -= floor(turns + 0.5);
+    vec2 quarter = abs(turns);
+    // Folded onto the quarter turn either side of zero, where the series converges fast.
+    vec2 y = sign(turns) * min(quarter, 0.5 - quarter) * 6.2831853;
+    vec2 y2 = y * y;
+    return y * (1.0 + y2 * (-1.0 / 6.0 + y2 * (1.0 / 120.0 + y2 * (-1.0 / 5040.0 + y2 * (1.0 / 362880.0)))));
+}
+#endif
+
 void main()
 {
     vec4 surface = vec4(vColor.rgb * vColor.a, vColor.a);
@@ -74,8 +89,9 @@ void main()
         + sunLight.rgb * sun * clamp(dot(n, toSun.xyz) * 0.9 + 0.15, 0.0, 1.0);
 #ifdef CAUSTICS
     vec2 cell = vWorld.xz * 3.0 + vWorld.y;
-    cell += sin(cell.yx * 1.3 + eye.w * vec2(1.1, 0.8));
-    float net = 1.0 - abs(sin(cell.x) + sin(cell.y)) * 0.5;
+    cell += wave(cell.yx * 1.3 + eye.w * vec2(1.1, 0.8));
+    vec2 crests = wave(cell);
+    float net = 1.0 - abs(crests.x + crests.y) * 0.5;
     net *= net;
     light += sunLight.rgb * sunLight.w * net * net * net * max(n.y, 0.0);
 #endif
@@ -93,6 +109,10 @@ void main()
     rgb += emission.rgb * alpha;
 #endif
 
+#ifdef DRY
+    rgb = mix(rgb, fog.rgb * alpha * emission.w, vWorld.w);
+    pixel = vec4(rgb, alpha * emission.w);
+#else
     float depth = max(-vWorld.y, 0.0) * deepWater.w;
     float seen = 1.0 / (1.0 + depth * (1.0 + depth * (0.5 + depth * 0.3)));
     rgb *= mix(vec3(1.0), shallowWater.rgb, min(depth * 3.0, 1.0));
@@ -106,6 +126,7 @@ void main()
 #endif
     // The water has been drawn already, so fading into it lays its surface over whatever is submerged.
     pixel = vec4(rgb, alpha * emission.w) * seen * (1.0 - min(depth * 20.0, 0.12));
+#endif
 #endif
 }
 #endif

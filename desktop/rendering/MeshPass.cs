@@ -76,6 +76,9 @@ internal sealed class MeshPass(Gpu gpu)
             features |= ShaderFeatures.Textured;
         if (!material.Lit)
             return (features & ~(ShaderFeatures.Shadows | ShaderFeatures.Caustics)) | ShaderFeatures.Unlit;
+        // A uniform that is zero would leave the water's share of the shading to be done all the same.
+        if (!_hasWater && (features & ShaderFeatures.Bed) == 0)
+            features |= ShaderFeatures.Dry;
         return material.Gloss > 0f || material.Rim > 0f ? features | ShaderFeatures.Shiny : features;
     }
 }

@@ -37,6 +37,8 @@ internal sealed class ShaderWarmUp
             new(new() { Gloss = 1f, Texture = tile }, IsBent: true),
             // Fish, lines and effects
             new(new() { Gloss = 1f, Texture = skin }, IsBent: true),
+            new(new() { Gloss = 1f, Texture = skin }, OverWater: false, IsBent: true),
+            new(new() { Gloss = 1f, Texture = tile }, OverWater: false, IsBent: true),
             new(new() { Lit = false, Blending = Blending.Transparent, Texture = decal }),
             new(new() { Lit = false, Blending = Blending.Transparent, Texture = tile }),
             // Under water

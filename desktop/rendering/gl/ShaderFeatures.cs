@@ -20,4 +20,7 @@ internal enum ShaderFeatures
 
     /// <summary>Takes the colour as it is: no light, no fog. Particles, lines and backcloths.</summary>
     Unlit = 1 << 12,
+
+    /// <summary>A lit mesh in a view without water, which leaves out fading into it.</summary>
+    Dry = 1 << 13,
 }

@@ -11,6 +11,8 @@ public sealed class AquariumTank : Component
     public static readonly Color Haze = Color.Hex("1C9CC4");
 
     private const float BACK = 4.5f;
+    private const float WALL_HEIGHT = 12.5f;
+    private const int SAND_COLUMNS = 18;
 
     private (string name, Mesh mesh, Material material)[] m_furniture = [];
 
@@ -57,17 +59,28 @@ public sealed class AquariumTank : Component
     private static Vector3 onSand(float x, float z) =>
         new(x, ramp(0.3f, BACK, z) * (0.35f + 0.035f * x * x) + hills(x * 0.6f + 3f, z * 0.6f) * 0.11f, z);
 
-    private static void backWall(MeshBuilder builder) =>
-        builder.Surface(1, 1, (u, v) => new Vector3(u * 9.6f - 4.8f, (1f - v) * 12.5f, BACK));
+    /// <summary>
+    /// The water's picture hangs from the top of the wall to the floor, but the wall stops a little below the sand's far
+    /// edge: the sand hides all of it lower down, and every hidden pixel would still be shaded.
+    /// </summary>
+    private static void backWall(MeshBuilder builder)
+    {
+        float foot = Enumerable.Range(0, SAND_COLUMNS + 1).Min(column => sandAt((float)column / SAND_COLUMNS, 0f).Y) - 0.1f;
+        builder.Surface(1, 1, (u, v) => new Vector3(u * 9.6f - 4.8f, float.Lerp(WALL_HEIGHT, foot, v), BACK))
+            .MapUv(vertex => vertex.Uv with { Y = 1f - vertex.Position.Y / WALL_HEIGHT });
+    }
+
+    /// <summary>The floor, from the far edge at v = 0 to just in front of the camera, and wider than it sees.</summary>
+    private static Vector3 sandAt(float u, float v)
+    {
+        float z = float.Lerp(BACK, Eye.Z + 1f, v);
+        return onSand((u * 2f - 1f) * (z - Eye.Z) * 0.46f, z);
+    }
 
     private static void sand(MeshBuilder builder)
     {
         Palette grains = "D8A868 F0CC90 FBE2B4";
-        builder.Surface(18, 20, (u, v) =>
-        {
-            float z = float.Lerp(BACK, Eye.Z + 1f, v);
-            return onSand((u * 2f - 1f) * (z - Eye.Z) * 0.46f, z);
-        }).Edit(vertex => vertex with
+        builder.Surface(SAND_COLUMNS, 20, sandAt).Edit(vertex => vertex with
         {
             Uv = new Vector2(vertex.Position.X, vertex.Position.Z) * 1.6f,
             Color = grains.at(0.6f + noise(vertex.Position.X * 1.3f, vertex.Position.Z * 1.3f) * 0.5f),

@@ -118,6 +118,25 @@ public class RenderingTests : EngineTest
         Assert.True(Shading() > 0.3f);
     }
 
+    [SkippableFact]
+    public void CausticsPlayOverWhatFacesUpAndNotOverWhatStands()
+    {
+        _camera.Object.Position = new(0, 0, -5);
+        new SceneObject("light").Add<Atmosphere>(air => (air.ToSun, air.Caustics) = (new(0, 1, -1), 1f));
+        MeshRenderer floor = Square(new Color(0.5f, 0.5f, 0.5f), new(0, -1.5f, 0), size: 4);
+        floor.Object.Euler = new(60, 0, 0);
+        MeshRenderer wall = Square(new Color(0.5f, 0.5f, 0.5f), new(0, 1.5f, 0), size: 3);
+        floor.Material.Lit = wall.Material.Lit = true;
+        float Spread(float y) =>
+            Enumerable.Range(-20, 41).Select(i => At(new(i * 0.05f, y, 0)).R).Aggregate((0f, 1f), (range, red) =>
+                (MathF.Max(range.Item1, red), MathF.Min(range.Item2, red)), range => range.Item1 - range.Item2);
+
+        Draw();
+
+        Assert.True(Spread(-1.5f) > 0.1f, $"The light on the floor spreads over only {Spread(-1.5f)}.");
+        Assert.True(Spread(1.5f) < 0.02f, $"The light on the wall spreads over {Spread(1.5f)}.");
+    }
+
     [SkippableTheory]
     [InlineData(WaterQuality.Low), InlineData(WaterQuality.Medium), InlineData(WaterQuality.High)]
     public void WaterMirrorsTheBackdropAndHidesMoreWithDepth(WaterQuality quality)
