@@ -7,7 +7,19 @@ namespace Brookmere.Desktop;
 /// </summary>
 internal static unsafe class SpareMemory
 {
-    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
+
+    /// <summary>
+    /// By itself the allocator gives each thread that allocates a heap of its own, up to eight for each processor. A
+    /// software renderer has a thread for each processor, and every one of those heaps keeps its own free memory, some
+    /// tens of megabytes in all. Two serve as quickly here. Call it before the renderer's threads start.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption != null)
+            setOption(ArenaLimitOption, 2);
+    }
 
     /// <summary>
     /// A software renderer takes and frees megabytes in each frame. Handing them back every time can cost more than the drawing.
