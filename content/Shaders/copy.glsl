@@ -21,7 +21,7 @@ uniform sampler2DMS picture;
 #else
 uniform sampler2D picture;
 #endif
-uniform vec4 stride; // zw: the size of the viewport
+uniform vec4 stride; // xy: the step between taps, or for samples y = 1 to turn the picture over; zw: the viewport's size
 
 void main()
 {
@@ -31,6 +31,8 @@ void main()
         + (texture(picture, vUv + stride.xy * 3.231) + texture(picture, vUv - stride.xy * 3.231)) * 0.0705;
 #elif defined(SAMPLES)
     ivec2 at = ivec2(vUv * stride.zw);
+    if (stride.y > 0.5)
+        at.y = int(stride.w) - 1 - at.y;
     vec4 sum = vec4(0.0);
     for (int i = 0; i < SAMPLES; i++)
         sum += texelFetch(picture, at, i);

@@ -12,6 +12,8 @@ internal sealed class CameraRenderer
     private readonly SceneryPass _scenery;
     private readonly ViewContents _contents = new();
     private (RenderTarget Sheet, Region Output)? _unlaid;
+    private ViewUniforms _view;
+    private ShaderFeatures _features;
 
     public CameraRenderer(Gpu gpu)
     {
@@ -86,11 +88,15 @@ internal sealed class CameraRenderer
             features |= ShaderFeatures.Shadows;
         }
         _meshes.Begin(view, features);
+        (_view, _features) = (view, features);
         return features;
     }
 
     /// <summary>
-    /// Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery.
+    /// Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery. They go
+    /// on it upside down. The software renderer gives each tile to one thread, and the costliest tiles, those of the hands,
+    /// the reel and the jetty, lie at the bottom of the view: drawn the right way up, they came last, and kept all but a few
+    /// threads waiting for them.
     /// </summary>
     private void DrawSmoothedObjects(Camera camera, Region output)
     {
@@ -100,6 +106,9 @@ internal sealed class CameraRenderer
         _gpu.Clear(default);
         _gpu.ClearDepth();
         _gpu.DrawInto(sheet.Region with { Width = output.Width, Height = output.Height });
+        ViewUniforms upsideDown = _view;
+        upsideDown.ViewProjection *= Matrix4x4.CreateScale(1f, -1f, 1f);
+        _meshes.Begin(upsideDown, _features, upsideDown: true);
         DrawObjects(camera);
         _unlaid = (sheet, output);
     }
@@ -110,7 +119,7 @@ internal sealed class CameraRenderer
         if (_unlaid is not var (sheet, output))
             return;
         _unlaid = null;
-        _gpu.Copy(sheet, output, blend: true);
+        _gpu.Copy(sheet, output, blend: true, upsideDown: true);
     }
 
     private void DrawObjects(Camera camera)

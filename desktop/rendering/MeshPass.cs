@@ -9,11 +9,12 @@ internal sealed class MeshPass(Gpu gpu)
     private ShaderFeatures _viewFeatures;
     private bool _mirrored, _hasWater;
 
-    public void Begin(in ViewUniforms view, ShaderFeatures features)
+    /// <param name="upsideDown">Whether the view's projection turns the picture upside down, which turns faces round.</param>
+    public void Begin(in ViewUniforms view, ShaderFeatures features, bool upsideDown = false)
     {
         gpu.SetView(view);
         _viewFeatures = features;
-        _mirrored = view.ToSun.W < 0f;
+        _mirrored = view.ToSun.W < 0f ^ upsideDown;
         _hasWater = view.DeepWater.W > 0f;
     }
 

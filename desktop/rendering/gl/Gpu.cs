@@ -126,9 +126,10 @@ internal sealed class Gpu
 
     /// <summary>
     /// Stretches a target's picture over a region, blurred by the given step between taps if there is one. A multisampled
-    /// picture is copied pixel for pixel instead, from its bottom left corner.
+    /// picture is copied pixel for pixel instead, from its bottom left corner, and turned the right way up if it was drawn
+    /// <paramref name="upsideDown"/>.
     /// </summary>
-    public void Copy(RenderTarget source, Region destination, bool blend, Vector2? blurStride = null)
+    public void Copy(RenderTarget source, Region destination, bool blend, Vector2? blurStride = null, bool upsideDown = false)
     {
         DrawInto(destination);
         SetState(blend);
@@ -138,7 +139,8 @@ internal sealed class Gpu
             8 => ShaderFeatures.Samples8,
             _ => blurStride == null ? ShaderFeatures.None : ShaderFeatures.Blur,
         };
-        Use("copy", features).Set("stride", new Vector4(blurStride ?? default, destination.Width, destination.Height));
+        Vector2 step = blurStride ?? new Vector2(0f, upsideDown ? 1f : 0f);
+        Use("copy", features).Set("stride", new Vector4(step, destination.Width, destination.Height));
         Bind(Sampler.Picture, source);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
