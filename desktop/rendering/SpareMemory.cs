@@ -14,24 +14,16 @@ internal static unsafe class SpareMemory
     /// software renderer has a thread for each processor, and every one of those heaps keeps its own free memory, some
     /// tens of megabytes in all. Two serve as quickly here. Call it before the renderer's threads start.
     /// </summary>
-    public static void ShareHeaps()
-    {
-        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
-        if (setOption != null)
-            setOption(ArenaLimitOption, 2);
-    }
+    public static void ShareHeaps() => SetOption(ArenaLimitOption, 2);
 
     /// <summary>
     /// A software renderer takes and frees megabytes in each frame. Handing them back every time can cost more than the drawing.
     /// </summary>
     public static void KeepBetweenFrames()
     {
-        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
-        if (setOption == null)
-            return;
-        setOption(TrimThresholdOption, 64 << 20);
+        SetOption(TrimThresholdOption, 64 << 20);
         // Whole pictures get pages of their own, so that they leave no holes.
-        setOption(MapThresholdOption, 1 << 20);
+        SetOption(MapThresholdOption, 1 << 20);
     }
 
     /// <summary>Left alone, the runtime and a software renderer keep in reserve the most that they have ever needed.</summary>
@@ -47,6 +39,13 @@ internal static unsafe class SpareMemory
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim != null)
             trim(0);
+    }
+
+    private static void SetOption(int option, int value)
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption != null)
+            setOption(option, value);
     }
 
     private static nint Find(string function) =>
