@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brookmere.Desktop;
 
-/// <summary>Paints the canvases onto a Skia canvas, in tree order. A frame in which nothing changes allocates nothing.</summary>
+/// <summary>
+/// Paints the canvases onto a Skia canvas, in tree order. A frame in which nothing changes allocates nothing. What a
+/// <see cref="ScreenCover"/> hides is gone through as ever, so that its pictures are kept, but drawn nowhere.
+/// </summary>
 public sealed class CanvasPainter : IDisposable
 {
     private const float PressedBrightness = 0.9f;
@@ -13,6 +16,8 @@ public sealed class CanvasPainter : IDisposable
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
     private readonly ParticlePainter _particles;
+    private readonly List<SceneObject> _covers = [];
+    private SKNoDrawCanvas? _unseen;
     private float _pixelsPerUnit;
 
     /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
@@ -56,6 +61,8 @@ public sealed class CanvasPainter : IDisposable
 
         int saved = target.Save();
         target.ClipRect(SKRect.Create(width, height));
+        ScreenCover.FindShown(camera, _covers);
+        var unseen = _covers.Count > 0 ? Unseen(origin, width, height) : null;
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             var canvas = Canvas.All[i];
@@ -65,6 +72,8 @@ public sealed class CanvasPainter : IDisposable
             var shade = new Shade(UiGroup.AlphaAt(canvas.Object.Parent), 1, 0);
             PaintTree(target, canvas.Object, UiSpace.ToScreen(canvas.Object) * toTarget, shade);
         }
+        _covers.Clear();
+        unseen?.RestoreToCount(1);
         target.RestoreToCount(saved);
         _rasters.EndPass();
     }
@@ -97,10 +106,30 @@ public sealed class CanvasPainter : IDisposable
         _particles.Dispose();
         _brush.Dispose();
         _roundClip.Dispose();
+        _unseen?.Dispose();
+    }
+
+    /// <summary>Stands in for the target until the last cover is reached, with the same clip, so that the same is left out.</summary>
+    private SKNoDrawCanvas Unseen(SKMatrix origin, int width, int height)
+    {
+        var size = new SKSizeI((int)MathF.Ceiling(origin.TransX) + width, (int)MathF.Ceiling(origin.TransY) + height);
+        if (_unseen is null || _unseen.DeviceClipBounds.Size != size)
+        {
+            _unseen?.Dispose();
+            _unseen = new SKNoDrawCanvas(size.Width, size.Height);
+        }
+        _unseen.Save();
+        _unseen.SetMatrix(origin);
+        _unseen.ClipRect(SKRect.Create(width, height));
+        return _unseen;
     }
 
     private void PaintTree(SKCanvas target, SceneObject o, Matrix4x4 matrix, Shade shade)
     {
+        // No clip lies above a cover, so none is open on the stand-in once the cover is reached.
+        if (_covers.Count > 0 && _covers.Contains(o))
+            _covers.Clear();
+        var canvas = _covers.Count > 0 ? _unseen! : target;
         if (o.Get<UiGroup>() is { Enabled: true } group)
             shade = shade with { Alpha = shade.Alpha * group.ShownAlpha };
         if (shade.Alpha <= 0 || MathF.Abs(UiSpace.Flatten(matrix).GetDeterminant()) < 1e-9f)
@@ -109,8 +138,8 @@ public sealed class CanvasPainter : IDisposable
             ShowState(control, ref matrix, ref shade);
 
         var placement = new Placement(UiSpace.Flatten(matrix), _pixelsPerUnit);
-        int saved = o.Get<Clip>() is { Enabled: true } clip ? BeginClip(target, clip, placement) : -1;
-        PaintComponents(target, o, placement, shade);
+        int saved = o.Get<Clip>() is { Enabled: true } clip ? BeginClip(canvas, clip, placement) : -1;
+        PaintComponents(canvas, o, placement, shade);
         for (int i = 0; i < o.Children.Count; i++)
         {
             var child = o.Children[i];
@@ -118,7 +147,7 @@ public sealed class CanvasPainter : IDisposable
                 PaintTree(target, child, UiSpace.ToParent(child) * matrix, shade);
         }
         if (saved >= 0)
-            target.RestoreToCount(saved);
+            canvas.RestoreToCount(saved);
     }
 
     private void PaintAheadTree(SceneObject o, Matrix4x4 matrix, SKRect clip)

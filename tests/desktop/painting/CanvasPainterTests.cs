@@ -45,6 +45,39 @@ public sealed class CanvasPainterTests : WidgetTest
     }
 
     [Fact]
+    public void WhatAScreenCoverHidesIsLeftOutButKeepsItsPicture()
+    {
+        int paints = 0;
+        Box("under", 400, 400).Add<Image>().Sprite = new DrawnSprite(new(10), canvas =>
+        {
+            paints++;
+            canvas.DrawColor(SKColors.Red);
+        });
+        // A cover is opaque and fills the screen. This one is neither, so that whatever is painted under it shows, and
+        // small, so that the many frames below are quick.
+        var cover = Box("cover", 400, 400);
+        cover.Add<Image>().Sprite = new DrawnSprite(new(10), _ => { });
+        cover.Add<ScreenCover>();
+        Box("over", 100, 100).Add<Image>().Color = Blue;
+
+        // Long enough for a picture that is not used to be let go.
+        Paint();
+        for (int frame = 0; frame < 2000; frame++)
+        {
+            _painter.Paint(_target, null, 540, 960);
+            _painter.EndFrame();
+        }
+        Paint();
+        Assert.Equal(SKColors.Black, Pixel(150, 0));
+        Assert.Equal(SKColors.Blue, Pixel(0, 0));
+
+        cover.Get<Image>()!.Alpha = 0.5f;
+        Paint();
+        Assert.Equal(SKColors.Red, Pixel(150, 0));
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
     public void ALabelIsPaintedAnewOnlyWhenItChanges()
     {
         Box("panel", 600, 300).Add<Image>(image => (image.Sprite, image.Color) = (new PanelStyle { Radius = 20 }, Color.Black));
