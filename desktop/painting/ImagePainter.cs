@@ -106,7 +106,12 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     {
         var part = SKRect.Inflate(whole, margin, margin);
         float amount = image.FillAmount;
-        return amount < 1 && image.Fill == FillMode.LeftToRight ? part with { Right = whole.Width * amount } : part;
+        return amount >= 1 ? part : image.Fill switch
+        {
+            FillMode.LeftToRight => part with { Right = whole.Width * amount },
+            FillMode.TopDown => part with { Bottom = whole.Height * amount },
+            _ => part,
+        };
     }
 
     private static void PaintSector(SKCanvas target, Image image, Vector2 size, SKPaint paint)

@@ -1,7 +1,7 @@
 namespace Brookmere.Engine;
 
 /// <summary>Which part of an image shows while it is not full.</summary>
-public enum FillMode { None, LeftToRight, Clockwise }
+public enum FillMode { None, LeftToRight, Clockwise, TopDown }
 
 /// <summary>A texture, a sprite or, with neither, a plain rectangle, multiplied by its colour.</summary>
 public sealed class Image : Graphic

@@ -16,6 +16,7 @@ public sealed class CanvasPainterTests : WidgetTest
     // Which quarters are painted: top right, bottom right, bottom left, top left.
     [Theory]
     [InlineData(FillMode.LeftToRight, 0.5f, "..##")]
+    [InlineData(FillMode.TopDown, 0.5f, "#..#")]
     [InlineData(FillMode.Clockwise, 0.75f, "###.")]
     [InlineData(FillMode.Clockwise, 0, "....")]
     public void FillsShowTheirShareOfATintedSprite(FillMode mode, float amount, string quarters)

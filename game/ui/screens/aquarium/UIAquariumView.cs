@@ -13,7 +13,7 @@ public class UIAquariumView : Component
     public void layOut(SceneObject cover)
     {
         m_cover = cover.Rect;
-        Object.fill().blocking().add(Kit.sheet(Palette.White).with<ScreenCover>().bind(out m_picture));
+        Object.fill().blocking().add(Kit.sheet(Palette.White).filled(FillMode.TopDown, 1).with<ScreenCover>().bind(out m_picture));
     }
 
     public void show(AquariumCamera? aquariumCamera)
@@ -32,6 +32,9 @@ public class UIAquariumView : Component
     protected override void OnLateUpdate()
     {
         float coverTop = m_cover.LocalToScreen(new Vector2(0, m_cover.Min.Y + m_cover.Height - OVERLAP)).Y;
-        m_aquariumCamera?.setViewBottom(Math.Clamp(coverTop / Screen.Height, 0, 0.9f));
+        float bottom = Math.Clamp(coverTop / Screen.Height, 0, 0.9f);
+        m_aquariumCamera?.setViewBottom(bottom);
+        // Below the view the list hides the picture, which is not worth painting.
+        m_picture.FillAmount = 1 - bottom;
     }
 }
