@@ -54,9 +54,19 @@ internal sealed class CameraRenderer
             : null;
         Region region = small?.Region ?? output;
 
-        _gpu.DrawInto(region);
-        if (clears || small != null)
-            _gpu.Clear(clears ? camera.Background : default);
+        // Clearing all of a target is quicker than clearing a part of it, and nothing else draws into a camera's own.
+        if (camera.Target is { } picture && small == null)
+        {
+            _gpu.DrawInto(region with { X = 0, Y = 0, Width = picture.Width, Height = picture.Height });
+            _gpu.Clear(camera.Background);
+            _gpu.DrawInto(region);
+        }
+        else
+        {
+            _gpu.DrawInto(region);
+            if (clears || small != null)
+                _gpu.Clear(clears ? camera.Background : default);
+        }
         _scenery.Draw(_contents, baked, features);
         foreach (ViewContents.Item item in _contents.Behind)
             _meshes.Draw(item);
