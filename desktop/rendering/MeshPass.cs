@@ -28,14 +28,15 @@ internal sealed class MeshPass(Gpu gpu)
             return;
         var bent = renderer as BentMeshRenderer;
         int boneCount = bent?.Bones.Count ?? 0;
-        ShaderProgram program = Prepare(material, renderer.Object.WorldMatrix, material.Tint, boneCount > 0);
+        mesh ??= renderer.Mesh!;
+        bool dry = boneCount == 0 && IsAboveWater(mesh, renderer.Object.WorldMatrix);
+        ShaderProgram program = Prepare(material, renderer.Object.WorldMatrix, material.Tint, boneCount > 0, dry);
         if (boneCount > 0)
         {
             for (int i = 0; i < boneCount; i++)
                 _bones[i] = bent!.BoneMatrix(i);
             program.Set("bones", _bones.AsSpan(0, boneCount));
         }
-        mesh ??= renderer.Mesh!;
         (int start, int count) = mesh.Sections[section];
         gpu.Meshes[mesh].Draw(start, count);
     }
@@ -46,7 +47,18 @@ internal sealed class MeshPass(Gpu gpu)
         mesh.Draw();
     }
 
-    private ShaderProgram Prepare(Material material, in Matrix4x4 pose, Color tint, bool isBent)
+    /// <summary>
+    /// Whether all of a mesh stands clear of the water, where fading into it changes nothing: the lowest corner of its
+    /// bounds is above the surface.
+    /// </summary>
+    private static bool IsAboveWater(Mesh mesh, in Matrix4x4 pose)
+    {
+        Vector3 center = Vector3.Transform(mesh.Center, pose), half = (mesh.Max - mesh.Min) / 2f;
+        float reach = MathF.Abs(pose.M12) * half.X + MathF.Abs(pose.M22) * half.Y + MathF.Abs(pose.M32) * half.Z;
+        return center.Y - reach > 0.01f;
+    }
+
+    private ShaderProgram Prepare(Material material, in Matrix4x4 pose, Color tint, bool isBent, bool aboveWater = false)
     {
         bool solid = material.Blending == Blending.Opaque;
         // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not. Bent ones, which
@@ -55,7 +67,7 @@ internal sealed class MeshPass(Gpu gpu)
         gpu.SetState(blend, testDepth: !material.Behind, writeDepth: solid, cullBacks: !material.DoubleSided);
         gpu.Gl.FrontFace(_mirrored ^ pose.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-        ShaderProgram program = gpu.Use("mesh", FeaturesOf(material) | (isBent ? ShaderFeatures.Bent : 0));
+        ShaderProgram program = gpu.Use("mesh", FeaturesOf(material, aboveWater) | (isBent ? ShaderFeatures.Bent : 0));
         program.Set("model", pose);
         program.Set("tint", tint);
         program.Set("uvTransform", UvTransform(material));
@@ -70,7 +82,7 @@ internal sealed class MeshPass(Gpu gpu)
     public static Vector4 UvTransform(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
-    private ShaderFeatures FeaturesOf(Material material)
+    private ShaderFeatures FeaturesOf(Material material, bool aboveWater)
     {
         ShaderFeatures features = _viewFeatures;
         if (material.Texture != null)
@@ -78,7 +90,7 @@ internal sealed class MeshPass(Gpu gpu)
         if (!material.Lit)
             return (features & ~(ShaderFeatures.Shadows | ShaderFeatures.Caustics)) | ShaderFeatures.Unlit;
         // A uniform that is zero would leave the water's share of the shading to be done all the same.
-        if (!_hasWater && (features & ShaderFeatures.Bed) == 0)
+        if ((!_hasWater || aboveWater && (features & ShaderFeatures.Baking) == 0) && (features & ShaderFeatures.Bed) == 0)
             features |= ShaderFeatures.Dry;
         return material.Gloss > 0f || material.Rim > 0f ? features | ShaderFeatures.Shiny : features;
     }

@@ -35,6 +35,11 @@ internal sealed class ShaderWarmUp
             new(new() { Gloss = 1f }),
             new(new() { Gloss = 1f, Texture = tile }),
             new(new() { Gloss = 1f, Texture = tile }, IsBent: true),
+            // Above the water, which they need not fade into
+            new(new(), Dry),
+            new(new() { Texture = tile }, Dry),
+            new(new() { Gloss = 1f }, Dry),
+            new(new() { Gloss = 1f, Texture = tile }, Dry),
             // Fish, lines and effects
             new(new() { Gloss = 1f, Texture = skin }, IsBent: true),
             new(new() { Gloss = 1f, Texture = skin }, OverWater: false, IsBent: true),
