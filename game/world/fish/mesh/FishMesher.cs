@@ -7,10 +7,11 @@ namespace Brookmere.Game.World;
 sealed partial class FishMesher(FishDescription fish, SkinAtlas atlas, bool isCoarse = false)
 {
     /// <summary>
-    /// Below this many pixels across its bounds a fish is drawn coarse: the wandering fish, some 90, with two pixels a
-    /// triangle, where the fine mesh spends most of its triangles on detail that no pixel shows.
+    /// Below this many pixels across its bounds a fish is drawn coarse: the wandering fish, most some 90 with two pixels a
+    /// triangle, where the fine mesh spends most of its triangles on detail that no pixel shows, and the large ones of the
+    /// sea, a little over that, whose fine fins and bills crowded a few tiles, each of which one renderer thread draws alone.
     /// </summary>
-    public const float CoarseBelowPixels = 130;
+    public const float CoarseBelowPixels = 200;
 
     readonly int m_rings = isCoarse ? 16 : 28;
 
