@@ -1,4 +1,5 @@
-using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 namespace Brookmere.Engine;
@@ -52,12 +53,17 @@ public static class Fonts
         return known[^1];
     }
 
-    // The typeface's package holds its files in one resource of an assembly: an index of (path, offset, size), then the data.
+    // The typeface's package is an assembly with its files in one resource: an index of (path, offset, size), then the data.
+    // Only that resource is read out of it: a loaded assembly would keep its two megabytes for good.
     private static Face Unpack(string fileName)
     {
-        using var package = new BinaryReader(typeof(Fonts).Assembly.GetManifestResourceStream("Typeface")!);
-        var assembly = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
-        using var reader = new BinaryReader(assembly.GetManifestResourceStream(assembly.GetManifestResourceNames()[0])!);
+        using var package = new PEReader(typeof(Fonts).Assembly.GetManifestResourceStream("Typeface")!);
+        MetadataReader metadata = package.GetMetadataReader();
+        ManifestResource resource = metadata.GetManifestResource(metadata.ManifestResources.First());
+        PEMemoryBlock resources = package.GetSectionData(package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress);
+        BlobReader blob = resources.GetReader((int)resource.Offset, resources.Length - (int)resource.Offset);
+        int length = blob.ReadInt32();
+        using var reader = new BinaryReader(new MemoryStream(blob.ReadBytes(length)));
         int dataStart = reader.ReadInt32() + sizeof(int);
         _ = reader.ReadInt32(); // format version
         for (int left = reader.ReadInt32(); left > 0; left--)
