@@ -68,7 +68,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         Placed Place(BackdropPiece piece)
         {
             if (!uploaded.TryGetValue(piece.Mesh, out GpuMesh? mesh))
-                uploaded[piece.Mesh] = mesh = new GpuMesh(gpu.Gl, piece.Mesh);
+                uploaded[piece.Mesh] = mesh = GpuMesh.Unbent(gpu.Gl, piece.Mesh);
             return new Placed(mesh, piece.Mesh.Indices.Length / 3, piece.Mesh.Min, piece.Mesh.Max, piece.Material, piece.Pose,
                 piece.Tint);
         }
