@@ -24,6 +24,9 @@ internal sealed class CameraRenderer
         _scenery = new SceneryPass(gpu, _meshes);
     }
 
+    /// <inheritdoc cref="SceneryBaker.LetGo"/>
+    public void LetGoOfScenery() => _scenery.LetGo();
+
     /// <summary>
     /// Draws the view, except that its anti-aliased objects may wait for <see cref="LayObjects"/>: the renderer draws
     /// them meanwhile. Those of the view before are laid first, unless this one draws nothing.

@@ -46,6 +46,9 @@ internal sealed class FrameRenderer : IDisposable
         return target.Read();
     }
 
+    /// <inheritdoc cref="SceneryBaker.LetGo"/>
+    public void LetGoOfScenery() => _cameras.LetGoOfScenery();
+
     /// <summary>Waits until the GPU has done all that it was asked to.</summary>
     public void Finish() => _gpu.Gl.Finish();
 

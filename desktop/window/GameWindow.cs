@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         FitScreen();
         Screenshot.Source = _renderer.Capture;
         Runtime.Drawing += Draw;
+        Backdrop.ComposingAhead += _renderer.LetGoOfScenery;
     }
 
     /// <summary>
@@ -58,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Runtime.Drawing -= Draw;
+        Backdrop.ComposingAhead -= _renderer.LetGoOfScenery;
         Screenshot.Source = null;
         _renderer.Dispose();
         _window.Dispose();

@@ -44,6 +44,17 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         return _baked;
     }
 
+    /// <summary>
+    /// Frees the pictures, and the memory that the driver has kept, before another backdrop is made: making one takes some
+    /// tens of megabytes, which would otherwise come on top of both.
+    /// </summary>
+    public void LetGo()
+    {
+        _baked?.Dispose();
+        (_baked, _source) = (null, default);
+        SpareMemory.ReleaseNative();
+    }
+
     private BakedScenery BakeAll(ViewContents contents, Atmosphere air, int screenHeight)
     {
         Placed[] pieces = Upload(contents.Backdrop);

@@ -22,6 +22,9 @@ internal sealed class SceneryPass
         _baker = new SceneryBaker(gpu, meshes, _sky);
     }
 
+    /// <inheritdoc cref="SceneryBaker.LetGo"/>
+    public void LetGo() => _baker.LetGo();
+
     /// <summary>Call before setting up the view: baking draws into targets and views of its own.</summary>
     public BakedScenery? Prepare(ViewContents contents, Atmosphere air) =>
         contents.Water == null && contents.Backdrop == null ? null : _baker.Get(contents, air);

@@ -17,10 +17,22 @@ public sealed class Backdrop : Renderer
     public Func<IReadOnlyList<BackdropPiece>> Compose { get; set; } = () => [];
 
     /// <summary>
+    /// Raised on the calling thread as <see cref="ComposeAhead"/> starts: a new map is being made, and the pictures of the
+    /// last one are no longer wanted. A renderer that lets go of them here does not hold them while the new scenery is made.
+    /// </summary>
+    public static event Action? ComposingAhead;
+
+    /// <summary>
     /// Starts making the scenery on a pool thread, for a window that is about to draw it: the rest of the map is built, and
     /// the frame before it drawn, meanwhile.
     /// </summary>
-    public void ComposeAhead() => _composing ??= Task.Run(Compose);
+    public void ComposeAhead()
+    {
+        if (_composing != null)
+            return;
+        ComposingAhead?.Invoke();
+        _composing = Task.Run(Compose);
+    }
 
     /// <summary>
     /// The scenery, from <see cref="ComposeAhead"/> or made now. Only a renderer calls it, and keeps nothing but the pictures,

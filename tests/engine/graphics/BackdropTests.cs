@@ -18,14 +18,30 @@ public class BackdropTests : EngineTest
             return pieces;
         });
 
-        backdrop.ComposeAhead();
-        backdrop.ComposeAhead();
+        // A renderer is told on its own thread, once, so that it can let go of the last map's pictures first.
+        int thread = Environment.CurrentManagedThreadId, told = 0;
+        void Tell()
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                told++;
+        }
+        Backdrop.ComposingAhead += Tell;
+        try
+        {
+            backdrop.ComposeAhead();
+            backdrop.ComposeAhead();
+        }
+        finally
+        {
+            Backdrop.ComposingAhead -= Tell;
+        }
         drawing.Set();
         IReadOnlyList<BackdropPiece> ahead = backdrop.TakeComposition();
         // A renderer that bakes again, as for a resized window, gets scenery of its own: the first was let go.
         IReadOnlyList<BackdropPiece> again = backdrop.TakeComposition();
 
         Assert.Equal([(ahead, true), (again, true)], made);
+        Assert.Equal(1, told);
     }
 
     [Fact]
