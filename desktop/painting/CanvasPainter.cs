@@ -80,10 +80,12 @@ public sealed class CanvasPainter : IDisposable
 
     /// <summary>
     /// Call before painting a frame: the sprites that it will show for the first time are painted meanwhile on worker
-    /// threads, all at once, instead of one after the other on the main thread when it comes to them.
+    /// threads, all at once, instead of one after the other on the main thread when it comes to them. Those painted
+    /// ahead for earlier frames are uploaded first.
     /// </summary>
     public void PaintAhead(int width, int height)
     {
+        _rasters.TakePaintedAhead();
         float zoom = (float)height / Screen.Height;
         var toTarget = Matrix4x4.CreateScale((float)width / Screen.Width, -zoom, 1) * Matrix4x4.CreateTranslation(0, height, 0);
         var screen = SKRect.Create(width, height);

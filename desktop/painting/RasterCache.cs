@@ -93,7 +93,11 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
         raster.Dispose();
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// Uploads what has been painted ahead so far. Call at the start of a frame, when the renderer has most likely done
+    /// with the last one: a page that it is still reading from would have to be copied first.
+    /// </summary>
+    public void TakePaintedAhead()
     {
         // What was painted ahead and then not shown after all is kept, or it would be painted again in every frame.
         foreach (var (key, painting) in _ahead)
@@ -101,6 +105,10 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
             if (painting.IsCompleted && _ahead.Remove(key))
                 _sprites[key] = Take(painting);
         }
+    }
+
+    public void EndFrame()
+    {
         _spentThisFrame.Reset();
         foreach (var (_, page) in _pages)
             page.EndFrame();

@@ -15,6 +15,9 @@ internal sealed unsafe class RasterPage : IDisposable
     private uint _handle;
     private bool _drawnInPass, _sent;
 
+    /// <summary>Set at the end of a frame whose passes drew from the page; 0 once the renderer is known to have done them.</summary>
+    private nint _drawn;
+
     /// <summary>Whether the driver can copy a texture without drawing, which pages need.</summary>
     public static bool IsPossible(GL gl) => gl.IsExtensionPresent("GL_ARB_copy_image");
 
@@ -52,7 +55,7 @@ internal sealed unsafe class RasterPage : IDisposable
     /// <param name="rowsInUse">How many rows from the top hold pictures, which must be kept.</param>
     public void Write(SKPixmap pixels, int x, int y, int rowsInUse)
     {
-        if (_sent)
+        if (_sent || IsBeingRead())
             Renew(rowsInUse);
         _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
@@ -64,8 +67,29 @@ internal sealed unsafe class RasterPage : IDisposable
         ForgetBindings();
     }
 
-    /// <summary>Call once a frame, after all painting has been sent: lets go of the textures that were copied.</summary>
+    /// <summary>
+    /// Call once a frame, after all painting has been sent: lets go of the textures that were copied, and marks where the
+    /// renderer will have done with the page.
+    /// </summary>
     public void EndFrame()
+    {
+        FreeRetired();
+        if (!_sent)
+            return;
+        ForgetDrawn();
+        _drawn = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        _sent = false;
+    }
+
+    public void Dispose()
+    {
+        FreeRetired();
+        ForgetDrawn();
+        Image.Dispose();
+        _gl.DeleteTexture(_handle);
+    }
+
+    private void FreeRetired()
     {
         foreach (var (image, handle) in _retired)
         {
@@ -75,22 +99,35 @@ internal sealed unsafe class RasterPage : IDisposable
         _retired.Clear();
     }
 
-    public void Dispose()
+    /// <summary>Whether draws from an earlier frame may still be reading the page. Asking does not wait.</summary>
+    private bool IsBeingRead()
     {
-        EndFrame();
-        Image.Dispose();
-        _gl.DeleteTexture(_handle);
+        if (_drawn == 0)
+            return false;
+        var state = (GLEnum)_gl.ClientWaitSync(_drawn, 0u, 0);
+        if (state is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied))
+            return true;
+        ForgetDrawn();
+        return false;
+    }
+
+    private void ForgetDrawn()
+    {
+        if (_drawn != 0)
+            _gl.DeleteSync(_drawn);
+        _drawn = 0;
     }
 
     // The renderer may still have to read the texture for draws that were sent earlier, and writing to it would wait
-    // until they are done: a copy is much quicker. Draws that Skia has not sent yet read only rectangles that were taken,
-    // which are never written, so they may keep the picture that they have.
+    // until they are done: a copy is much quicker, though it costs some 4 ms. Draws that Skia has not sent yet read only
+    // rectangles that were taken, which are never written, so they may keep the picture that they have.
     private void Renew(int rows)
     {
         var (handle, image) = Create(null);
         _gl.CopyImageSubData(_handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
             handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, (uint)Size, (uint)Math.Min(rows, Size), 1);
         _retired.Add((Image, _handle));
+        ForgetDrawn();
         (_handle, Image, _sent) = (handle, image, false);
     }
 
