@@ -74,6 +74,22 @@ public readonly struct MeshShape(MeshBuilder builder, int firstVertex, int verte
         return this;
     }
 
+    /// <summary>
+    /// Colours each vertex by itself, in runs of <paramref name="run"/> vertices on several threads, so that
+    /// <paramref name="colorOf"/> is asked on all of them at once. The vertices are not copied: a terrain's are megabytes.
+    /// </summary>
+    public MeshShape PaintInParallel(Func<Vertex, Color> colorOf, int run)
+    {
+        (List<Vertex> all, int first, int count) = (builder.Vertices, firstVertex, vertexCount);
+        Parallel.For(0, (count + run - 1) / run, part =>
+        {
+            Span<Vertex> vertices = CollectionsMarshal.AsSpan(all).Slice(first, count);
+            for (int i = part * run; i < Math.Min(count, (part + 1) * run); i++)
+                vertices[i].Color = colorOf(vertices[i]);
+        });
+        return this;
+    }
+
     /// <summary>Turns the shape inside out.</summary>
     public MeshShape Flip()
     {

@@ -44,15 +44,8 @@ public sealed class Scenery(Dice dice)
         MeshShape grid = builder.Surface(columns, rows,
             (u, v) => points[(int)MathF.Round(v * rows) * (columns + 1) + (int)MathF.Round(u * columns)], weld: false);
         MeshShape shape = faceted ? grid.Flat() : grid;
-        Vertex[] vertices = shape.Vertices.ToArray();
-        var colors = new Color[vertices.Length];
-        Parallel.For(0, (vertices.Length + VERTICES_PER_TASK - 1) / VERTICES_PER_TASK, part =>
-        {
-            for (int i = part * VERTICES_PER_TASK; i < Math.Min(vertices.Length, (part + 1) * VERTICES_PER_TASK); i++)
-                colors[i] = colorOf(vertices[i]);
-        });
-        int next = 0;
-        shape.Edit(vertex => vertex with { Color = colors[next++], Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
+        shape.PaintInParallel(colorOf, VERTICES_PER_TASK)
+            .Edit(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) });
         place(builder.Build(), Vector3.Zero, material: material);
     }
 

@@ -56,4 +56,18 @@ public class MeshBuilderTests
         Assert.All(mesh.Indices[..6], index => Assert.Equal(Color.White, mesh.Vertices[index].Color));
         Assert.Equal((new Vector3(-1, -1, 0), 5.5f), (mesh.Min, MathF.Round(mesh.Max.Z, 3)));
     }
+
+    [Fact]
+    public void PaintingInParallelColoursEachVertexOfTheShapeByItself()
+    {
+        var builder = new MeshBuilder();
+        builder.Quad(2, 2);
+        static Color Shade(Vertex vertex) => new(vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
+        // Runs that do not divide the shape's vertices leave a short one at the end.
+        builder.Box(Vector3.One).Flat().Move(1, 2, 3).PaintInParallel(Shade, run: 5);
+
+        Mesh mesh = builder.Build();
+        Assert.All(mesh.Vertices[..4], vertex => Assert.Equal(Color.White, vertex.Color));
+        Assert.All(mesh.Vertices[4..], vertex => Assert.Equal(Shade(vertex), vertex.Color));
+    }
 }
