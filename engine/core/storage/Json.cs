@@ -51,6 +51,8 @@ public static class Json
         value ??= Empty(declared);
         if (value == null)
             writer.WriteNullValue();
+        else if (value is Enum number)
+            writer.WriteRawValue(number.ToString("D"), skipInputValidation: true);
         else if (IsScalar(value.GetType()))
             JsonSerializer.Serialize(writer, value, value.GetType(), Scalars);
         else if (ItemType(value.GetType()) is { } itemType)
@@ -76,6 +78,8 @@ public static class Json
     {
         if (element.ValueKind == JsonValueKind.Null)
             return Empty(type) ?? current;
+        if (type.IsEnum)
+            return ReadEnum(element, type);
         if (IsScalar(type))
             return element.Deserialize(type, Scalars);
         if (ItemType(type) is not { } itemType)
@@ -99,6 +103,16 @@ public static class Json
             field.SetValue(target, named ? Read(member, field.FieldType, current) : current ?? Empty(field.FieldType));
         }
         return target;
+    }
+
+    // Enums are read and written here, by their number: the serializer would compile code for each kind of enum the
+    // first time that it met it, which may be in the middle of play.
+    private static object ReadEnum(JsonElement element, Type type)
+    {
+        Expect(element, JsonValueKind.Number, type);
+        return Enum.TryParse(type, element.GetRawText(), out var value)
+            ? value
+            : throw new JsonException($"{element.GetRawText()} is not a {type.Name}.");
     }
 
     private static void Expect(JsonElement element, JsonValueKind kind, Type type)

@@ -38,6 +38,8 @@ public class JsonTests
     [InlineData("""{"Ticks":1""")]
     [InlineData("""{"Ticks":"soon"}""")]
     [InlineData("""{"Baits":3}""")]
+    [InlineData("""{"Day":"Tuesday"}""")]
+    [InlineData("""{"Day":1.5}""")]
     public void TextThatDoesNotFitIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Catch>(text));
 
     private class Entry
