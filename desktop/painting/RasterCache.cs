@@ -110,8 +110,10 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
     public void EndFrame()
     {
         _spentThisFrame.Reset();
+        // What is still being painted ahead is uploaded in a coming frame.
+        bool writesNext = _ahead.Count > 0;
         foreach (var (_, page) in _pages)
-            page.EndFrame();
+            page.EndFrame(writesNext);
         if (++_frame % FramesBetweenSweeps == 0)
             Sweep();
     }

@@ -68,15 +68,21 @@ internal sealed unsafe class RasterPage : IDisposable
     }
 
     /// <summary>
-    /// Call once a frame, after all painting has been sent: lets go of the textures that were copied, and marks where the
-    /// renderer will have done with the page.
+    /// Call once a frame, after all painting has been sent: lets go of the textures that were copied.
     /// </summary>
-    public void EndFrame()
+    /// <param name="writesNext">
+    /// Whether the next frame is likely to write to pages: then a fence marks where the renderer will have done with this
+    /// one, so that the write need not copy it. Other frames set none, since the software renderer's rare heap fault was
+    /// seen in its fences, and a fence a page in every frame would multiply them.
+    /// </param>
+    public void EndFrame(bool writesNext)
     {
         FreeRetired();
         if (!_sent)
             return;
         ForgetDrawn();
+        if (!writesNext)
+            return;
         _drawn = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _sent = false;
     }
