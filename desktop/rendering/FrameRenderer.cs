@@ -16,7 +16,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ShaderWarmUp _warmUp;
 
     /// <summary>Works with the OpenGL context that is current.</summary>
-    public FrameRenderer()
+    /// <param name="window">Its window, beside which the warm-up may open others, or null for none.</param>
+    public FrameRenderer(GlWindow? window)
     {
         SpareMemory.KeepBetweenFrames();
         _gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
@@ -25,7 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
             RasterPage.IsPossible(_gpu.Gl) ? size => new RasterPage(_gpu.Gl, _skia.Context, size) : null);
-        _warmUp = new ShaderWarmUp(_gpu);
+        _warmUp = new ShaderWarmUp(_gpu, window == null ? null : WarmUpThreads.Start(window, ShaderWarmUp.KindCount));
     }
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>

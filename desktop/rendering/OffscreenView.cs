@@ -14,7 +14,7 @@ public static class OffscreenView
     {
         lock (Gate)
         {
-            (GlWindow window, FrameRenderer renderer) = _view ??= (GlWindow.OpenHidden(), new FrameRenderer());
+            (GlWindow window, FrameRenderer renderer) = _view ??= (GlWindow.OpenHidden(), new FrameRenderer(window: null));
             window.Claim();
             try
             {

@@ -5,7 +5,8 @@ namespace Brookmere.Desktop;
 /// <summary>
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen.
 /// A software renderer takes a tenth of a second over each on its first run, and compiles anew for every way of blending and
-/// of addressing a texture. A kind that is missing from the list only costs that stall when it is first seen.
+/// of addressing a texture. A kind that is missing from the list only costs that stall when it is first seen. On a first run,
+/// <see cref="WarmUpThreads"/> compile the same kinds ahead, and each is drawn here only once they have.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -14,55 +15,71 @@ internal sealed class ShaderWarmUp
     /// <summary>The very first frames have start-up work of their own, and no fade to hide more behind.</summary>
     private const int BusyFrames = 5;
 
+    private static readonly Texture Tile = new(4, 4), Decal = new(4, 4) { Repeats = false }, Skin = new(6, 6) { Repeats = false };
+
+    private static readonly Kind[] Kinds =
+    [
+        // The map and the tackle
+        new(new(), Baking, OverWater: false),
+        new(new() { Texture = Tile }, Baking, OverWater: false),
+        new(new(), Baking | Bed),
+        new(new() { Texture = Tile }, Baking | Bed),
+        new(new()),
+        new(new() { Texture = Tile }),
+        new(new() { Gloss = 1f }),
+        new(new() { Gloss = 1f, Texture = Tile }),
+        new(new() { Gloss = 1f, Texture = Tile }, IsBent: true),
+        // Above the water, which they need not fade into
+        new(new(), Dry),
+        new(new() { Texture = Tile }, Dry),
+        new(new() { Gloss = 1f }, Dry),
+        new(new() { Gloss = 1f, Texture = Tile }, Dry),
+        // Fish, lines and effects
+        new(new() { Gloss = 1f, Texture = Skin }, IsBent: true),
+        new(new() { Gloss = 1f, Texture = Skin }, OverWater: false, IsBent: true),
+        new(new() { Gloss = 1f, Texture = Tile }, OverWater: false, IsBent: true),
+        new(new() { Lit = false, Blending = Blending.Transparent, Texture = Decal }),
+        new(new() { Lit = false, Blending = Blending.Transparent, Texture = Tile }),
+        // Under water
+        new(new() { Gloss = 1f, Texture = Skin }, Caustics, OverWater: false, IsBent: true),
+        new(new(), Caustics, OverWater: false),
+        new(new() { Texture = Tile }, Caustics, OverWater: false),
+        new(new() { Lit = false, Behind = true, Texture = Skin }, OverWater: false),
+        new(new() { Lit = false, Behind = true, Blending = Blending.Additive, Texture = Tile }, OverWater: false),
+        new(new() { Lit = false, Behind = true, Blending = Blending.Transparent, Texture = Decal }, OverWater: false),
+    ];
+
     private readonly Gpu _gpu;
     private readonly MeshPass _meshes;
-    private readonly Queue<Action> _left;
-    private int _frames;
+    private readonly Action[] _kinds;
+    private WarmUpThreads? _ahead;
+    private int _frames, _drawn;
 
-    public ShaderWarmUp(Gpu gpu)
+    /// <param name="ahead">What compiles the same kinds on other threads; it is disposed of once it has ended.</param>
+    public ShaderWarmUp(Gpu gpu, WarmUpThreads? ahead)
     {
-        (_gpu, _meshes) = (gpu, new MeshPass(gpu));
-        Texture tile = new(4, 4), decal = new(4, 4) { Repeats = false }, skin = new(6, 6) { Repeats = false };
-        Kind[] kinds =
-        [
-            // The map and the tackle
-            new(new(), Baking, OverWater: false),
-            new(new() { Texture = tile }, Baking, OverWater: false),
-            new(new(), Baking | Bed),
-            new(new() { Texture = tile }, Baking | Bed),
-            new(new()),
-            new(new() { Texture = tile }),
-            new(new() { Gloss = 1f }),
-            new(new() { Gloss = 1f, Texture = tile }),
-            new(new() { Gloss = 1f, Texture = tile }, IsBent: true),
-            // Above the water, which they need not fade into
-            new(new(), Dry),
-            new(new() { Texture = tile }, Dry),
-            new(new() { Gloss = 1f }, Dry),
-            new(new() { Gloss = 1f, Texture = tile }, Dry),
-            // Fish, lines and effects
-            new(new() { Gloss = 1f, Texture = skin }, IsBent: true),
-            new(new() { Gloss = 1f, Texture = skin }, OverWater: false, IsBent: true),
-            new(new() { Gloss = 1f, Texture = tile }, OverWater: false, IsBent: true),
-            new(new() { Lit = false, Blending = Blending.Transparent, Texture = decal }),
-            new(new() { Lit = false, Blending = Blending.Transparent, Texture = tile }),
-            // Under water
-            new(new() { Gloss = 1f, Texture = skin }, Caustics, OverWater: false, IsBent: true),
-            new(new(), Caustics, OverWater: false),
-            new(new() { Texture = tile }, Caustics, OverWater: false),
-            new(new() { Lit = false, Behind = true, Texture = skin }, OverWater: false),
-            new(new() { Lit = false, Behind = true, Blending = Blending.Additive, Texture = tile }, OverWater: false),
-            new(new() { Lit = false, Behind = true, Blending = Blending.Transparent, Texture = decal }, OverWater: false),
-        ];
-        _left = new([.. kinds.Select(kind => (Action)(() => Draw(kind))), Blur]);
+        (_gpu, _meshes, _ahead) = (gpu, new MeshPass(gpu), ahead);
+        _kinds = [.. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur];
     }
 
+    public static int KindCount => Kinds.Length + 1;
+
+    /// <summary>Draws the next kind, if this frame has room for it and it has been compiled ahead.</summary>
     public void DrawNext()
     {
-        if (++_frames <= BusyFrames || !_left.TryDequeue(out Action? draw))
-            return;
+        if (_ahead is { HasEnded: true })
+        {
+            _ahead.Dispose();
+            _ahead = null;
+        }
+        if (++_frames > BusyFrames && _drawn < _kinds.Length && (_ahead == null || _ahead.HasDrawn(_drawn)))
+            Draw(_drawn++);
+    }
+
+    public void Draw(int kind)
+    {
         _gpu.RestoreState();
-        draw();
+        _kinds[kind]();
     }
 
     private void Blur()

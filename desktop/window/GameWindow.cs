@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         Task<Texture?> icon = Task.Run(PaintIcon);
         _window = GlWindow.Open(size);
         SDL_SetWindowMinimumSize(_window.Handle, WindowSize.Smallest, WindowSize.Smallest);
-        _renderer = new FrameRenderer();
+        _renderer = new FrameRenderer(_window);
         if (icon.GetAwaiter().GetResult() is { } picture)
             _window.SetIcon(picture);
         _events = new WindowEvents(_window, ToScreen);

@@ -61,6 +61,15 @@ internal sealed unsafe class GlWindow : IDisposable
         return new GlWindow(WindowSize.Default, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>A second, unseen window on the same display, with a context of its own that is current on no thread.</summary>
+    public GlWindow OpenSibling()
+    {
+        var sibling = new GlWindow(new WindowSize(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        sibling.Release();
+        Claim();
+        return sibling;
+    }
+
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>Makes the context current on the calling thread.</summary>

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brookmere.Desktop;
+
+/// <summary>
+/// Draws the warm-up's kinds in contexts of their own, on threads of their own, while the game loads. On a first run a
+/// software renderer compiles each shader on the thread that first draws with it, for a tenth of a second or more, and keeps
+/// what it compiled in a cache on disk that every context reads, so that the game's own context then finds it there. With
+/// a warm cache, or a driver that compiles elsewhere, this costs a few milliseconds of each thread.
+/// </summary>
+internal sealed class WarmUpThreads : IDisposable
+{
+    private const int ThreadCount = 2;
+
+    private readonly GlWindow[] _windows;
+    private readonly Thread[] _threads;
+    private readonly bool[] _drawn;
+    private int _running;
+
+    private WarmUpThreads(GlWindow[] windows, int kindCount)
+    {
+        (_windows, _drawn, _running) = (windows, new bool[kindCount], windows.Length);
+        _threads = [.. windows.Select((window, i) => new Thread(() => Run(window, first: i))
+        {
+            Name = "Shader warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal,
+        })];
+        foreach (Thread thread in _threads)
+            thread.Start();
+    }
+
+    public bool HasEnded => Volatile.Read(ref _running) == 0;
+
+    /// <summary>Opens the threads' windows from the thread that opened <paramref name="main"/>, whose context it leaves current.</summary>
+    /// <returns>Null where no second context can be made: the game's own then compiles it all.</returns>
+    public static WarmUpThreads? Start(GlWindow main, int kindCount)
+    {
+        var windows = new List<GlWindow>();
+        try
+        {
+            for (int i = 0; i < ThreadCount; i++)
+                windows.Add(main.OpenSibling());
+        }
+        catch (DisplayException failure)
+        {
+            Log.Info($"Shaders are compiled as they are first needed: {failure.Message}");
+            windows.ForEach(window => window.Dispose());
+            return null;
+        }
+        return new WarmUpThreads([.. windows], kindCount);
+    }
+
+    public bool HasDrawn(int kind) => Volatile.Read(ref _drawn[kind]) || HasEnded;
+
+    /// <summary>Call it once they have ended, on the thread that called <see cref="Start"/>.</summary>
+    public void Dispose()
+    {
+        foreach (Thread thread in _threads)
+            thread.Join();
+        foreach (GlWindow window in _windows)
+            window.Dispose();
+        // Each context had a software renderer's threads and compilers of its own.
+        SpareMemory.ReleaseNative();
+    }
+
+    private void Run(GlWindow window, int first)
+    {
+        try
+        {
+            window.Claim();
+            var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
+            using (var skia = new SkiaBridge())
+                LeaveSkiasState(skia);
+            var warmUp = new ShaderWarmUp(gpu, ahead: null);
+            for (int kind = first; kind < ShaderWarmUp.KindCount; kind += _threads.Length)
+            {
+                warmUp.Draw(kind);
+                gpu.Gl.Finish();
+                Volatile.Write(ref _drawn[kind], true);
+            }
+            window.Release();
+        }
+        catch (Exception failure)
+        {
+            Log.Info($"Shaders could not be compiled ahead: {failure.Message}");
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _running);
+        }
+    }
+
+    /// <summary>
+    /// The state that Skia leaves behind goes into what the renderer compiles, and the game's context has always drawn its
+    /// interface before a mesh: without this, most of what is compiled here would not be what it looks for.
+    /// </summary>
+    private static void LeaveSkiasState(SkiaBridge skia)
+    {
+        var region = new Region(0, 0, 0, 16, 16);
+        SKCanvas canvas = skia.Begin(region, region);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawCircle(8f, 8f, 4f, paint);
+        skia.End();
+    }
+}
