@@ -26,7 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
             RasterPage.IsPossible(_gpu.Gl) ? size => new RasterPage(_gpu.Gl, _skia.Context, size) : null);
-        _warmUp = new ShaderWarmUp(_gpu, window == null ? null : WarmUpThreads.Start(window, ShaderWarmUp.KindCount));
+        _warmUp = new ShaderWarmUp(_gpu, window);
     }
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>

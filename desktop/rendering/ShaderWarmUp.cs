@@ -15,6 +15,9 @@ internal sealed class ShaderWarmUp
     /// <summary>The very first frames have start-up work of their own, and no fade to hide more behind.</summary>
     private const int BusyFrames = 5;
 
+    /// <summary>The frame after which the threads start: opening their contexts would hold up the first picture.</summary>
+    private const int ThreadsFrame = 1;
+
     private static readonly Texture Tile = new(4, 4), Decal = new(4, 4) { Repeats = false }, Skin = new(6, 6) { Repeats = false };
 
     private static readonly Kind[] Kinds =
@@ -52,13 +55,14 @@ internal sealed class ShaderWarmUp
     private readonly Gpu _gpu;
     private readonly MeshPass _meshes;
     private readonly Action[] _kinds;
+    private readonly GlWindow? _window;
     private WarmUpThreads? _ahead;
     private int _frames, _drawn;
 
-    /// <param name="ahead">What compiles the same kinds on other threads; it is disposed of once it has ended.</param>
-    public ShaderWarmUp(Gpu gpu, WarmUpThreads? ahead)
+    /// <param name="window">The window of the context, beside which the warm-up threads open their own; null for none.</param>
+    public ShaderWarmUp(Gpu gpu, GlWindow? window)
     {
-        (_gpu, _meshes, _ahead) = (gpu, new MeshPass(gpu), ahead);
+        (_gpu, _meshes, _window) = (gpu, new MeshPass(gpu), window);
         _kinds = [.. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur];
     }
 
@@ -67,7 +71,9 @@ internal sealed class ShaderWarmUp
     /// <summary>Draws the next kind, if this frame has room for it and it has been compiled ahead.</summary>
     public void DrawNext()
     {
-        if (_ahead is { HasEnded: true })
+        if (_frames == ThreadsFrame && _window != null)
+            _ahead = WarmUpThreads.Start(_window, KindCount);
+        else if (_ahead is { HasEnded: true })
         {
             _ahead.Dispose();
             _ahead = null;

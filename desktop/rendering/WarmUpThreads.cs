@@ -71,7 +71,7 @@ internal sealed class WarmUpThreads : IDisposable
             var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
             using (var skia = new SkiaBridge())
                 LeaveSkiasState(skia);
-            var warmUp = new ShaderWarmUp(gpu, ahead: null);
+            var warmUp = new ShaderWarmUp(gpu, window: null);
             for (int kind = first; kind < ShaderWarmUp.KindCount; kind += _threads.Length)
             {
                 warmUp.Draw(kind);
