@@ -33,6 +33,16 @@ internal static unsafe class SpareMemory
         ReleaseNative();
     }
 
+    /// <summary>
+    /// Like <see cref="Release"/>, but leaves what is still alive where it lies. Compacting copies it, and while megabytes of
+    /// meshes are alive the copies take as much room again until the old places are handed back.
+    /// </summary>
+    public static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        ReleaseNative();
+    }
+
     /// <summary>The quick half of <see cref="Release"/>.</summary>
     public static void ReleaseNative()
     {

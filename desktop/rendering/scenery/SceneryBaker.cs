@@ -74,7 +74,9 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     {
         IReadOnlyList<BackdropPiece> all = [];
         Log.Guard(() => all = backdrop?.TakeComposition() ?? []);
-        SpareMemory.Release();
+        // What the making left over goes before the meshes come into the driver's memory; the meshes themselves are still
+        // held, and go once they are uploaded.
+        SpareMemory.Sweep();
         var uploaded = new Dictionary<Mesh, GpuMesh>();
         Placed Place(BackdropPiece piece)
         {

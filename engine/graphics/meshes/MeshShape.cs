@@ -130,13 +130,25 @@ public readonly struct MeshShape(MeshBuilder builder, int firstVertex, int verte
         if (firstVertex + vertexCount != builder.Vertices.Count)
             throw new InvalidOperationException("Only the last shape of a mesh can be made flat.");
 
-        var corners = new Vertex[indexCount];
-        for (int i = 0; i < indexCount; i++)
-            corners[i] = builder.Vertices[Indices[i]] with { Normal = Unit(FaceNormal(i - i % 3)) };
-        for (int i = 0; i < indexCount; i++)
-            Indices[i] = firstVertex + i;
-        builder.Vertices.RemoveRange(firstVertex, vertexCount);
-        builder.Vertices.AddRange(corners);
+        // The corners are written over the shape's own vertices, of which only a copy is kept: a faceted terrain has
+        // 170,000 corners, 11 MB, and a list of them beside the builder's would come on top of the rest of a map's making.
+        Vertex[] shared = Vertices.ToArray();
+        (List<Vertex> all, int first) = (builder.Vertices, firstVertex);
+        Vertex At(int index) => index >= first ? shared[index - first] : all[index];
+
+        CollectionsMarshal.SetCount(all, firstVertex + indexCount);
+        Span<Vertex> corners = CollectionsMarshal.AsSpan(all).Slice(firstVertex, indexCount);
+        Span<int> indices = Indices;
+        for (int i = 0; i < indexCount; i += 3)
+        {
+            Vector3 a = At(indices[i]).Position;
+            Vector3 normal = Unit(Vector3.Cross(At(indices[i + 1]).Position - a, At(indices[i + 2]).Position - a));
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                corners[corner] = At(indices[corner]) with { Normal = normal };
+                indices[corner] = firstVertex + corner;
+            }
+        }
         return new MeshShape(builder, firstVertex, indexCount, firstIndex, indexCount);
     }
 
