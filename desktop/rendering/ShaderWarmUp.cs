@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using static Brookmere.Desktop.ShaderFeatures;
 
 namespace Brookmere.Desktop;
@@ -6,11 +7,16 @@ namespace Brookmere.Desktop;
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen.
 /// A software renderer takes a tenth of a second over each on its first run, and compiles anew for every way of blending and
 /// of addressing a texture. A kind that is missing from the list only costs that stall when it is first seen. On a first run,
-/// <see cref="WarmUpThreads"/> compile the same kinds ahead, and each is drawn here only once they have.
+/// <see cref="WarmUpThreads"/> compile the same kinds ahead, and each is drawn here only once they have. They also draw the
+/// kinds from <see cref="SharedKindCount"/> on, which this context leaves to be found in the driver's cache when first seen:
+/// meshes onto the screen, which it must not touch between frames, and a blurred view's scenery and copies.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
     private const int TargetSize = 8;
+
+    /// <summary>Of the pictures that the scenery passes draw into and read from, none has sides that are powers of two.</summary>
+    private const int PictureSize = 6;
 
     /// <summary>The very first frames have start-up work of their own, and no fade to hide more behind.</summary>
     private const int BusyFrames = 5;
@@ -18,7 +24,9 @@ internal sealed class ShaderWarmUp
     /// <summary>The frame after which the threads start: opening their contexts would hold up the first picture.</summary>
     private const int ThreadsFrame = 1;
 
-    private static readonly Texture Tile = new(4, 4), Decal = new(4, 4) { Repeats = false }, Skin = new(6, 6) { Repeats = false };
+    /// <summary>Sides that are a power of two or not are read apart, as are pictures that repeat or not.</summary>
+    private static readonly Texture Tile = new(4, 4), Decal = new(4, 4) { Repeats = false }, Skin = new(6, 6) { Repeats = false },
+        Clouds = new(6, 6);
 
     private static readonly Kind[] Kinds =
     [
@@ -50,6 +58,15 @@ internal sealed class ShaderWarmUp
         new(new() { Lit = false, Behind = true, Texture = Skin }, OverWater: false),
         new(new() { Lit = false, Behind = true, Blending = Blending.Additive, Texture = Tile }, OverWater: false),
         new(new() { Lit = false, Behind = true, Blending = Blending.Transparent, Texture = Decal }, OverWater: false),
+        // The catch, in a view without water, where what is solid needs no blending
+        new(new() { Gloss = 1f }, OverWater: false),
+    ];
+
+    /// <summary>Kinds that only the warm-up threads draw, since they go onto the screen.</summary>
+    private static readonly Kind[] Ahead =
+    [
+        // The catch's sunburst
+        new(new() { Lit = false, Behind = true, Blending = Blending.Transparent, Texture = Tile }, OverWater: false, OntoScreen: true),
     ];
 
     private readonly Gpu _gpu;
@@ -63,22 +80,28 @@ internal sealed class ShaderWarmUp
     public ShaderWarmUp(Gpu gpu, GlWindow? window)
     {
         (_gpu, _meshes, _window) = (gpu, new MeshPass(gpu), window);
-        _kinds = [.. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur];
+        _kinds = [.. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur,
+            .. Ahead.Select(kind => (Action)(() => Draw(kind))), () => BlurredScenery(water: null),
+            .. Enum.GetValues<WaterQuality>().Select(water => (Action)(() => BlurredScenery(water))),
+            () => ShowBlurred(blend: false), () => ShowBlurred(blend: true)];
     }
 
-    public static int KindCount => Kinds.Length + 1;
+    /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
+    public static int SharedKindCount => Kinds.Length + 1;
+
+    public int KindCount => _kinds.Length;
 
     /// <summary>Draws the next kind, if this frame has room for it and it has been compiled ahead.</summary>
     public void DrawNext()
     {
         if (_frames == ThreadsFrame && _window != null)
-            _ahead = WarmUpThreads.Start(_window, KindCount);
+            _ahead = WarmUpThreads.Start(_window);
         else if (_ahead is { HasEnded: true })
         {
             _ahead.Dispose();
             _ahead = null;
         }
-        if (++_frames > BusyFrames && _drawn < _kinds.Length && (_ahead == null || _ahead.HasDrawn(_drawn)))
+        if (++_frames > BusyFrames && _drawn < SharedKindCount && (_ahead == null || _ahead.HasDrawn(_drawn)))
             Draw(_drawn++);
     }
 
@@ -96,11 +119,40 @@ internal sealed class ShaderWarmUp
         _gpu.Copy(from, to.Region, blend: false);
     }
 
+    /// <summary>
+    /// A blurred view is drawn into a small target of its own, whose kind of pixels is not the screen's: its scenery is
+    /// compiled anew for it, and so is laying its objects there.
+    /// </summary>
+    private void BlurredScenery(WaterQuality? water)
+    {
+        RenderTarget small = _gpu.Scratch[(PictureSize, PictureSize, true, 0)];
+        var dome = new MeshBuilder();
+        dome.Quad(1f, 1f);
+        var sky = new Sky { Mesh = dome.Build(), Material = new Material { Texture = Clouds } };
+        RenderTarget Picture() => new(_gpu, PictureSize, PictureSize, hasDepth: false, wrap: GLEnum.MirroredRepeat);
+        using var baked = new BakedScenery(Vector3.UnitY, Picture(), Picture(), Picture());
+        _meshes.Begin(new ViewUniforms { ViewProjection = Matrix4x4.Identity }, None);
+        _gpu.DrawInto(small.Region);
+        if (water is { } quality)
+        {
+            new SceneryPass(_gpu, _meshes).Draw(null, new Water { Quality = quality }, hasBackdrop: false, baked, None);
+            return;
+        }
+        new SceneryPass(_gpu, _meshes).Draw(sky, null, hasBackdrop: true, baked, None);
+        _gpu.Copy(_gpu.Sheet(PictureSize, PictureSize, Quality.AntiAliasing), small.Region, blend: true, upsideDown: true);
+    }
+
+    /// <summary>A blurred view's picture, stretched over the screen.</summary>
+    private void ShowBlurred(bool blend) => _gpu.Copy(_gpu.Scratch[(PictureSize, PictureSize, true, 0)], ScreenCorner, blend);
+
+    /// <summary>The bottom left corner of the context's own window.</summary>
+    private static Region ScreenCorner => new(0, 0, 0, TargetSize, TargetSize);
+
     private void Draw(Kind kind)
     {
         bool baking = kind.View.HasFlag(Baking);
         int samples = baking ? SceneryBaker.Samples : kind.Material.Behind ? 0 : Quality.AntiAliasing;
-        _gpu.DrawInto(_gpu.Sheet(TargetSize, TargetSize, samples).Region);
+        _gpu.DrawInto(kind.OntoScreen ? ScreenCorner : _gpu.Sheet(TargetSize, TargetSize, samples).Region);
         _gpu.ClipAtWater(baking);
         var view = new ViewUniforms { ViewProjection = Matrix4x4.Identity, DeepWater = new Vector4(kind.OverWater ? 1f : 0f) };
         _meshes.Begin(view, kind.View);
@@ -112,5 +164,6 @@ internal sealed class ShaderWarmUp
         _gpu.ClipAtWater(false);
     }
 
-    private sealed record Kind(Material Material, ShaderFeatures View = None, bool OverWater = true, bool IsBent = false);
+    private sealed record Kind(
+        Material Material, ShaderFeatures View = None, bool OverWater = true, bool IsBent = false, bool OntoScreen = false);
 }

@@ -15,12 +15,13 @@ internal sealed class WarmUpThreads : IDisposable
 
     private readonly GlWindow[] _windows;
     private readonly Thread[] _threads;
-    private readonly bool[] _drawn;
+    /// <summary>For each thread, how many of its kinds it has drawn.</summary>
+    private readonly int[] _drawn;
     private int _running;
 
-    private WarmUpThreads(GlWindow[] windows, int kindCount)
+    private WarmUpThreads(GlWindow[] windows)
     {
-        (_windows, _drawn, _running) = (windows, new bool[kindCount], windows.Length);
+        (_windows, _drawn, _running) = (windows, new int[windows.Length], windows.Length);
         _threads = [.. windows.Select((window, i) => new Thread(() => Run(window, first: i))
         {
             Name = "Shader warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal,
@@ -33,7 +34,7 @@ internal sealed class WarmUpThreads : IDisposable
 
     /// <summary>Opens the threads' windows from the thread that opened <paramref name="main"/>, whose context it leaves current.</summary>
     /// <returns>Null where no second context can be made: the game's own then compiles it all.</returns>
-    public static WarmUpThreads? Start(GlWindow main, int kindCount)
+    public static WarmUpThreads? Start(GlWindow main)
     {
         var windows = new List<GlWindow>();
         try
@@ -47,10 +48,15 @@ internal sealed class WarmUpThreads : IDisposable
             windows.ForEach(window => window.Dispose());
             return null;
         }
-        return new WarmUpThreads([.. windows], kindCount);
+        return new WarmUpThreads([.. windows]);
     }
 
-    public bool HasDrawn(int kind) => Volatile.Read(ref _drawn[kind]) || HasEnded;
+    /// <summary>
+    /// Whether one of <see cref="ShaderWarmUp"/>'s kinds has been compiled ahead, and written to the driver's cache: that is
+    /// done on a thread of the driver's, a moment later, so a kind counts only once its thread has drawn the next one too.
+    /// </summary>
+    public bool HasDrawn(int kind) =>
+        Volatile.Read(ref _drawn[kind % _threads.Length]) > kind / _threads.Length + 1 || HasEnded;
 
     /// <summary>Call it once they have ended, on the thread that called <see cref="Start"/>.</summary>
     public void Dispose()
@@ -72,17 +78,17 @@ internal sealed class WarmUpThreads : IDisposable
             using (var skia = new SkiaBridge())
                 LeaveSkiasState(skia);
             var warmUp = new ShaderWarmUp(gpu, window: null);
-            for (int kind = first; kind < ShaderWarmUp.KindCount; kind += _threads.Length)
+            for (int kind = first; kind < warmUp.KindCount; kind += _threads.Length)
             {
                 warmUp.Draw(kind);
                 gpu.Gl.Finish();
-                Volatile.Write(ref _drawn[kind], true);
+                Interlocked.Increment(ref _drawn[first]);
             }
             window.Release();
         }
         catch (Exception failure)
         {
-            Log.Info($"Shaders could not be compiled ahead: {failure.Message}");
+            Log.Exception(failure);
         }
         finally
         {

@@ -29,13 +29,17 @@ internal sealed class SceneryPass
     public BakedScenery? Prepare(ViewContents contents, Atmosphere air) =>
         contents.Water == null && contents.Backdrop == null ? null : _baker.Get(contents, air);
 
-    public void Draw(ViewContents contents, BakedScenery? baked, ShaderFeatures features)
+    public void Draw(ViewContents contents, BakedScenery? baked, ShaderFeatures features) =>
+        Draw(contents.Sky, contents.Water, hasBackdrop: contents.Backdrop != null, baked, features);
+
+    /// <param name="baked">The backdrop's pictures, which water and land need.</param>
+    public void Draw(Sky? sky, Water? water, bool hasBackdrop, BakedScenery? baked, ShaderFeatures features)
     {
-        if (contents.Sky != null)
-            _sky.Draw(contents.Sky);
-        if (contents.Water != null)
-            _water.Draw(contents.Water, contents.Sky, baked!, features & ShaderFeatures.Shadows);
-        if (contents.Backdrop == null)
+        if (sky != null)
+            _sky.Draw(sky);
+        if (water != null)
+            _water.Draw(water, sky, baked!, features & ShaderFeatures.Shadows);
+        if (!hasBackdrop)
             return;
 
         _gpu.SetState(blend: true);
