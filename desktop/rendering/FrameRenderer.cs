@@ -55,6 +55,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _warmUp.Dispose();
         _painter.Dispose();
         _skia.Dispose();
     }

@@ -11,7 +11,7 @@ namespace Brookmere.Desktop;
 /// kinds from <see cref="SharedKindCount"/> on, which this context leaves to be found in the driver's cache when first seen:
 /// meshes onto the screen, which it must not touch between frames, and a blurred view's scenery and copies.
 /// </summary>
-internal sealed class ShaderWarmUp
+internal sealed class ShaderWarmUp : IDisposable
 {
     private const int TargetSize = 8;
 
@@ -104,6 +104,9 @@ internal sealed class ShaderWarmUp
         if (++_frames > BusyFrames && _drawn < SharedKindCount && (_ahead == null || _ahead.HasDrawn(_drawn)))
             Draw(_drawn++);
     }
+
+    /// <summary>Stops the warm-up threads, if they are still drawing.</summary>
+    public void Dispose() => _ahead?.Dispose();
 
     public void Draw(int kind)
     {

@@ -18,6 +18,7 @@ internal sealed class WarmUpThreads : IDisposable
     /// <summary>For each thread, how many of its kinds it has drawn.</summary>
     private readonly int[] _drawn;
     private int _running;
+    private volatile bool _stopping;
 
     private WarmUpThreads(GlWindow[] windows)
     {
@@ -46,6 +47,7 @@ internal sealed class WarmUpThreads : IDisposable
         {
             Log.Info($"Shaders are compiled as they are first needed: {failure.Message}");
             windows.ForEach(window => window.Dispose());
+            main.Claim();
             return null;
         }
         return new WarmUpThreads([.. windows]);
@@ -58,9 +60,10 @@ internal sealed class WarmUpThreads : IDisposable
     public bool HasDrawn(int kind) =>
         Volatile.Read(ref _drawn[kind % _threads.Length]) > kind / _threads.Length + 1 || HasEnded;
 
-    /// <summary>Call it once they have ended, on the thread that called <see cref="Start"/>.</summary>
+    /// <summary>Stops the threads after the kind that each is drawing. Call it on the thread that called <see cref="Start"/>.</summary>
     public void Dispose()
     {
+        _stopping = true;
         foreach (Thread thread in _threads)
             thread.Join();
         foreach (GlWindow window in _windows)
@@ -71,20 +74,19 @@ internal sealed class WarmUpThreads : IDisposable
 
     private void Run(GlWindow window, int first)
     {
+        window.Claim();
         try
         {
-            window.Claim();
             var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
             using (var skia = new SkiaBridge())
                 LeaveSkiasState(skia);
-            var warmUp = new ShaderWarmUp(gpu, window: null);
-            for (int kind = first; kind < warmUp.KindCount; kind += _threads.Length)
+            using var warmUp = new ShaderWarmUp(gpu, window: null);
+            for (int kind = first; kind < warmUp.KindCount && !_stopping; kind += _threads.Length)
             {
                 warmUp.Draw(kind);
                 gpu.Gl.Finish();
                 Interlocked.Increment(ref _drawn[first]);
             }
-            window.Release();
         }
         catch (Exception failure)
         {
@@ -92,6 +94,7 @@ internal sealed class WarmUpThreads : IDisposable
         }
         finally
         {
+            window.Release();
             Interlocked.Decrement(ref _running);
         }
     }
