@@ -9,7 +9,8 @@ namespace Brookmere.Desktop;
 /// of addressing a texture. A kind that is missing from the list only costs that stall when it is first seen. On a first run,
 /// <see cref="WarmUpThreads"/> compile the same kinds ahead, and each is drawn here only once they have. They also draw the
 /// kinds from <see cref="SharedKindCount"/> on, which this context leaves to be found in the driver's cache when first seen:
-/// meshes onto the screen, which it must not touch between frames, and a blurred view's scenery and copies.
+/// meshes onto the screen, which it must not touch between frames, a blurred view's copies, and its water at the other
+/// qualities.
 /// </summary>
 internal sealed class ShaderWarmUp : IDisposable
 {
@@ -27,6 +28,9 @@ internal sealed class ShaderWarmUp : IDisposable
     /// <summary>Sides that are a power of two or not are read apart, as are pictures that repeat or not.</summary>
     private static readonly Texture Tile = new(4, 4), Decal = new(4, 4) { Repeats = false }, Skin = new(6, 6) { Repeats = false },
         Clouds = new(6, 6);
+
+    /// <summary>The quality of water that a view has unless the player chooses another.</summary>
+    private static readonly WaterQuality UsualWater = new Water().Quality;
 
     private static readonly Kind[] Kinds =
     [
@@ -71,6 +75,7 @@ internal sealed class ShaderWarmUp : IDisposable
 
     private readonly Gpu _gpu;
     private readonly MeshPass _meshes;
+    private readonly SceneryPass _scenery;
     private readonly Action[] _kinds;
     private readonly GlWindow? _window;
     private WarmUpThreads? _ahead;
@@ -80,14 +85,19 @@ internal sealed class ShaderWarmUp : IDisposable
     public ShaderWarmUp(Gpu gpu, GlWindow? window)
     {
         (_gpu, _meshes, _window) = (gpu, new MeshPass(gpu), window);
-        _kinds = [.. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur,
-            .. Ahead.Select(kind => (Action)(() => Draw(kind))), () => BlurredScenery(water: null),
-            .. Enum.GetValues<WaterQuality>().Select(water => (Action)(() => BlurredScenery(water))),
+        _scenery = new SceneryPass(gpu, _meshes);
+        // A blurred view's scenery comes first, and this context draws it too: drawn ahead only, and last, it was compiled
+        // again at the end of the first fight, in the game's context, for a fifth of a second.
+        _kinds = [() => BlurredScenery(water: null), () => BlurredScenery(UsualWater),
+            .. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur,
+            .. Ahead.Select(kind => (Action)(() => Draw(kind))),
+            .. Enum.GetValues<WaterQuality>().Where(water => water != UsualWater)
+                .Select(water => (Action)(() => BlurredScenery(water))),
             () => ShowBlurred(blend: false), () => ShowBlurred(blend: true)];
     }
 
     /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
-    public static int SharedKindCount => Kinds.Length + 1;
+    public static int SharedKindCount => Kinds.Length + 3;
 
     public int KindCount => _kinds.Length;
 
@@ -138,10 +148,10 @@ internal sealed class ShaderWarmUp : IDisposable
         _gpu.DrawInto(small.Region);
         if (water is { } quality)
         {
-            new SceneryPass(_gpu, _meshes).Draw(null, new Water { Quality = quality }, hasBackdrop: false, baked, None);
+            _scenery.Draw(null, new Water { Quality = quality }, hasBackdrop: false, baked, None);
             return;
         }
-        new SceneryPass(_gpu, _meshes).Draw(sky, null, hasBackdrop: true, baked, None);
+        _scenery.Draw(sky, null, hasBackdrop: true, baked, None);
         _gpu.Copy(_gpu.Sheet(PictureSize, PictureSize, Quality.AntiAliasing), small.Region, blend: true, upsideDown: true);
     }
 

@@ -16,6 +16,7 @@ internal sealed class Gpu
     private readonly int _maxSamples;
     private ShaderProgram? _current;
     private nint _batch;
+    private uint _waves;
     private int _uploadedPixels;
 
     public Gpu(GL gl)
@@ -37,6 +38,9 @@ internal sealed class Gpu
     public bool HasAnisotropy { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
+
+    /// <summary>The water's tile of waves, made when first drawn: every view of water reads the same one.</summary>
+    public uint Waves => _waves != 0 ? _waves : _waves = WaveTexture.Create(this);
 
     /// <summary>Whether new textures may be spread over several frames. A picture that is kept must be whole.</summary>
     public bool MayDefer { get; set; }

@@ -3,12 +3,9 @@ namespace Brookmere.Desktop;
 internal sealed class WaterPass(Gpu gpu)
 {
     private readonly Mesh _surface = CreateSurface();
-    private uint _waves;
 
     public void Draw(Water water, Sky? sky, BakedScenery baked, ShaderFeatures shadows)
     {
-        if (_waves == 0)
-            _waves = WaveTexture.Create(gpu);
         gpu.SetState(blend: false);
         ShaderProgram program = gpu.Use("water", shadows | water.Quality switch
         {
@@ -28,7 +25,7 @@ internal sealed class WaterPass(Gpu gpu)
         program.Set("window", SlopeWindow.Water.ToUv);
         SkyPass.SetSun(program, sky);
 
-        gpu.Bind(Sampler.Picture, _waves);
+        gpu.Bind(Sampler.Picture, gpu.Waves);
         gpu.Bind(Sampler.MirrorImage, baked.MirrorImage);
         gpu.Bind(Sampler.Bed, baked.Bed);
         gpu.Meshes[_surface].Draw();
