@@ -9,6 +9,9 @@ internal static unsafe class SpareMemory
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
 
+    /// <summary>How much free memory a heap may keep at its top, from one frame to the next.</summary>
+    private const int KeptAtTop = 64 << 20;
+
     /// <summary>
     /// By itself the allocator gives each thread that allocates a heap of its own, up to eight for each processor. A
     /// software renderer has a thread for each processor, and every one of those heaps keeps its own free memory, some
@@ -21,7 +24,7 @@ internal static unsafe class SpareMemory
     /// </summary>
     public static void KeepBetweenFrames()
     {
-        SetOption(TrimThresholdOption, 64 << 20);
+        SetOption(TrimThresholdOption, KeptAtTop);
         // Whole pictures get pages of their own, so that they leave no holes.
         SetOption(MapThresholdOption, 1 << 20);
     }
@@ -40,6 +43,25 @@ internal static unsafe class SpareMemory
     public static void Sweep()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        ReleaseNative();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="freeing"/>, and hands back what it frees in the heaps of other threads too. Such a heap gives back
+    /// the free memory at its top only in a free that leaves more there than <see cref="KeepBetweenFrames"/> allows, and
+    /// malloc_trim leaves it alone: a thread that compiled shaders would otherwise leave some ten megabytes resident for good.
+    /// </summary>
+    public static void HandBackWhile(Action freeing)
+    {
+        SetOption(TrimThresholdOption, 0);
+        try
+        {
+            freeing();
+        }
+        finally
+        {
+            SetOption(TrimThresholdOption, KeptAtTop);
+        }
         ReleaseNative();
     }
 

@@ -66,10 +66,8 @@ internal sealed class WarmUpThreads : IDisposable
         _stopping = true;
         foreach (Thread thread in _threads)
             thread.Join();
-        foreach (GlWindow window in _windows)
-            window.Dispose();
         // Each context had a software renderer's threads and compilers of its own.
-        SpareMemory.ReleaseNative();
+        SpareMemory.HandBackWhile(() => Array.ForEach(_windows, window => window.Dispose()));
     }
 
     private void Run(GlWindow window, int first)
