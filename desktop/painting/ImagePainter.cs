@@ -34,7 +34,7 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         }
         else if (IsRadial(image))
         {
-            PaintSector(target, image, size, brush.Solid(image.Color, shade));
+            PaintSector(target, image.FillStart, image.FillAmount * image.FillSweep, size, brush.Solid(image.Color, shade));
         }
         else
         {
@@ -69,7 +69,7 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         if (IsRadial(image))
         {
             paint.Shader = raster.Shader;
-            PaintSector(target, image, pixels, paint);
+            PaintSector(target, image.FillStart, image.FillAmount * image.FillSweep, pixels, paint);
             return;
         }
         var part = LinearPart(image, SKRect.Create(pixels.X, pixels.Y), raster.Margin);
@@ -114,15 +114,18 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
         };
     }
 
-    private static void PaintSector(SKCanvas target, Image image, Vector2 size, SKPaint paint)
+    /// <summary>
+    /// Fills the part of the rectangle that a sweep of so many degrees covers, clockwise from <paramref name="start"/>
+    /// degrees from the top.
+    /// </summary>
+    public static void PaintSector(SKCanvas target, float start, float sweep, Vector2 size, SKPaint paint)
     {
         float radius = size.Length() / 2;
-        float sweep = image.FillAmount * image.FillSweep;
         paint.IsAntialias = true;
         target.Save();
         target.ClipRect(SKRect.Create(size.X, size.Y));
-        target.DrawArc(SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius), image.FillStart - 90,
-            sweep, true, paint);
+        target.DrawArc(SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius), start - 90, sweep, true,
+            paint);
         target.Restore();
     }
 }

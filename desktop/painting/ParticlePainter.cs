@@ -30,11 +30,14 @@ internal sealed class ParticlePainter(Brush brush) : IDisposable
             picture.Dispose();
     }
 
+    /// <summary>A picture in main memory, which Skia uploads as it is first drawn.</summary>
+    public static SKImage PictureOf(ParticleShape shape) =>
+        new Texture(ParticlePictures.Size, ParticlePictures.Size, ParticlePictures.Paint(shape)).Image;
+
     private SKImage Picture(ParticleShape shape)
     {
         if (!_pictures.TryGetValue(shape, out var picture))
-            _pictures[shape] = picture =
-                new Texture(ParticlePictures.Size, ParticlePictures.Size, ParticlePictures.Paint(shape)).Image;
+            _pictures[shape] = picture = PictureOf(shape);
         return picture;
     }
 }

@@ -85,6 +85,9 @@ internal sealed class WarmUpThreads : IDisposable
                 gpu.Gl.Finish();
                 Interlocked.Increment(ref _drawn[first]);
             }
+            using var face = new InterfaceWarmUp(gpu.Gl);
+            for (int item = first; item < face.Count && !_stopping; item += _threads.Length)
+                face.Draw(item);
         }
         catch (Exception failure)
         {
