@@ -19,6 +19,12 @@ internal sealed class InterfaceWarmUp : IDisposable
     /// <summary>A picture of its own, as a large sprite has, whose sides are not powers of two.</summary>
     private static readonly SKSizeI Loose = new(90, 60);
 
+    /// <summary>
+    /// The renderer tells a page from another only by whether its sides are powers of two, so a small page stands in for
+    /// the interface's large ones, and spares each thread four megabytes.
+    /// </summary>
+    private const int SmallPage = 64;
+
     private static readonly SKRect Part = SKRect.Create(1, 1, 10, 10), ClipBounds = SKRect.Create(8, 8);
     private static readonly Shade Plain = new(1, 1, 0);
     private static readonly Color Tint = new(0.9f, 0.7f, 0.5f), SeeThrough = Color.White.WithAlpha(0.5f);
@@ -38,7 +44,11 @@ internal sealed class InterfaceWarmUp : IDisposable
     private static readonly SKMatrix Turned = SKMatrix.CreateScale(10, -10)
         .PostConcat(SKMatrix.CreateRotationDegrees(20)).PostConcat(SKMatrix.CreateTranslation(Side / 2f, Side / 2f));
 
-    private readonly SkiaBridge _skia = new();
+    /// <summary>
+    /// The renderer keeps what it compiled for each of Skia's programs while Skia keeps the program, a hundred of them
+    /// here, some 20 MB, at the time when the game is loading; and the driver's cache holds them anyway.
+    /// </summary>
+    private readonly SkiaBridge _skia = new(programs: 4);
     private readonly Brush _brush = new();
     private readonly RasterPage _page;
     private readonly SKImage _loose, _particle;
@@ -48,7 +58,7 @@ internal sealed class InterfaceWarmUp : IDisposable
 
     public InterfaceWarmUp(GL gl)
     {
-        _page = new RasterPage(gl, _skia.Context, RasterCache.PageSize);
+        _page = new RasterPage(gl, _skia.Context, SmallPage);
         var pixels = new SKImageInfo(Loose.Width, Loose.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(pixels))
         using (var raster = surface.Snapshot())

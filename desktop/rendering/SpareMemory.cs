@@ -65,6 +65,12 @@ internal static unsafe class SpareMemory
         ReleaseNative();
     }
 
+    /// <summary>
+    /// From now until the next <see cref="HandBackWhile"/>, every heap hands back the free memory at its top at once. Threads
+    /// that compile shaders free tens of megabytes as they go, which would otherwise stay resident while they run.
+    /// </summary>
+    public static void HandBackAtOnce() => SetOption(TrimThresholdOption, 0);
+
     /// <summary>The quick half of <see cref="Release"/>.</summary>
     public static void ReleaseNative()
     {

@@ -50,6 +50,8 @@ internal sealed class WarmUpThreads : IDisposable
             main.Claim();
             return null;
         }
+        // Until Dispose, which keeps memory between frames again.
+        SpareMemory.HandBackAtOnce();
         return new WarmUpThreads([.. windows]);
     }
 
