@@ -13,10 +13,7 @@ namespace Brookmere.Desktop;
 internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage = null) : IDisposable
 {
     private const int FramesKept = 1800, FramesKeptWhenFull = 60, FramesBetweenSweeps = 30, LongestSide = 4096;
-    /// <summary>The side of a page, which is a power of two.</summary>
-    public const int PageSize = 1024;
-
-    private const int LargestOnPage = 256, MostPages = 4;
+    private const int PageSize = 1024, LargestOnPage = 256, MostPages = 4;
 
     /// <summary>How many screenfuls of pixels count as full.</summary>
     private const int MostScreens = 8;
