@@ -4,17 +4,23 @@ using SkiaSharp;
 namespace Brookmere.Desktop;
 
 /// <summary>
-/// Paints, in a warm-up thread's context, each kind of draw that the interface makes, so that the software renderer has
-/// compiled it, and left it in the driver's cache, before the game's context first asks for it. Skia writes a program for
-/// each kind of op, paint, matrix and clip, and the renderer compiles it anew for each kind of texture that it reads:
-/// whether its sides are powers of two, and whether Skia samples it smoothly or, where a picture sits exactly on pixels,
-/// not. So this paints through the painters' own calls, from a page and from a picture of its own, as upright, scaled
-/// and turned, bare and inside round clips, onto a target of the window's kind of pixels.
+/// Paints each kind of draw that the interface makes, in a warm-up thread's context or, for a few, in the game's own, so
+/// that the software renderer has compiled it before the game's context first asks for it. Skia writes a program for each
+/// kind of op, paint, matrix and clip, and the renderer compiles it anew for each kind of texture that it reads: whether
+/// its sides are powers of two, and whether Skia samples it smoothly or, where a picture sits exactly on pixels, not. So
+/// this paints through the painters' own calls, from a page and from a picture of its own, as upright, scaled and turned,
+/// bare and inside round clips, onto a target of the window's kind of pixels.
+/// <para>
+/// The renderer rewrites a program's code as it first compiles a shader for it, and names each later shader after the
+/// rewritten code, so a shader compiled ahead is found only by a program with the same past. The loading screen makes the
+/// game's context compile some of the interface's programs itself; what the catalogue later asks of them, only that
+/// context can compile ahead, so <see cref="ForGame"/> paints those kinds there.
+/// </para>
 /// </summary>
 internal sealed class InterfaceWarmUp : IDisposable
 {
-    /// <summary>The sibling window's side, which every draw here lies within.</summary>
-    private const int Side = 16;
+    /// <summary>Every draw here lies within a square of this side at the top left of the target.</summary>
+    public const int Side = 16;
 
     /// <summary>A picture of its own, as a large sprite has, whose sides are not powers of two.</summary>
     private static readonly SKSizeI Loose = new(90, 60);
@@ -44,11 +50,8 @@ internal sealed class InterfaceWarmUp : IDisposable
     private static readonly SKMatrix Turned = SKMatrix.CreateScale(10, -10)
         .PostConcat(SKMatrix.CreateRotationDegrees(20)).PostConcat(SKMatrix.CreateTranslation(Side / 2f, Side / 2f));
 
-    /// <summary>
-    /// The renderer keeps what it compiled for each of Skia's programs while Skia keeps the program, a hundred of them
-    /// here, some 20 MB, at the time when the game is loading; and the driver's cache holds them anyway.
-    /// </summary>
-    private readonly SkiaBridge _skia = new(programs: 4);
+    private readonly SkiaBridge _skia;
+    private readonly bool _ownsSkia;
     private readonly Brush _brush = new();
     private readonly RasterPage _page;
     private readonly SKImage _loose, _particle;
@@ -56,8 +59,9 @@ internal sealed class InterfaceWarmUp : IDisposable
     private readonly SKRoundRect _clip = new();
     private readonly List<Action<SKCanvas>> _items = [];
 
-    public InterfaceWarmUp(GL gl)
+    private InterfaceWarmUp(GL gl, SkiaBridge skia, bool ownsSkia)
     {
+        (_skia, _ownsSkia) = (skia, ownsSkia);
         _page = new RasterPage(gl, _skia.Context, SmallPage);
         var pixels = new SKImageInfo(Loose.Width, Loose.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(pixels))
@@ -65,6 +69,16 @@ internal sealed class InterfaceWarmUp : IDisposable
             _loose = raster.ToTextureImage(_skia.Context, mipmapped: false, budgeted: false);
         _particle = ParticlePainter.PictureOf(ParticleShape.Glow);
         _onPage = new Raster(new SKSizeI(10, 10), 1, null, _page, new SKPointI(1, 1), () => { });
+        if (!ownsSkia)
+        {
+            // The catalogue's pictures, which lie in round clips, upright and, as it opens, scaled.
+            foreach (var clip in new Action<SKRoundRect>[] { Circular, Uneven })
+            {
+                foreach (var layout in Layouts[..2])
+                    Add(clip, layout, canvas => Picture(canvas, _page.Image, Color.White));
+            }
+            return;
+        }
 
         // The order is that in which play first needs them: a strike's pictures and sectors, a catch's sparkles, and then
         // the pictures of windows that clip them.
@@ -102,11 +116,21 @@ internal sealed class InterfaceWarmUp : IDisposable
 
     public int Count => _items.Count;
 
-    /// <summary>Paints one kind and sends it to the driver, which compiles what it needs there and then.</summary>
-    public void Draw(int item)
+    /// <summary>Every kind, painted with a Skia of its own, for a warm-up thread's context.</summary>
+    /// <remarks>
+    /// That Skia keeps only a few programs: the renderer keeps what it compiled for each program that Skia keeps, a
+    /// hundred of them here, some 20 MB, at the time when the game is loading; and the driver's cache holds them anyway.
+    /// </remarks>
+    public static InterfaceWarmUp ForThread(GL gl) => new(gl, new SkiaBridge(programs: 4), ownsSkia: true);
+
+    /// <summary>The kinds that the game's context paints itself, with the interface's own Skia.</summary>
+    public static InterfaceWarmUp ForGame(GL gl, SkiaBridge skia) => new(gl, skia, ownsSkia: false);
+
+    /// <summary>Paints one kind at the top left of the target, and sends it to the driver, which compiles what it needs.</summary>
+    /// <param name="whole">The target's whole framebuffer, which Skia paints onto.</param>
+    public void Draw(int item, Region whole)
     {
-        var region = new Region(0, 0, 0, Side, Side);
-        _items[item](_skia.Begin(region, region));
+        _items[item](_skia.Begin(whole, whole));
         _skia.End();
     }
 
@@ -118,7 +142,8 @@ internal sealed class InterfaceWarmUp : IDisposable
         _loose.Dispose();
         _page.Dispose();
         _brush.Dispose();
-        _skia.Dispose();
+        if (_ownsSkia)
+            _skia.Dispose();
     }
 
     // Skia draws a round clip whose corners are all alike with a program of its own, and one whose corners differ with

@@ -86,8 +86,9 @@ internal sealed class ShaderWarmUp : IDisposable
     {
         (_gpu, _meshes, _window) = (gpu, new MeshPass(gpu), window);
         _scenery = new SceneryPass(gpu, _meshes);
-        // A blurred view's scenery comes first, and this context draws it too: drawn ahead only, and last, it was compiled
-        // again at the end of the first fight, in the game's context, for a fifth of a second.
+        // A blurred view's scenery comes first, and this context draws it too, before its own views compile those
+        // programs: once a program has compiled a shader, the driver names its later shaders otherwise, and what the
+        // threads compiled would not be found.
         _kinds = [() => BlurredScenery(water: null), () => BlurredScenery(UsualWater),
             .. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur,
             .. Ahead.Select(kind => (Action)(() => Draw(kind))),
@@ -100,6 +101,9 @@ internal sealed class ShaderWarmUp : IDisposable
     public static int SharedKindCount => Kinds.Length + 3;
 
     public int KindCount => _kinds.Length;
+
+    /// <summary>Whether the first frames, which have start-up work of their own, are over.</summary>
+    public bool IsPastStart => _frames > BusyFrames;
 
     /// <summary>Draws the next kind, if this frame has room for it and it has been compiled ahead.</summary>
     public void DrawNext()

@@ -77,7 +77,7 @@ internal sealed class WarmUpThreads : IDisposable
         window.Claim();
         try
         {
-            var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
+            var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction)) { LinksAnewEachUse = true };
             using (var skia = new SkiaBridge())
                 LeaveSkiasState(skia);
             using var warmUp = new ShaderWarmUp(gpu, window: null);
@@ -87,9 +87,10 @@ internal sealed class WarmUpThreads : IDisposable
                 gpu.Gl.Finish();
                 Interlocked.Increment(ref _drawn[first]);
             }
-            using var face = new InterfaceWarmUp(gpu.Gl);
+            using var face = InterfaceWarmUp.ForThread(gpu.Gl);
+            var screen = new Region(0, 0, 0, InterfaceWarmUp.Side, InterfaceWarmUp.Side);
             for (int item = first; item < face.Count && !_stopping; item += _threads.Length)
-                face.Draw(item);
+                face.Draw(item, screen);
         }
         catch (Exception failure)
         {

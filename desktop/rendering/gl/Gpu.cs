@@ -42,6 +42,14 @@ internal sealed class Gpu
     /// <summary>The water's tile of waves, made when first drawn: every view of water reads the same one.</summary>
     public uint Waves => _waves != 0 ? _waves : _waves = WaveTexture.Create(this);
 
+    /// <summary>
+    /// Whether each use links its program anew and deletes those linked before. The software renderer rewrites a program's
+    /// code as it first compiles a shader for it, and names each later shader after the rewritten code. The game's context
+    /// finds what it draws in the driver's cache, compiles nothing, and so asks for the names that a new program gives; a
+    /// context that compiles ahead for it must draw with new programs too.
+    /// </summary>
+    public bool LinksAnewEachUse { get; init; }
+
     /// <summary>Whether new textures may be spread over several frames. A picture that is kept must be whole.</summary>
     public bool MayDefer { get; set; }
 
@@ -67,11 +75,21 @@ internal sealed class Gpu
 
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
+        if (LinksAnewEachUse)
+            ForgetPrograms();
         if (!_programs.TryGetValue((shader, features), out ShaderProgram? program))
             _programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
         if (_current != program)
             Gl.UseProgram((_current = program).Handle);
         return program;
+    }
+
+    private void ForgetPrograms()
+    {
+        foreach (ShaderProgram program in _programs.Values)
+            Gl.DeleteProgram(program.Handle);
+        _programs.Clear();
+        _current = null;
     }
 
     public void SetView(in ViewUniforms view)
