@@ -7,9 +7,9 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 {
     public const int Samples = 4;
 
-    // A software renderer keeps, for good, the memory of the longest queue of work that it has ever had; each wait for it, on
-    // the other hand, costs a pause of all its threads.
-    private const int MostQueuedTriangles = 60_000;
+    // The renderer holds two queues of work at once, and their memory comes on top of everything else at a map change; each
+    // wait for it, on the other hand, costs a pause of all its threads.
+    private const int MostQueuedTriangles = 30_000;
 
     /// <summary>What a draw call takes up in that queue by itself.</summary>
     private const int TrianglesPerDraw = 150;
