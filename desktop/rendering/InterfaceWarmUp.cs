@@ -71,11 +71,14 @@ internal sealed class InterfaceWarmUp : IDisposable
         _onPage = new Raster(new SKSizeI(10, 10), 1, null, _page, new SKPointI(1, 1), () => { });
         if (!ownsSkia)
         {
-            // The catalogue's pictures, which lie in round clips, upright and, as it opens, scaled.
+            // The catalogue's pictures, which lie in round clips, upright and, as it opens, scaled; plain, faded and tinted.
             foreach (var clip in new Action<SKRoundRect>[] { Circular, Uneven })
             {
                 foreach (var layout in Layouts[..2])
-                    Add(clip, layout, canvas => Picture(canvas, _page.Image, Color.White));
+                {
+                    foreach (var color in Colors)
+                        Add(clip, layout, canvas => Picture(canvas, _page.Image, color));
+                }
             }
             return;
         }
