@@ -102,6 +102,9 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Call once a frame, after all painting: pictures that have long been out of use are let go.</summary>
     public void EndFrame() => _rasters.EndFrame();
 
+    /// <inheritdoc cref="RasterCache.FreeUnseen"/>
+    public void FreeUnseen() => _rasters.FreeUnseen();
+
     public void Dispose()
     {
         _rasters.Dispose();

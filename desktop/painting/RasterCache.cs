@@ -107,6 +107,9 @@ internal sealed class RasterCache(GRContext? gpu, Func<int, RasterPage>? newPage
         }
     }
 
+    /// <summary>Lets go of every raster that the last frames did not draw; those that are wanted again are painted anew.</summary>
+    public void FreeUnseen() => FreeUnusedSince(_frame - 2);
+
     public void EndFrame()
     {
         _spentThisFrame.Reset();

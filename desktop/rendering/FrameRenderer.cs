@@ -58,8 +58,16 @@ internal sealed class FrameRenderer : IDisposable
         return target.Read();
     }
 
-    /// <inheritdoc cref="SceneryBaker.LetGo"/>
-    public void LetGoOfScenery() => _cameras.LetGoOfScenery();
+    /// <summary>
+    /// A new map's scenery is about to be made and baked, which takes some tens of megabytes for a moment. The last map's
+    /// pictures go first, and so do the interface's that are out of sight: windows seen earlier keep theirs for half a
+    /// minute, some ten megabytes, and are painted again when next shown.
+    /// </summary>
+    public void MakeRoomForScenery()
+    {
+        _cameras.LetGoOfScenery();
+        _painter.FreeUnseen();
+    }
 
     /// <summary>Waits until the GPU has done all that it was asked to.</summary>
     public void Finish() => _gpu.Gl.Finish();

@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         FitScreen();
         Screenshot.Source = _renderer.Capture;
         Runtime.Drawing += Draw;
-        Backdrop.ComposingAhead += _renderer.LetGoOfScenery;
+        Backdrop.ComposingAhead += _renderer.MakeRoomForScenery;
     }
 
     /// <summary>
@@ -59,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Runtime.Drawing -= Draw;
-        Backdrop.ComposingAhead -= _renderer.LetGoOfScenery;
+        Backdrop.ComposingAhead -= _renderer.MakeRoomForScenery;
         Screenshot.Source = null;
         _renderer.Dispose();
         _window.Dispose();

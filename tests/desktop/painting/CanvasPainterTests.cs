@@ -142,6 +142,24 @@ public sealed class CanvasPainterTests : WidgetTest
     }
 
     [Fact]
+    public void FreeingWhatIsUnseenKeepsWhatIsOnScreen()
+    {
+        int[] paints = new int[2];
+        var (shown, hidden) = (Counted("shown", -300, paints, 0), Counted("hidden", 300, paints, 1));
+        Paint();
+        hidden.Active = false;
+        for (int frame = 0; frame < 3; frame++)
+            Paint();
+
+        _painter.FreeUnseen();
+        hidden.Active = true;
+        Paint();
+        Assert.Equal([1, 2], paints);
+        Assert.Equal(SKColors.Red, Pixel(300, 0));
+        Assert.Equal(SKColors.Red, Pixel(-300, 0));
+    }
+
+    [Fact]
     public void ASpriteAboutToGrowIsPaintedAheadElsewhereAndThenShownAsItIs()
     {
         var threads = new List<int>();
@@ -196,6 +214,17 @@ public sealed class CanvasPainterTests : WidgetTest
         _target.Clear(SKColors.Black);
         _painter.Paint(_target, null, 540, 960);
         _painter.EndFrame();
+    }
+
+    private SceneObject Counted(string name, int x, int[] paints, int index)
+    {
+        var box = Box(name, 100, 100, x, 0);
+        box.Add<Image>().Sprite = new DrawnSprite(new(10), canvas =>
+        {
+            paints[index]++;
+            canvas.DrawColor(SKColors.Red);
+        });
+        return box;
     }
 
     private SKColor Pixel(int x, int y) => _picture.GetPixel(270 + x / 2, 480 - y / 2);
