@@ -145,7 +145,8 @@ public sealed class CanvasPainterTests : WidgetTest
     public void FreeingWhatIsUnseenKeepsWhatIsOnScreen()
     {
         int[] paints = new int[2];
-        var (shown, hidden) = (Counted("shown", -300, paints, 0), Counted("hidden", 300, paints, 1));
+        Counted("shown", -300, paints, 0);
+        var hidden = Counted("hidden", 300, paints, 1);
         Paint();
         hidden.Active = false;
         for (int frame = 0; frame < 3; frame++)
