@@ -25,8 +25,8 @@ public static partial class SystemHelper
     public static List<string> fsplit(string src, string delim) => fsplit(src, [delim]);
 
     /// <summary>
-    /// Cuts at the nearest delimiter each time. Only the delimiter's first character is dropped, whatever its length,
-    /// so a CR LF leaves an empty piece or a leading LF, and the table reader minds neither.
+    /// Cuts at the nearest delimiter each time and drops the whole of it. Where several begin at one place the first in the
+    /// list is taken, so a CR LF listed before CR and LF is one line end.
     /// </summary>
     public static List<string> fsplit(string src, string[] delims)
     {
@@ -34,25 +34,28 @@ public static partial class SystemHelper
         int start = 0;
         for (int i = 0; i < src.Length; i++)
         {
-            if (!startsWithAny(src.AsSpan(i), delims))
+            int length = delimiterLengthAt(src.AsSpan(i), delims);
+            if (length == 0)
                 continue;
 
             pieces.Add(src[start..i]);
-            start = i + 1;
+            start = i + length;
+            i = start - 1;
         }
 
         pieces.Add(src[start..]);
         return pieces;
     }
 
-    private static bool startsWithAny(ReadOnlySpan<char> text, string[] prefixes)
+    /// <summary>0 when no delimiter begins the text.</summary>
+    private static int delimiterLengthAt(ReadOnlySpan<char> text, string[] delims)
     {
-        foreach (string prefix in prefixes)
+        foreach (string delim in delims)
         {
-            if (prefix.Length > 0 && text.StartsWith(prefix))
-                return true;
+            if (delim.Length > 0 && text.StartsWith(delim))
+                return delim.Length;
         }
 
-        return false;
+        return 0;
     }
 }

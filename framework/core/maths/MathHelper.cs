@@ -43,7 +43,7 @@ public static class MathHelper
         return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, targetDir.Y < 0 ? -angle : angle);
     }
 
-    /// <summary>Whether two segments cross in the ground plane. Parallel ones count as crossing, at distance 0.</summary>
+    /// <summary>Whether two segments cross in the ground plane. Parallel ones never do, even where they overlap.</summary>
     public static bool LineIntersection(Vector3 a1, Vector3 a2, Vector3 b1, Vector3 b2, out float dist, out Vector3 intersectPoint)
     {
         dist = 0;
@@ -51,7 +51,7 @@ public static class MathHelper
         Vector3 a = a2 - a1, b = b2 - b1, offset = a1 - b1;
         float d = a.X * b.Z - a.Z * b.X;
         if (d == 0)
-            return true;
+            return false;
 
         float u = (a.X * offset.Z - a.Z * offset.X) / d;
         float t = (offset.Z * b.X - offset.X * b.Z) / d;

@@ -28,6 +28,39 @@ public class HelperTests : EngineTest
         Assert.Equal(0, SystemHelper.getRemainSecondFromNow(0));
     }
 
+    [Theory]
+    [InlineData("a--b--c", "--", "a|b|c")]
+    [InlineData("--a----", "--", "|a||")]
+    [InlineData("a---b", "--", "a|-b")]
+    [InlineData("a::b", ":", "a||b")]
+    [InlineData("", "--", "")]
+    [InlineData("a\r\nb\rc\nd\r\n", "\r\n \r \n", "a|b|c|d|")]
+    [InlineData("a\n\rb", "\r\n \r \n", "a||b")]
+    public void ATextIsCutAtEveryDelimiterAndNothingOfItIsKept(string text, string delims, string pieces)
+    {
+        string[] list = delims.Split(' ');
+        var cut = list.Length == 1 ? SystemHelper.fsplit(text, list[0]) : SystemHelper.fsplit(text, list);
+        Assert.Equal(pieces.Split('|'), cut);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 4, 4, 0, 4, 4, 0, true, 2.828)]
+    [InlineData(0, 0, 4, 0, 1, -1, 1, 1, true, 1)]
+    [InlineData(0, 0, 4, 0, 0, 1, 4, 1, false, 0)]
+    [InlineData(0, 0, 4, 0, 1, 0, 6, 0, false, 0)]
+    [InlineData(0, 0, 4, 0, 4, -1, 4, 1, false, 0)]
+    [InlineData(0, 0, 4, 0, 5, -1, 5, 1, false, 0)]
+    public void SegmentsCrossOnlyWhereEachPassesInsideTheOther(
+        float ax1, float az1, float ax2, float az2, float bx1, float bz1, float bx2, float bz2, bool crosses, float dist)
+    {
+        bool crossed = MathHelper.LineIntersection(
+            new(ax1, 0, az1), new(ax2, 0, az2), new(bx1, 0, bz1), new(bx2, 0, bz2), out float distance, out var point);
+
+        Assert.Equal((crosses, dist), (crossed, MathF.Round(distance, 3)));
+        if (crosses)
+            Assert.Equal(0, Vector3.Distance(new Vector3(ax1, 0, az1) + Vector3.Normalize(new(ax2 - ax1, 0, az2 - az1)) * dist, point), 0.001);
+    }
+
     [Fact]
     public void TheSelectorPicksByWeight()
     {
