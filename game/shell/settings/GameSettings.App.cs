@@ -6,7 +6,7 @@ public partial class GameSettings
     {
         private eLanguage m_language = eLanguage.Kr;
         private string m_country = "world";
-        public string privacyUrl = "https://tarnwick.example/privacy";
+        public string privacyUrl = "";
         public string facebookLikeUrl = "";
         public string helpMailAddress = "support@tarnwick.example";
 

@@ -59,6 +59,19 @@ public sealed class OptionWindowTests : ScreenTest
     }
 
     [Fact]
+    public void ThePrivacyAndCommunityLinksOpenNothingUntilAPublisherSetsThem()
+    {
+        OpenOptions();
+        Tap("onPrivacyPolicy", "onFaceBookLike");
+        Assert.Empty(Host.OpenedUrls);
+        Assert.NotNull(Driver.Find<UIOptionWindow>());
+
+        (GameSettings.instance.app.privacyUrl, GameSettings.instance.app.facebookLikeUrl) = ("https://a.test/p", "https://a.test/c");
+        Tap("onPrivacyPolicy", "onFaceBookLike");
+        Assert.Equal(["https://a.test/p", "https://a.test/c"], Host.OpenedUrls);
+    }
+
+    [Fact]
     public void ACouponPaysOnceAndAWrongCodeLeavesTheWindowUsable()
     {
         bool IsRefused(string code)
