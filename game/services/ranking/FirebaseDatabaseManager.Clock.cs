@@ -32,17 +32,25 @@ public sealed partial class FirebaseDatabaseManager
 
     public bool isNeedResetRanking()
     {
-        var isNeed = locked(() => !m_todayRanking.m_ts.isEmpty && isDayOver(m_todayRanking.m_ts.c_ts, m_serverClientTimeDiff));
+        var isNeed = locked(() => !m_todayRanking.m_ts.isEmpty
+            && isDayOverAt(m_todayRanking.m_ts.c_ts, Clock.Now.Ticks - m_serverClientTimeDiff * TimeSpan.TicksPerSecond));
         Console.trace(isNeed ? "isNeedResetRanking true" : "isNeedResetRanking false");
         return isNeed;
     }
 
     public void getTodayTimeStamp(Action<bool>? callback) => run(getTodayTimeStampAsync, callback);
 
+    /// <summary>
+    /// Whether the day of a stamp kept with the offset of its time has ended on the device's clock. That offset may be long out
+    /// of date, so a stamp that seems days ahead only means that the device's clock has been put back since.
+    /// </summary>
     private static bool isDayOver(long c_ts, long serverClientTimeDiff) =>
-        isDayOverAt(c_ts, Clock.Now.Ticks - serverClientTimeDiff * TimeSpan.TicksPerSecond);
+        getServerResetTime(c_ts) + serverClientTimeDiff * TimeSpan.TicksPerSecond < Clock.Now.Ticks;
 
-    /// <summary>A day that began days from now was stamped by a clock that has since been put right. It would never end.</summary>
+    /// <summary>
+    /// For today's stamp, against a server time that was just read. A day that began days from now was stamped by a clock that has
+    /// since been put right. It would never end.
+    /// </summary>
     private static bool isDayOverAt(long c_ts, long serverTicks) =>
         getServerResetTime(c_ts) < serverTicks || c_ts > serverTicks + 2 * TimeSpan.TicksPerDay;
 

@@ -130,6 +130,27 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void ADevicesClockPutBackKeepsTheDaysCatchesUntilTheServersDayEnds(int days)
+    {
+        Assert.True(Answer<bool>(_me.checkClearMyRankingData));
+        var (first, second) = (Goal(_me, 0), Goal(_me, 1));
+        Assert.True(Submit(_me, 3000, first));
+
+        Driver.Time.Advance(TimeSpan.FromDays(-days));
+        _database.Skew += TimeSpan.FromDays(days);
+        Assert.True(Answer<bool>(_me.checkClearMyRankingData) && Refresh(_me));
+        Assert.True(Submit(_me, 800, second));
+
+        Assert.Equal(("me3800", 3800), (Describe(_me.todayRanking.m_datas), _me.myRankingData.score));
+        Driver.Time.Advance(TimeSpan.FromDays(1));
+        Assert.True(Refresh(_me) && _me.isYdaRankingReward());
+        Assert.Equal(0, _me.myRankingData.score);
+    }
+
+    [Theory]
     [InlineData(SERVER_TS)]
     [InlineData(TODAY_TS)]
     [InlineData(TODAY_RANKING)]
