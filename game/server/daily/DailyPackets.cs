@@ -24,6 +24,9 @@ public sealed class S2C_RouletteInfo() : S2C_Game(eVirtualProtocol.RouletteInfo)
 {
     public long coolTime;
     public int lastAdsFreeCount;
+
+    /// <summary>The prize that was drawn and not yet collected; 0 for none.</summary>
+    public int rouletteItemId;
 }
 
 public sealed class C2S_DailyBonusStatus() : C2S_Game(eVirtualProtocol.DailyBonusStatus);

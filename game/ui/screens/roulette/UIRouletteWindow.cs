@@ -24,7 +24,7 @@ public partial class UIRouletteWindow : UIGameWindow
         setRunning(false);
         m_arrow.Active = false;
         showCoolTime(0);
-        requestRouletteInfo();
+        offerUncollectedPrize();
     }
 
     public override void onClose()
@@ -59,8 +59,21 @@ public partial class UIRouletteWindow : UIGameWindow
     private void showAds() =>
         GameAdsManager.instance.showThen(eAdsController.Roulette, m_adsSpinButton, requestRouletteItemSelectId);
 
-    private void requestRouletteInfo() => GameServerManager.instance.requestVirtual<S2C_RouletteInfo>(new C2S_RouletteInfo(),
-        info => setStatus(info.coolTime, info.lastAdsFreeCount));
+    private void requestRouletteInfo() => requestRouletteInfo(null);
+
+    private void requestRouletteInfo(Action<S2C_RouletteInfo>? then) =>
+        GameServerManager.instance.requestVirtual<S2C_RouletteInfo>(new C2S_RouletteInfo(), info =>
+        {
+            setStatus(info.coolTime, info.lastAdsFreeCount);
+            then?.Invoke(info);
+        });
+
+    // A prize drawn before the game was left, by a quit or a crash, is still the player's, and the next spin would replace it.
+    private void offerUncollectedPrize() => requestRouletteInfo(info =>
+    {
+        if (info.rouletteItemId > 0)
+            openRouletteGetItemWindow(info.rouletteItemId);
+    });
 
     private void requestRouletteItemSelectId() =>
         request<S2C_RouletteItemSelectId>(new C2S_RouletteItemSelectId(), drawn =>

@@ -43,6 +43,32 @@ public sealed class RouletteTests : ScreenTest
     }
 
     [Fact]
+    public void APrizeLeftInMidSpinIsOfferedWhenTheWheelNextOpensAndPaidOnce()
+    {
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        Driver.Tap("onNormalSpin");
+        Driver.Run(1);
+        var prize = Row<RouletteItemRow>(eTable.RouletteItem, Record<VirtualRouletteDB>().rouletteItemId);
+        Relaunch();
+        CloseWindows();
+        long before = Owned(prize);
+
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        prize.getItemData(out _, out int nameId);
+        Assert.Contains(StringHelper.get(nameId), Await<UIRouletteGetItemWindow>().Object.GetAllInChildren<Label>().Select(l => l.Text));
+        Driver.Tap("onGet");
+        AwaitClosed<UIRouletteGetItemWindow>();
+        Driver.Run(0.5f);
+        Assert.Equal((before + prize.itemCount, 0), (Owned(prize), Record<VirtualRouletteDB>().rouletteItemId));
+
+        Tap("Close");
+        AwaitClosed<UIRouletteWindow>();
+        Open<UIRouletteWindow>(nameof(UIRoulette));
+        Assert.Null(Driver.Find<UIRouletteGetItemWindow>());
+        Assert.Equal(before + prize.itemCount, Owned(prize));
+    }
+
+    [Fact]
     public void ALevelGainedInMidSpinDoesNotStopTheWheel()
     {
         Open<UIRouletteWindow>(nameof(UIRoulette));
