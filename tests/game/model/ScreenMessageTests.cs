@@ -27,6 +27,27 @@ public sealed class ScreenMessageTests : HudTest
         Assert.Null(Stage.Find<UIItemIcon>());
     }
 
+    [Theory]
+    [InlineData(eCurrency.Gold)]
+    [InlineData(eCurrency.Diamond)]
+    public void AGainOfACurrencyThatTheMirrorLacksCountsUpFromNothing(eCurrency currency)
+    {
+        var others = new VirtualItems();
+        Record<VirtualItemDB>().items.forEach(item =>
+        {
+            if (item.type != eItem.Currency || item.id != (int)currency)
+                others.add(item);
+        });
+        User.instance.items.set(others);
+
+        Post(new SetItemMsg(new VirtualItem(eItem.Currency, (int)currency, 500, 0), Driver.Find("onStart")));
+        Driver.Run(0.25f);
+        Assert.NotNull(Stage.Find<UIItemIcon>());
+
+        Driver.Run(4);
+        Assert.Equal(500, (currency == eCurrency.Gold ? Hud.top.gold : Hud.top.diamond).value);
+    }
+
     [Fact]
     public void CoinsStillInFlightDoNotBringBackGoldThatWasSpentSince()
     {

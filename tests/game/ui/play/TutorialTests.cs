@@ -52,6 +52,15 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
         AssertTheIdleScreenWorks();
     }
 
+    [Fact]
+    public void TheTutorialsFishIsInTheTankAndNotLeftWaitingToBePutIn()
+    {
+        GoTo(eTutorialId.Aquarium);
+        Assert.NotNull(Driver.Find<UIAquariumWindow>());
+        Assert.Null(Driver.Find<UIAquariumPutInWaiting>());
+        Assert.Equal(1, StoredFish);
+    }
+
     [Theory]
     [InlineData(eFishingState.Fight)]
     [InlineData(eFishingState.Landing)]
