@@ -12,7 +12,6 @@ public sealed class SuccessResultTests : ResultTest
         Post(eFishingState.Landing);
         WaitFor(eFishingState.Landing);
         Post(eFishingState.SuccessResult);
-        BackgroundPauseSystem.instance.isTempIgnore = false;
         Runtime.SetBackground(true);
         Runtime.SetBackground(false);
         WaitFor(eFishingState.SuccessResult);
