@@ -41,14 +41,20 @@ public abstract partial class UIManager<T> : QuorSingleton<T>, IDisposable where
         return tagged?.Get<Canvas>();
     }
 
-    /// <summary>A window that is open already is returned as it is, and its name stands on the stack once more.</summary>
+    /// <summary>
+    /// A window that is open already is shown again without a second initialisation, and its name stands on the stack once more.
+    /// </summary>
     public W? openWindow<W>(string resPath, UIWindowCreateData? createData) where W : UIWindow
     {
         createData ??= new UIWindowCreateData();
         string windowName = parseWindowName(resPath, createData.forceInstantiate);
         pushNavigation(windowName, createData.lastWindowDeactive, createData.isMessageBox);
         if (getWindow<W>(windowName) is { } open)
+        {
+            // The push has hidden the window on top, which may be this very one, or another window hid it before.
+            setActiveWindow(windowName, true);
             return open;
+        }
 
         W? window = null;
         try

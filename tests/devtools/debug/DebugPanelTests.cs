@@ -119,6 +119,7 @@ public sealed class DebugPanelTests : EngineTest
     private void Cast()
     {
         Driver.Tap("onStart");
+        Driver.Run(UIMainFishingController.CASTING_PRESS_DELAY);
         Driver.Tap("onCasting");
         Driver.WaitUntil(() => Driver.MainScene!.fishingState == eFishingState.WaitingHook);
     }

@@ -98,6 +98,24 @@ public class WindowTests : WidgetTest
     }
 
     [Theory]
+    [InlineData(false, "disposed Window1")]
+    [InlineData(true, "disposed Window2")]
+    public void AWindowOpenedAgainIsShownOnTopWithoutASecondStart(bool isCovered, string firstGone)
+    {
+        var window = Open("Window1");
+        if (isCovered)
+            Open("Window2");
+        Assert.Same(window, Open("Window1"));
+        Assert.Equal(1, window.Opens);
+
+        // The first close takes one of its two entries, and shows what is on top then.
+        Driver.Tap("Close");
+        Driver.Tap("Close");
+
+        Assert.Equal([firstGone], _heard);
+    }
+
+    [Theory]
     [InlineData(false, "disposed Window1,first")]
     [InlineData(true, "disposed Window1")]
     public void ADelayedCloseIgnoresInputAndLaterDelaysAndGivesWayToANewWindow(bool isCovered, string expected)
@@ -185,7 +203,11 @@ public class WindowTests : WidgetTest
 
     private sealed class Window : UIWindow
     {
+        public int Opens { get; private set; }
+
         public int Resumes { get; private set; }
+
+        public override void open() => Opens++;
 
         public override void resume() => Resumes++;
     }

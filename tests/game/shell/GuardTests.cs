@@ -55,6 +55,36 @@ public class GuardTests : GameTest
         Assert.Equal((0, 1f, false), (Boxes, Clock.Scale, GameSoundManager.instance.isPauseBgm));
     }
 
+    /// <param name="handOver">Every start signs in from the intro scene, and so hands the screen over there already.</param>
+    [Theory]
+    [InlineData("at the start")]
+    [InlineData("by a purchase that fails at once")]
+    [InlineData("by a sign-in that shows no screen, in another scene")]
+    public void AHandOverThatIsOverOrNeverCameLeavesTheNextMinimiseItsPause(string handOver)
+    {
+        if (handOver.Contains("purchase"))
+        {
+            CurrencyOffers.buyInStore("brookmere.no_such_product", () => { }, () => { });
+            Driver.Run(0.6f);
+            Driver.Escape();
+            Driver.Run(0.5f);
+            Assert.Equal(0, Boxes);
+        }
+        else if (handOver.Contains("sign-in"))
+        {
+            GameSceneManager.instance.loadScene(nameof(eScene.Restart));
+            Driver.WaitUntil(() => Driver.MainScene == null);
+            BackgroundPauseSystem.instance.isTempIgnore = true;
+            Driver.WaitForMainScene();
+            CloseWindows();
+        }
+
+        Minimise();
+        Driver.Run(0.5f);
+
+        Assert.Equal((1, true), (Boxes, GameTimeManager.instance.isPause));
+    }
+
     [Theory]
     [InlineData(eString.Ok, 1)]
     [InlineData(eString.Cancel, 0)]

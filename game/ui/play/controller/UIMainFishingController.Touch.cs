@@ -3,7 +3,15 @@ namespace Brookmere.Game;
 // The handlers of the controls.
 public partial class UIMainFishingController
 {
+    /// <summary>
+    /// Game seconds that the gauge swings before a press can stop it. The cast key stands where the start key was, so the second
+    /// half of a double click, which comes within half a second press to press, would otherwise throw the shortest cast. The
+    /// gauge is still on that row by then, so no stop that a player could mean is lost.
+    /// </summary>
+    public const float CASTING_PRESS_DELAY = 0.4f;
+
     private bool m_isCastingPressed;
+    private float m_castingGaugeTime;
 
     public void onStart()
     {
@@ -29,7 +37,7 @@ public partial class UIMainFishingController
         GameSoundManager.instance.playOneShot(eSoundId.StartButton);
 
         // The tutorial stops the gauge itself, and stopping it twice would lose the result.
-        if (!User.instance.tutorial.isFighted || m_isCastingPressed)
+        if (!User.instance.tutorial.isFighted || m_isCastingPressed || Clock.Time - m_castingGaugeTime < CASTING_PRESS_DELAY)
             return;
 
         m_isCastingPressed = true;

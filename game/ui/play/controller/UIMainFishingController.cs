@@ -40,6 +40,7 @@ public partial class UIMainFishingController : UIPanel
         setDefaultActive();
         m_casting.Active = true;
         m_isCastingPressed = false;
+        m_castingGaugeTime = Clock.Time;
     }
 
     public void castingGaugeStop()

@@ -119,6 +119,10 @@ public partial class UIMainScene
     {
         loadResult(eResource.UISuccessResultWindow);
         playAnimation(eMainSceneAnimation.SuccessResult);
+
+        // In front of the window's backdrop, and behind whatever opens over the window.
+        if (m_result.Exists())
+            m_boosterGroup.Object.SiblingIndex = m_result.Object.SiblingIndex + 1;
     }
 
     public void failResult()
@@ -159,6 +163,7 @@ public partial class UIMainScene
         if (m_result.Exists())
             m_result.onClose();
         m_result = null;
+        m_boosterGroup.Object.SiblingIndex = m_idleGroup.Object.SiblingIndex + 1;
     }
 
     private void closeFightCardHand()

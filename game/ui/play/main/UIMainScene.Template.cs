@@ -15,8 +15,8 @@ public partial class UIMainScene
         self.buildTopAnchors(safeArea);
 
         var idle = SceneRig.sheet(safeArea, "Idle").alpha(1).bind(out self.m_idleGroup);
-        self.buildBoosters(idle);
         self.buildIdleButtons(SceneRig.sheet(idle, "IdleButtons"));
+        self.buildBoosters(SceneRig.sheet(safeArea, "Boosters").alpha(1).bind(out self.m_boosterGroup));
 
         self.m_top = UITop.build(safeArea);
         self.m_top.Object.alpha(1).bind(out self.m_topGroup);
@@ -62,7 +62,9 @@ public partial class UIMainScene
                 .Alpha(m_top.Object, (0, showsTop(state) ? 1 : 0))
                 .MoveY(m_top.Object, (0, showsTop(state) ? 0 : IdleLayout.TOP_BAR_HEIGHT))
                 .Alpha(m_idleGroup.Object, (0, showsIdleButtons(state) ? 1 : 0))
-                .Scale(m_idleGroup.Object, (0, showsIdleButtons(state) ? 1 : 1.12f));
+                .Scale(m_idleGroup.Object, (0, showsIdleButtons(state) ? 1 : 1.12f))
+                .Alpha(m_boosterGroup.Object, (0, showsBoosters(state) ? 1 : 0))
+                .Scale(m_boosterGroup.Object, (0, showsBoosters(state) ? 1 : 1.12f));
         }
     }
 }

@@ -15,6 +15,7 @@ public partial class UIMainScene : UIGameScene
     private Animator m_animator = null!;
     private UiGroup m_topGroup = null!;
     private UiGroup m_idleGroup = null!;
+    private UiGroup m_boosterGroup = null!;
 
     public UITop top => m_top;
     public UIMainIdleButtons idleButtons => m_idleButtons;
@@ -79,12 +80,16 @@ public partial class UIMainScene : UIGameScene
     {
         m_topGroup.BlocksHits = showsTop(state);
         m_idleGroup.BlocksHits = showsIdleButtons(state);
+        m_boosterGroup.BlocksHits = showsBoosters(state);
         m_animator.Play(state.ToString(), fade: ANIMATION_FADE);
     }
 
     private static bool showsTop(eMainSceneAnimation state) => state is not (eMainSceneAnimation.Hide or eMainSceneAnimation.Retry);
 
     private static bool showsIdleButtons(eMainSceneAnimation state) => state is eMainSceneAnimation.Idle or eMainSceneAnimation.Show;
+
+    // A booster started over the success window raises the prices that it shows.
+    private static bool showsBoosters(eMainSceneAnimation state) => showsIdleButtons(state) || state == eMainSceneAnimation.SuccessResult;
 
     /// <summary>The anchors of the widgets that exist only in some fishing states.</summary>
     private sealed class ParentObject

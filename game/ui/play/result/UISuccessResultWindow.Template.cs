@@ -21,7 +21,8 @@ public partial class UISuccessResultWindow
                 Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.newFish),
                 Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.mapMission))
                 .gap(0).at(Align.TopLeft, 40, -260).bind(out SceneObject badges),
-            Kit.group(w.offers().at(Align.BottomLeft, 36, 820), w.ranking().at(Align.BottomRight, -24, 804))
+            // The offers stand clear of the main screen's booster, which stays in reach below them.
+            Kit.group(w.offers().at(Align.BottomLeft, 36, 900), w.ranking().at(Align.BottomRight, -24, 804))
                 .bind(out SceneObject offers),
             w.sheet().at(Align.Bottom, 0, Kit.GAP).bind(out SceneObject sheet),
             Kit.block().bind(out w.m_block));

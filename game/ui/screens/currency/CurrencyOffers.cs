@@ -36,6 +36,9 @@ public static class CurrencyOffers
         BackgroundPauseSystem.instance.isTempIgnore = true;
         InAppManager.instance.buy(productId, (isBought, reason, _) =>
         {
+            // The store has answered, so its screen is gone; a failure at once never showed one. Either way, a flag that no trip
+            // used up would swallow the player's next minimise.
+            BackgroundPauseSystem.instance.isTempIgnore = false;
             unblock();
             if (isBought)
                 grant();

@@ -17,6 +17,7 @@ public abstract class HudTest : ScreenTest
     protected void Cast()
     {
         Driver.Tap("onStart");
+        Driver.Run(UIMainFishingController.CASTING_PRESS_DELAY);
         Driver.Tap("onCasting");
         WaitFor(eFishingState.Hook);
     }

@@ -12,7 +12,6 @@ public sealed class SuccessResultTests : ResultTest
         Post(eFishingState.Landing);
         WaitFor(eFishingState.Landing);
         Post(eFishingState.SuccessResult);
-        BackgroundPauseSystem.instance.isTempIgnore = false;
         Runtime.SetBackground(true);
         Runtime.SetBackground(false);
         WaitFor(eFishingState.SuccessResult);
@@ -50,11 +49,18 @@ public sealed class SuccessResultTests : ResultTest
     {
         Catch();
         int price = FishOnTheLine.goldWithWeight;
-        GameMsgManager.instance.addMsg(new RefreshActiveBooster(eBooster.Gold));
-        Driver.Step(2);
+        var booster = Driver.Find<UIBooster>()!.Object.need<Button>();
+        Driver.Tap(booster);
+        Driver.Tap("onOk");
+        WatchAd();
 
         Assert.True(Driver.Shows($"{price * 2} (+{price})"));
         Assert.Equal(price * 4, Driver.Find("onAdsSell")!.GetInChildren<UIItemValue>()!.value);
+
+        // What opens over the window covers the booster too.
+        Driver.Tap("onCatalog");
+        Await<UICatalogWindow>();
+        Assert.False(HitTest.At(Driver.CenterOf(booster.Object))!.IsWithin(booster.Object));
     }
 
     [Fact]

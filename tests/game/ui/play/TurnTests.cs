@@ -41,6 +41,7 @@ public sealed class TurnTests : HudTest
         Driver.Tap("onStart");
         var gauge = Stage.Find<UICastingGauge>()!;
         gauge.stop();
+        Driver.Run(UIMainFishingController.CASTING_PRESS_DELAY);
         gauge.fillAmount = edgeOfRow == 0
             ? 0
             : Row<CastingPercentRow>(eTable.CastingPercent, edgeOfRow).gaugePercent + beyond;
@@ -53,6 +54,24 @@ public sealed class TurnTests : HudTest
         Assert.Equal(expectedRow, User.instance.fishing.castingPercentRowId);
     }
 
+    [Theory]
+    [InlineData(0.07f, false)]
+    [InlineData(0.25f, false)]
+    [InlineData(0.6f, true)]
+    public void ASecondClickOnTheStartKeyCastsOnlyOnceTheGaugeHasSwung(float pause, bool casts)
+    {
+        var key = Driver.CenterOf(Driver.Find("onStart")!);
+        Driver.TapAt(key);
+        Driver.Run(pause);
+        Driver.TapAt(key);
+        Driver.Run(0.1f);
+        Assert.Equal(casts, MainScene.fishingState != eFishingState.CastingGaugePlay);
+
+        Driver.Run(UIMainFishingController.CASTING_PRESS_DELAY);
+        Driver.TapAt(key);
+        WaitFor(eFishingState.WaitingHook);
+    }
+
     [Fact]
     public void AFillBeyondEveryRowTakesTheLast()
     {
@@ -62,6 +81,7 @@ public sealed class TurnTests : HudTest
         var gauge = Stage.Find<UICastingGauge>()!;
         gauge.stop();
         gauge.fillAmount = 1;
+        Driver.Run(UIMainFishingController.CASTING_PRESS_DELAY);
 
         Driver.Tap("onCasting");
         WaitFor(eFishingState.WaitingHook);
