@@ -30,6 +30,22 @@ public sealed class ShopRuleTests : ServerTest
         Assert.Equal(1, Record<VirtualItemDB>().getEquipItem(eItem.Rod)!.id);
     }
 
+    /// <summary>A save may come from anywhere, a synced drive's cloud copy included, with any count in it.</summary>
+    [Fact]
+    public void CountsStopAtTheLargestNumberInsteadOfWrapping()
+    {
+        SetBalances(long.MaxValue - 10);
+        SetItem(eItem.FishBait, 1, long.MaxValue - 1);
+        Restart();
+
+        Catch();
+        Ask<S2C_CaughtFishSell>(new C2S_CaughtFishSell());
+        Ask<S2C_PurchaseDiamond>(new C2S_PurchaseDiamond { diamondShopId = 2 });
+        Ask<S2C_AdsFreeFishBait>(new C2S_AdsFreeFishBait());
+        Assert.Equal([long.MaxValue, long.MaxValue, long.MaxValue],
+            [Gold, Balance(eCurrency.Diamond), Record<VirtualItemDB>().items.count(eItem.FishBait, 1)]);
+    }
+
     [Fact]
     public void AnUpgradeCostsTheLevelItReachesAndEndsAtTheItemsLast()
     {
