@@ -30,6 +30,14 @@ public sealed class ShopRuleTests : ServerTest
         Assert.Equal(1, Record<VirtualItemDB>().getEquipItem(eItem.Rod)!.id);
     }
 
+    [Fact]
+    public void AStorePurchaseIsCreditedOnceHoweverOftenItIsDelivered()
+    {
+        var purchase = new C2S_PurchaseDiamond { diamondShopId = 2, purchaseId = "0123456789abcdef" };
+        Pays(eCurrency.Diamond, Row<DiamondShopRow>(eTable.DiamondShop, 2).totalBuyCount, () => Ask<S2C_PurchaseDiamond>(purchase));
+        Refused(eProtocolError.AlreadyReceiveReward, purchase);
+    }
+
     /// <summary>A save may come from anywhere, a synced drive's cloud copy included, with any count in it.</summary>
     [Fact]
     public void CountsStopAtTheLargestNumberInsteadOfWrapping()
