@@ -1,3 +1,4 @@
+using System.Text;
 using Brookmere.Game;
 using Brookmere.Platform;
 using Brookmere.Tools;
@@ -29,6 +30,19 @@ public class DamagedFileTests : TroubleTest
             Assert.Empty(Store.Keys);
             ExpectError(name);
         }
+    }
+
+    [Fact]
+    public void AStringThatAsksForAnArgumentThatItsRowDoesNotTakeIsNamedWithItsRowAndLanguage()
+    {
+        InstallWith("Table/StringTable.tsv", whole => Encoding.UTF8.GetBytes(
+            Encoding.UTF8.GetString(whole).Replace("\tUpgrade your {0} × {1}\t", "\tUpgrade your {0} × {3}\t")));
+        GameApp.start();
+        Driver.Run(1);
+
+        Assert.True(Driver.Shows("StringTable: row 9003 in En asks for argument {3}, where the row takes 2"), "The row is not named");
+        Assert.Empty(Store.Keys);
+        ExpectError("StringTable");
     }
 
     [Theory]
