@@ -113,7 +113,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         {
             Console.trace(LogPrefix + "ProcessPurchase {0} was credited before", purchase.ProductId);
 
-            // The store asks no one when it has an unfinished purchase of the product; this one asks again.
+            // The buyer's tap only finished this purchase; told that nothing was bought, the buyer can ask again.
             if (isBuyer)
                 buyer?.Invoke(false, PurchaseFailure.StoreUnavailable, purchase.ProductId, "");
             return true;
