@@ -63,6 +63,16 @@ public abstract class GameProtocol<TRequest> : Protocol where TRequest : C2S_Gam
         return itemDB.items.add(eItem.Currency, (int)currencyType, amount, 0);
     }
 
+    /// <summary>Records a store purchase as credited, or refuses it when it was; an empty id is no store purchase.</summary>
+    protected static void creditOnce(VirtualInAppDB inAppDB, string purchaseId)
+    {
+        if (purchaseId == "")
+            return;
+        if (inAppDB.isCreditedPurchase(purchaseId))
+            throw new Refusal(eProtocolError.AlreadyReceiveReward);
+        inAppDB.setCreditedPurchase(purchaseId);
+    }
+
     /// <summary>Adds experience and saves the record, which it returns.</summary>
     protected static VirtualUserDB giveExp(long exp)
     {

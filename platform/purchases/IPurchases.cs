@@ -11,14 +11,17 @@ public enum PurchaseFailure
 
 public sealed record Product(string Id, string Title, string Price, bool IsAvailable);
 
+/// <summary>One confirmed purchase. Its <paramref name="Id"/> is its own, so that a delivery repeated after a crash can be told apart.</summary>
+public sealed record Purchase(string ProductId, string Id);
+
 public interface IPurchaseListener
 {
     void Ready();
 
     void StartFailed(string message);
 
-    /// <summary>Returns whether the purchase was credited. One that was not stays unfinished and is delivered again.</summary>
-    bool Deliver(string productId);
+    /// <summary>Returns whether the purchase is credited, now or before. One that is not stays unfinished and is delivered again.</summary>
+    bool Deliver(Purchase purchase);
 
     void Failed(string productId, PurchaseFailure reason);
 }

@@ -1,10 +1,12 @@
+using System.Text.Json;
+
 namespace Brookmere.Platform;
 
 /// <summary>A store that charges nothing. A confirmed purchase is on disk from before its delivery until it is credited.</summary>
 public sealed class LocalPurchases : IPurchases
 {
     private readonly string _file = DataFiles.PathOf("unfinished-purchases.json");
-    private List<string> _unfinished = [];
+    private List<Purchase> _unfinished = [];
     private IPurchaseListener _listener = null!;
 
     public IReadOnlyList<Product> Products { get; private set; } = [];
@@ -12,7 +14,7 @@ public sealed class LocalPurchases : IPurchases
     public void Start(IEnumerable<string> productIds, IPurchaseListener listener)
     {
         _listener = listener;
-        _unfinished = DataFiles.TryRead<List<string>>(_file) ?? [];
+        _unfinished = ReadUnfinished();
         if (DataFiles.TryRead<Dictionary<string, Listing>>(Assets.ContentFile("Settings/StoreListings.json")) is not { } listings)
         {
             Runtime.Post(() => listener.StartFailed("The store's listings are missing"));
@@ -34,19 +36,20 @@ public sealed class LocalPurchases : IPurchases
     public void Buy(string productId)
     {
         Phone.Screens.HandOver();
-        if (_unfinished.Contains(productId))
+        if (_unfinished.Find(purchase => purchase.ProductId == productId) is { } unfinished)
         {
-            Runtime.Post(() => Deliver(productId));
+            Runtime.Post(() => Deliver(unfinished));
             return;
         }
 
         var sheet = new PurchaseScreen(Products.First(product => product.Id == productId));
         Phone.Screens.Open(sheet, () =>
         {
+            var purchase = NewPurchase(productId);
             if (!sheet.IsConfirmed)
                 _listener.Failed(productId, PurchaseFailure.Cancelled);
-            else if (Record(productId))
-                Deliver(productId);
+            else if (Record(purchase))
+                Deliver(purchase);
             else
                 _listener.Failed(productId, PurchaseFailure.NotRecorded);
         });
@@ -59,9 +62,38 @@ public sealed class LocalPurchases : IPurchases
         done(true);
     });
 
-    private bool Record(string productId)
+    /// <summary>
+    /// Earlier versions kept only the products' ids. Such a purchase gets an id of its own here, which is on disk before the
+    /// purchase can be credited, since otherwise a crash after its credit would give it another one.
+    /// </summary>
+    private List<Purchase> ReadUnfinished()
     {
-        List<string> unfinished = [.. _unfinished, productId];
+        if (DataFiles.TryRead<List<JsonElement>>(_file) is not { } entries)
+            return [];
+        try
+        {
+            var unfinished = entries.Select(entry => entry.ValueKind switch
+            {
+                JsonValueKind.String => NewPurchase(entry.GetString()!),
+                JsonValueKind.Object => entry.Deserialize<Purchase>(DataFiles.JsonOptions)!,
+                _ => throw new JsonException($"{entry.ValueKind} is no purchase"),
+            }).ToList();
+            if (entries.Any(entry => entry.ValueKind == JsonValueKind.String))
+                DataFiles.TryWrite(_file, unfinished);
+            return unfinished;
+        }
+        catch (JsonException e)
+        {
+            DataFiles.ReportUnreadable(_file, e.Message);
+            return [];
+        }
+    }
+
+    private static Purchase NewPurchase(string productId) => new(productId, Guid.NewGuid().ToString("N"));
+
+    private bool Record(Purchase purchase)
+    {
+        List<Purchase> unfinished = [.. _unfinished, purchase];
         if (!DataFiles.TryWrite(_file, unfinished))
             return false;
         _unfinished = unfinished;
@@ -70,11 +102,11 @@ public sealed class LocalPurchases : IPurchases
 
     private void DeliverUnfinished() => _unfinished.ToList().ForEach(Deliver);
 
-    private void Deliver(string productId)
+    private void Deliver(Purchase purchase)
     {
-        if (!_unfinished.Contains(productId) || !_listener.Deliver(productId))
+        if (!_unfinished.Contains(purchase) || !_listener.Deliver(purchase))
             return;
-        _unfinished.Remove(productId);
+        _unfinished.Remove(purchase);
         DataFiles.TryWrite(_file, _unfinished);
     }
 

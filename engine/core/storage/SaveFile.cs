@@ -6,6 +6,7 @@ namespace Brookmere.Engine;
 internal sealed class SaveFile : IDisposable
 {
     private const int ReadOnly = 8, DiskFull = 13;
+    private const long LockedByte = long.MaxValue - 1;
 
     private readonly string _path;
     private readonly FileStream _lock;
@@ -14,7 +15,7 @@ internal sealed class SaveFile : IDisposable
     public SaveFile(string folder)
     {
         _path = Path.Combine(folder, "save.db");
-        _lock = LockFolder(folder);
+        _lock = LockSave(folder, _path);
         _connection = new(new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 2 }.ToString());
     }
 
@@ -74,26 +75,39 @@ internal sealed class SaveFile : IDisposable
         _lock.Dispose();
     }
 
-    private static FileStream LockFolder(string folder)
+    /// <summary>
+    /// Locks the save itself, since a lock file of its own could be deleted under a running copy. Linux and macOS lock the whole file
+    /// apart from SQLite's byte-range locks, which would not do here, since SQLite lets go of all of its process's byte-range
+    /// locks on the file whenever it unlocks. Windows would refuse SQLite's own handle beside one that shares nothing, so there
+    /// the lock is one byte far beyond any length that SQLite reads or writes. Each system lets go when the process ends.
+    /// </summary>
+    private static FileStream LockSave(string folder, string path)
     {
-        var path = Path.Combine(folder, "lock");
+        FileStream? save = null;
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            bool isWindows = OperatingSystem.IsWindows();
+            save = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, isWindows ? FileShare.ReadWrite : FileShare.None);
+            if (isWindows)
+                save.Lock(LockedByte, 1);
+            return save;
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
+            save?.Dispose();
             throw new StoreException($"Another copy of the game is already using the data folder {folder}.", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StoreException($"The data folder {folder} cannot be written: {exception.Message}", exception);
+            save?.Dispose();
+            throw new StoreException($"The save {path} cannot be written: {exception.Message}", exception);
         }
     }
 
-    // EWOULDBLOCK on Linux and on macOS, and the sharing violation of Windows.
-    private static bool IsHeldByAnother(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+    // EWOULDBLOCK on Linux and on macOS, and the sharing and lock violations of Windows.
+    private static bool IsHeldByAnother(IOException exception) =>
+        exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     private object? Execute(string sql)
     {

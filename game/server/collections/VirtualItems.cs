@@ -7,12 +7,15 @@ public sealed class VirtualItems
 
     public IReadOnlyList<VirtualItem> getEnumerator() => m_items;
 
-    /// <summary>Adds to the count; <paramref name="level"/> applies only to a new entry.</summary>
+    /// <summary>
+    /// Adds to the count; <paramref name="level"/> applies only to a new entry. A count stops at the largest number rather
+    /// than wrapping round to a debt: what lies beyond it is worth nothing, and refusing the gain would refuse a whole catch.
+    /// </summary>
     public VirtualItem add(eItem itemType, int itemId, long itemCount, int level)
     {
         Console.assert(level >= 0, "invalid _level {0}", level);
         var item = findOrAppend(itemType, itemId, level);
-        item.count += itemCount;
+        item.count = (long)Int128.Clamp((Int128)item.count + itemCount, long.MinValue, long.MaxValue);
         return item;
     }
 

@@ -1,9 +1,16 @@
 namespace Brookmere.Game;
 
-/// <summary>The permanent store products that were credited, so that a restore cannot credit one twice.</summary>
+/// <summary>
+/// The permanent store products that were credited, so that a restore cannot credit one twice, and the latest purchases
+/// credited, so that a purchase which the store delivers again after a crash is only finished.
+/// </summary>
 public sealed class VirtualInAppDB : GameVirtualDB
 {
+    // The store forgets a purchase at the latest when the game next starts, long before this many more have been made.
+    private const int KEPT_PURCHASE_COUNT = 64;
+
     private List<string> m_nonConsumedProductIds = [];
+    private List<string> m_creditedPurchaseIds = [];
 
     public override eVirtualDB key => eVirtualDB.INAPP;
 
@@ -13,5 +20,14 @@ public sealed class VirtualInAppDB : GameVirtualDB
     {
         if (!isExistNonConsumedProductId(productId))
             m_nonConsumedProductIds.Add(productId);
+    }
+
+    public bool isCreditedPurchase(string purchaseId) => m_creditedPurchaseIds.Contains(purchaseId);
+
+    public void setCreditedPurchase(string purchaseId)
+    {
+        m_creditedPurchaseIds.Add(purchaseId);
+        if (m_creditedPurchaseIds.Count > KEPT_PURCHASE_COUNT)
+            m_creditedPurchaseIds.RemoveAt(0);
     }
 }

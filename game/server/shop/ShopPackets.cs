@@ -14,6 +14,9 @@ public sealed class S2C_PurchaseGold() : S2C_Game(eVirtualProtocol.PurchaseGold)
 public sealed class C2S_PurchaseDiamond() : C2S_Game(eVirtualProtocol.PurchaseDiamond)
 {
     public int diamondShopId;
+
+    /// <summary>The store's id of the purchase that pays for the offer; empty for an advertisement's offer.</summary>
+    public string purchaseId = "";
 }
 
 public sealed class S2C_PurchaseDiamond() : S2C_Game(eVirtualProtocol.PurchaseDiamond)
@@ -36,6 +39,7 @@ public sealed class S2C_CurrencyshopAdsCoolTime() : S2C_Game(eVirtualProtocol.Cu
 public sealed class C2S_IosRestorePurchase() : C2S_Game(eVirtualProtocol.IosRestorePurchase)
 {
     public string productId = "";
+    public string purchaseId = "";
 }
 
 public sealed class S2C_IosRestorePurchase() : S2C_Game(eVirtualProtocol.IosRestorePurchase)

@@ -19,6 +19,7 @@ public sealed class VirtualProtocolIosRestorePruchase : GameProtocol<C2S_IosRest
         var offer = require(getTable<DiamondShopTable>(eTable.DiamondShop).findRowByProductId(product.id));
         adsDB.isNoAds |= offer.isNoAds();
         inAppDB.setNonConsumedProductId(product.productId);
+        creditOnce(inAppDB, c2s.purchaseId);
         save(adsDB, inAppDB);
 
         return new S2C_IosRestorePurchase

@@ -1,6 +1,9 @@
 namespace Brookmere.Game;
 
-/// <summary>Credits an offer of the diamond shop, after the store or an advertisement has paid for it.</summary>
+/// <summary>
+/// Credits an offer of the diamond shop, after the store or an advertisement has paid for it. A store purchase is recorded
+/// with the diamonds, so that the same purchase delivered again after a crash credits nothing.
+/// </summary>
 public sealed class VirtualProtocolPurchaseDiamond : GameProtocol<C2S_PurchaseDiamond>
 {
     protected override S2C_Game answer(C2S_PurchaseDiamond c2s)
@@ -15,10 +18,12 @@ public sealed class VirtualProtocolPurchaseDiamond : GameProtocol<C2S_PurchaseDi
         save(adsDB);
 
         var product = offer.productId > 0 ? tables.getRow<InAppProductRow>(eTable.InAppProduct, offer.productId) : null;
-        if (product is { isConsumed: false })
+        if (product is { isConsumed: false } || c2s.purchaseId != "")
         {
             var inAppDB = read<VirtualInAppDB>();
-            inAppDB.setNonConsumedProductId(product.productId);
+            if (product is { isConsumed: false })
+                inAppDB.setNonConsumedProductId(product.productId);
+            creditOnce(inAppDB, c2s.purchaseId);
             save(inAppDB);
         }
 

@@ -9,8 +9,8 @@ namespace Brookmere.Game;
 /// </summary>
 public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListener
 {
-    /// <summary>The reason means nothing on success.</summary>
-    public delegate void PurchaseCallback(bool success, PurchaseFailure reason, string productId);
+    /// <summary>The reason means nothing on success; the purchase's id, which its credit records, is empty on failure.</summary>
+    public delegate void PurchaseCallback(bool success, PurchaseFailure reason, string productId, string purchaseId);
 
     private const string LogPrefix = ">>>>>>>>>>>>>>>>>>>>> IAP ";
 
@@ -37,7 +37,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         if (findProduct(productId) is not { IsAvailable: true })
         {
             Console.trace(LogPrefix + "store failed buy {0}", productId);
-            callback?.Invoke(false, PurchaseFailure.StoreUnavailable, "");
+            callback?.Invoke(false, PurchaseFailure.StoreUnavailable, "", "");
         }
         else if (m_purchaseCallbacks.TryAdd(productId, callback))
         {
@@ -45,7 +45,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         }
         else
         {
-            callback?.Invoke(false, PurchaseFailure.AlreadyInProgress, productId);
+            callback?.Invoke(false, PurchaseFailure.AlreadyInProgress, productId, "");
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         Console.trace(LogPrefix + "restorePurchases");
         if (m_storeController == null)
         {
-            callback?.Invoke(false, PurchaseFailure.StoreUnavailable, "");
+            callback?.Invoke(false, PurchaseFailure.StoreUnavailable, "", "");
             return;
         }
         if (Phone.Device.Kind is not (DeviceKind.IPhone or DeviceKind.Mac))
@@ -101,11 +101,26 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
     public void OnInitializeFailed(PurchaseFailure reason, string message) =>
         Console.error(LogPrefix + "OnInitializeFailed {0}", message);
 
-    public bool ProcessPurchase(string productId)
+    /// <summary>
+    /// Returns whether the purchase may be finished with the store: a caller has taken it, or it was credited before, as when
+    /// the game was killed after its credit and before the store heard of it. Such a purchase credits nothing.
+    /// </summary>
+    public bool ProcessPurchase(Purchase purchase)
     {
-        Console.trace(LogPrefix + "ProcessPurchase {0}", productId);
-        var callback = m_purchaseCallbacks.Remove(productId, out var buyer) ? buyer : m_restoreCallback;
-        callback?.Invoke(true, default, productId);
+        Console.trace(LogPrefix + "ProcessPurchase {0}", purchase.ProductId);
+        bool isBuyer = m_purchaseCallbacks.Remove(purchase.ProductId, out var buyer);
+        if (isCredited(purchase))
+        {
+            Console.trace(LogPrefix + "ProcessPurchase {0} was credited before", purchase.ProductId);
+
+            // The buyer's tap only finished this purchase; told that nothing was bought, the buyer can ask again.
+            if (isBuyer)
+                buyer?.Invoke(false, PurchaseFailure.StoreUnavailable, purchase.ProductId, "");
+            return true;
+        }
+
+        var callback = isBuyer ? buyer : m_restoreCallback;
+        callback?.Invoke(true, default, purchase.ProductId, purchase.Id);
         return callback != null;
     }
 
@@ -117,16 +132,19 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         else
             Console.error(line, productId, reason);
         if (m_purchaseCallbacks.Remove(productId, out var callback))
-            callback?.Invoke(false, reason, productId);
+            callback?.Invoke(false, reason, productId, "");
     }
 
     void IPurchaseListener.Ready() => OnInitialized(Phone.Purchases);
 
     void IPurchaseListener.StartFailed(string message) => OnInitializeFailed(PurchaseFailure.StoreUnavailable, message);
 
-    bool IPurchaseListener.Deliver(string productId) => ProcessPurchase(productId);
+    bool IPurchaseListener.Deliver(Purchase purchase) => ProcessPurchase(purchase);
 
     void IPurchaseListener.Failed(string productId, PurchaseFailure reason) => OnPurchaseFailed(productId, reason);
+
+    private static bool isCredited(Purchase purchase) =>
+        GameServerManager.instance.getVirtualDB<VirtualInAppDB>(eVirtualDB.INAPP)?.isCreditedPurchase(purchase.Id) == true;
 
     private Product? findProduct(string productId) => m_storeController?.Products.FirstOrDefault(product => product.Id == productId);
 }

@@ -35,6 +35,9 @@ public class StoreTests : EngineTest
             try
             {
                 Assert.Equal("writing", writer.StandardOutput.ReadLine());
+
+                // A lock that is a file of its own could be deleted under the writer, as earlier versions' "lock" was.
+                File.Delete(Path.Combine(Driver.DataDir, "lock"));
                 Assert.Contains("Another copy", Assert.Throws<StoreException>(Driver.Restart).Message);
                 Thread.Sleep(round * 7);
             }

@@ -30,6 +30,36 @@ public class GameTableTests : EngineTest
         Assert.Equal([3, 4], counts.Order());
     }
 
+    [Theory]
+    [InlineData("{0}×{1}", null)]
+    [InlineData("{1}", null)]
+    [InlineData("{0}×{{3}}", null)]
+    [InlineData("{0}×{3}", "row 7 in Jp asks for argument {3}, where the row takes 2")]
+    [InlineData("{0}×{1", "row 7 in Jp is no sound format")]
+    [InlineData("{0}×{1}}", "row 7 in Jp is no sound format")]
+    public void AStringThatAsksForMoreArgumentsThanItsRowTakesIsNamed(string japanese, string? damage)
+    {
+        string[] texts = [.. Enum.GetValues<eLanguage>().Select(language => language == eLanguage.Jp ? japanese : "{0}×{1}")];
+        string row = $"7 {string.Join(' ', texts)}";
+        _ = GameSettings.instance.app.language; // read before the sample takes the content's place
+
+        // A row that is no format at all is never formatted.
+        string[] rows = [row, $"8 {string.Join(' ', texts.Select((_, at) => at == 0 ? "{0}" : "{x}"))}"];
+        if (damage == null)
+            Assert.Equal(2, Load<StringTable>(rows).rows.Count());
+        else
+            Assert.EndsWith($"Sample: {damage}", Assert.Throws<InvalidDataException>(() => Load<StringTable>(rows)).Message);
+    }
+
+    [Fact]
+    public void AStringGivenArgumentsThatItCannotTakeShowsAsItStands()
+    {
+        Tables.initialize(null);
+        string format = StringHelper.get(9003);
+        Assert.Equal(format, StringHelper.get(9003, "rod"));
+        Assert.Equal(string.Format(format, "rod", 3), StringHelper.get(9003, "rod", 3));
+    }
+
     [Fact]
     public void OtherRangesIncludeBothEnds()
     {

@@ -128,7 +128,7 @@ public sealed class PlayerLifeTests : ServerTest
             "m_snsShareCoolTimeTick",
             "m_usedCoupons",
             "m_coolTime m_rouletteItemId m_adsFreeDateTick m_lastAdsFreeCount",
-            "m_nonConsumedProductIds",
+            "m_nonConsumedProductIds m_creditedPurchaseIds",
             "m_cardHand m_cards id number suit isFullCombination isFiveCombination "
                 + "m_fullGenealogy m_fiveGenealogy m_openCount m_isFirst",
         ], keys);

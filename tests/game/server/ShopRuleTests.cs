@@ -31,6 +31,30 @@ public sealed class ShopRuleTests : ServerTest
     }
 
     [Fact]
+    public void AStorePurchaseIsCreditedOnceHoweverOftenItIsDelivered()
+    {
+        var purchase = new C2S_PurchaseDiamond { diamondShopId = 2, purchaseId = "0123456789abcdef" };
+        Pays(eCurrency.Diamond, Row<DiamondShopRow>(eTable.DiamondShop, 2).totalBuyCount, () => Ask<S2C_PurchaseDiamond>(purchase));
+        Refused(eProtocolError.AlreadyReceiveReward, purchase);
+    }
+
+    /// <summary>A save may come from anywhere, a synced drive's cloud copy included, with any count in it.</summary>
+    [Fact]
+    public void CountsStopAtTheLargestNumberInsteadOfWrapping()
+    {
+        SetBalances(long.MaxValue - 10);
+        SetItem(eItem.FishBait, 1, long.MaxValue - 1);
+        Restart();
+
+        Catch();
+        Ask<S2C_CaughtFishSell>(new C2S_CaughtFishSell());
+        Ask<S2C_PurchaseDiamond>(new C2S_PurchaseDiamond { diamondShopId = 2 });
+        Ask<S2C_AdsFreeFishBait>(new C2S_AdsFreeFishBait());
+        Assert.Equal([long.MaxValue, long.MaxValue, long.MaxValue],
+            [Gold, Balance(eCurrency.Diamond), Record<VirtualItemDB>().items.count(eItem.FishBait, 1)]);
+    }
+
+    [Fact]
     public void AnUpgradeCostsTheLevelItReachesAndEndsAtTheItemsLast()
     {
         foreach (var level in Rows<RodUpgradeRow>(eTable.RodUpgrade).Where(row => row.itemId == 1).Skip(1))

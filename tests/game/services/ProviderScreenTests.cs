@@ -44,7 +44,7 @@ public sealed class ProviderScreenTests : GameTest
         foreach (var answer in new Action[] { Driver.Escape, () => Driver.Tap("Confirm") })
         {
             BackgroundPauseSystem.instance.isTempIgnore = true;
-            InAppManager.instance.buy(2, (success, _, _) => _answers.Add(success));
+            InAppManager.instance.buy(2, (success, _, _, _) => _answers.Add(success));
             Driver.Run(1);
             Assert.True(Driver.Shows("No money is charged"));
             answer();

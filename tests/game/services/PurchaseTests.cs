@@ -72,5 +72,5 @@ public sealed class PurchaseTests : ServiceTest
 
     private void Buy(string caller, string product) =>
         InAppManager.instance.buy(product,
-            (success, reason, id) => _answers.Add(success ? $"{caller} got {id}" : $"{caller} {reason}"));
+            (success, reason, id, _) => _answers.Add(success ? $"{caller} got {id}" : $"{caller} {reason}"));
 }

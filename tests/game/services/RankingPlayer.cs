@@ -39,7 +39,7 @@ internal sealed class RankingPlayer(string name, string rankingUrl, int seed) : 
         _process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(3)).Result
         ?? throw new InvalidOperationException($"{name}'s game ended: {_process.StandardError.ReadToEnd()}");
 
-    private static void Main(string[] args)
+    internal static void Play(string[] args)
     {
         string names;
         using (var driver = new Driver(seed: int.Parse(args[2]), echoLog: false))

@@ -1,3 +1,4 @@
+using System.Text;
 using Brookmere.Game;
 using Brookmere.Platform;
 using Brookmere.Tools;
@@ -29,6 +30,19 @@ public class DamagedFileTests : TroubleTest
             Assert.Empty(Store.Keys);
             ExpectError(name);
         }
+    }
+
+    [Fact]
+    public void AStringThatAsksForAnArgumentThatItsRowDoesNotTakeIsNamedWithItsRowAndLanguage()
+    {
+        InstallWith("Table/StringTable.tsv", whole => Encoding.UTF8.GetBytes(
+            Encoding.UTF8.GetString(whole).Replace("\tUpgrade your {0} × {1}\t", "\tUpgrade your {0} × {3}\t")));
+        GameApp.start();
+        Driver.Run(1);
+
+        Assert.True(Driver.Shows("StringTable: row 9003 in En asks for argument {3}, where the row takes 2"), "The row is not named");
+        Assert.Empty(Store.Keys);
+        ExpectError("StringTable");
     }
 
     [Theory]
@@ -104,7 +118,7 @@ public class DamagedFileTests : TroubleTest
         RefreshRanking();
         bool? isSaved = null;
         Phone.SavedGames.Commit(new SavedGame("game", 1, "1", [1, 2, 3]), success => isSaved = success);
-        InAppManager.instance.buy(Phone.Purchases.Products[0].Id, (_, _, _) => { });
+        InAppManager.instance.buy(Phone.Purchases.Products[0].Id, (_, _, _, _) => { });
         Assert.IsType<PurchaseScreen>(Phone.Screens.Top).Confirm();
         Driver.WaitUntil(() => isSaved == true && Phone.Screens.Top == null);
     }

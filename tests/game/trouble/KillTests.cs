@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using Brookmere.Game;
 using Brookmere.Tools;
 
@@ -36,16 +38,16 @@ public class KillTests : TroubleTest
     private static long Bait() => Record<VirtualItemDB>().getEquipItem(eItem.FishBait)!.count;
 
     /// <summary>SQLite counts its transactions in the file's header.</summary>
-    private static int Transactions(FileStream save)
+    private static int Transactions(SafeFileHandle save)
     {
         Span<byte> counter = stackalloc byte[4];
-        RandomAccess.Read(save.SafeFileHandle, counter, 24);
+        RandomAccess.Read(save, counter, 24);
         return System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(counter);
     }
 
     private void KillAfter(int writes, string path)
     {
-        using var save = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var save = OpenUnlocked(path);
         int last = Transactions(save) + writes;
         string dependencies = Path.ChangeExtension(typeof(KillTests).Assembly.Location, ".deps.json");
         using var game = Process.Start("dotnet",
@@ -60,4 +62,15 @@ public class KillTests : TroubleTest
         game.WaitForExit();
         Assert.True(isStillPlaying);
     }
+
+    /// <summary>Any file that .NET opens is locked too, and the game would take that lock for another copy.</summary>
+    private static SafeFileHandle OpenUnlocked(string path)
+    {
+        var handle = new SafeFileHandle(open(path, 0), ownsHandle: true);
+        Assert.False(handle.IsInvalid, $"{path} cannot be read");
+        return handle;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
 }

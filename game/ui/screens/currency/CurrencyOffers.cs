@@ -30,18 +30,19 @@ public static class CurrencyOffers
 
     /// <summary>Opens the store, and tells the player of any failure but their own cancelling.</summary>
     /// <param name="unblock">Runs first, whatever the outcome.</param>
-    public static void buyInStore(string productId, Action unblock, Action grant)
+    /// <param name="grant">Credits the purchase of the id given, in the same request as its record.</param>
+    public static void buyInStore(string productId, Action unblock, Action<string> grant)
     {
         // The store's screen sends the game to the background, which is no reason for the pause box.
         BackgroundPauseSystem.instance.isTempIgnore = true;
-        InAppManager.instance.buy(productId, (isBought, reason, _) =>
+        InAppManager.instance.buy(productId, (isBought, reason, _, purchaseId) =>
         {
             // The store has answered, so its screen is gone; a failure at once never showed one. Either way, a flag that no trip
             // used up would swallow the player's next minimise.
             BackgroundPauseSystem.instance.isTempIgnore = false;
             unblock();
             if (isBought)
-                grant();
+                grant(purchaseId);
             else if (reason != PurchaseFailure.Cancelled)
                 GameUIManager.instance.openInAppFailureMessageBox((int)reason);
         });

@@ -34,10 +34,10 @@ public class UINoAds : UIPanel
 
     private static void setBlock(bool isBlock) => GameMsgManager.instance.addMsg(new UIBLockMsg(isBlock));
 
-    private void requestGrant()
+    private void requestGrant(string purchaseId)
     {
         setBlock(true);
-        GameServerManager.instance.requestVirtual(new C2S_PurchaseDiamond { diamondShopId = m_shopId }, s2c =>
+        GameServerManager.instance.requestVirtual(new C2S_PurchaseDiamond { diamondShopId = m_shopId, purchaseId = purchaseId }, s2c =>
         {
             setBlock(false);
             if (s2c is not S2C_PurchaseDiamond bought)

@@ -6,15 +6,15 @@ public class UIIosRestorePurchaseButton : UIPanel
     public static void layOut(UIIosRestorePurchaseButton button) =>
         button.Object.asRow(Kit.secondary(eString.OptionRestore, button.onClick).small().fillWidth()).fillWidth();
 
-    public void onClick() => InAppManager.instance.RestorePurchases((success, _, productId) =>
+    public void onClick() => InAppManager.instance.RestorePurchases((success, _, productId, purchaseId) =>
     {
         if (success)
-            requestIosRestorePurchase(productId);
+            requestIosRestorePurchase(productId, purchaseId);
     });
 
-    public void requestIosRestorePurchase(string productId) =>
+    public void requestIosRestorePurchase(string productId, string purchaseId = "") =>
         GameServerManager.instance.requestVirtual<S2C_IosRestorePurchase>(
-            new C2S_IosRestorePurchase { productId = productId }, restored =>
+            new C2S_IosRestorePurchase { productId = productId, purchaseId = purchaseId }, restored =>
             {
                 if (restored.item is { id: > 0 })
                     GameMsgManager.instance.addMsg(new SetItemMsg(restored.item, Object));

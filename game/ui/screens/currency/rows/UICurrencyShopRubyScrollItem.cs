@@ -42,7 +42,7 @@ public class UICurrencyShopRubyScrollItem : UICurrencyShopNoAdsScrollItem
             return;
 
         setBlock(true);
-        CurrencyOffers.buyInStore(m_productId, () => setBlock(false), () => requestPurchaseRuby());
+        CurrencyOffers.buyInStore(m_productId, () => setBlock(false), purchaseId => requestPurchaseRuby(purchaseId));
     }
 
     private void setBlock(bool isBlock)

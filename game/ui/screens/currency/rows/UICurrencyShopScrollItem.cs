@@ -97,10 +97,11 @@ public class UICurrencyShopScrollItem : UIScrollItem
         });
     }
 
-    protected void requestPurchaseRuby(Action? callback = null)
+    /// <param name="purchaseId">The store's purchase that pays; empty for an advertisement's offer.</param>
+    protected void requestPurchaseRuby(string purchaseId = "", Action? callback = null)
     {
         m_block.Active = true;
-        GameServerManager.instance.requestVirtual(new C2S_PurchaseDiamond { diamondShopId = m_shopId }, s2c =>
+        GameServerManager.instance.requestVirtual(new C2S_PurchaseDiamond { diamondShopId = m_shopId, purchaseId = purchaseId }, s2c =>
         {
             m_block.Active = false;
             if (s2c is not S2C_PurchaseDiamond bought)
