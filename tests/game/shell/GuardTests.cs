@@ -64,7 +64,7 @@ public class GuardTests : GameTest
     {
         if (handOver.Contains("purchase"))
         {
-            CurrencyOffers.buyInStore("brookmere.no_such_product", () => { }, () => { });
+            CurrencyOffers.buyInStore("brookmere.no_such_product", () => { }, _ => { });
             Driver.Run(0.6f);
             Driver.Escape();
             Driver.Run(0.5f);
