@@ -6,7 +6,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Brookmere.Tests;
 
-/// <summary>Starts the real executable: the one built beside the tests, or a published one named by BROOKMERE_EXECUTABLE.</summary>
+/// <summary>
+/// Starts the real executable: the one built beside the tests, or a published one named by BROOKMERE_EXECUTABLE, which
+/// for a Windows build elsewhere is started under Wine.
+/// </summary>
 public sealed class LaunchTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -159,8 +162,17 @@ public sealed class LaunchTests : IDisposable
 
     private Process StartGame(params string[] options)
     {
-        string[] folder = _namesDataDir ? ["--data-dir", _dataDir] : [];
-        if (Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE") is { } published)
+        string? published = Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE");
+        bool underWine = !OperatingSystem.IsWindows() && published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
+        // Wine shows the Unix root as the drive Z:.
+        string dataDir = underWine ? "Z:" + _dataDir.Replace('/', '\\') : _dataDir;
+        string[] folder = _namesDataDir ? ["--data-dir", dataDir] : [];
+        // Under Wine 8 the runtime's write-xor-execute mappings break once the code that the JSON serialiser emitted is
+        // collected: "Internal CLR error" a few seconds after the start. That is Wine's fault, so it is set here and not
+        // in the game.
+        if (underWine)
+            return Start("env", ["DOTNET_EnableWriteXorExecute=0", "WINEDEBUG=-all", "wine", published!, .. folder, .. options]);
+        if (published != null)
             return Start(published, [.. folder, .. options]);
 
         // The game looks through every assembly of ours beside it, which here includes this one and what it depends on.
