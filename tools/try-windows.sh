@@ -9,8 +9,10 @@ scratch=$(mktemp -d)
 export WINEPREFIX="$scratch/wine" WINEDEBUG=-all
 trap 'wineserver -k 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
-# Without these two overrides Wine would offer to install its Mono and Gecko, which the game does not use.
-WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init 2>/dev/null
+# Without these overrides Wine would offer to install its Mono and Gecko, which the game does not use. They hold only while
+# the prefix is made: Wine's own mscoree is what loads the game's assemblies. wineboot says that it misses the 32-bit
+# rundll32, which nothing here needs.
+WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init
 # A crash then ends the game with its trace on stderr, where a dialog would wait for a click that never comes.
 wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f >/dev/null
 wineserver -w # so that the game's Wine starts on the test's display
