@@ -19,4 +19,5 @@ wineserver -w # so that the game's Wine starts on the test's display
 
 tools/publish.sh win-x64
 mv artifacts/win-x64 "$scratch/published game"
-BROOKMERE_EXECUTABLE="$scratch/published game/Brookmere.Desktop.exe" dotnet test tests/desktop --filter ARealMouseCastsTheLine "$@"
+BROOKMERE_EXECUTABLE="$scratch/published game/Brookmere.Desktop.exe" dotnet test tests/desktop \
+    --filter "FullyQualifiedName~ARealMouseCastsTheLine|FullyQualifiedName~AWindowsBuildOpensNoConsole" "$@"

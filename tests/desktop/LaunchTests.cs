@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using Brookmere.Desktop;
 using Brookmere.Game;
 using Brookmere.Tools;
@@ -13,6 +14,9 @@ namespace Brookmere.Tests;
 public sealed class LaunchTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly string? Published = Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE");
+    private static readonly bool PublishedForWindows = Published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
     private readonly string _dataDir = Directory.CreateTempSubdirectory("brookmere-").FullName;
     private readonly List<Process> _started = [];
@@ -84,6 +88,14 @@ public sealed class LaunchTests : IDisposable
         Start("sh", "-c", $"kill -TERM {game.Id}");
         Assert.True(game.WaitForExit(Patience), "The game did not quit.");
         Assert.True(game.ExitCode == 0, game.StandardError.ReadToEnd());
+    }
+
+    [SkippableFact]
+    public void AWindowsBuildOpensNoConsole()
+    {
+        Skip.IfNot(PublishedForWindows, "No Windows build is named.");
+        using var executable = new PEReader(File.OpenRead(Published!));
+        Assert.Equal(Subsystem.WindowsGui, executable.PEHeaders.PEHeader!.Subsystem);
     }
 
     [SkippableFact]
@@ -162,8 +174,7 @@ public sealed class LaunchTests : IDisposable
 
     private Process StartGame(params string[] options)
     {
-        string? published = Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE");
-        bool underWine = !OperatingSystem.IsWindows() && published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
+        bool underWine = PublishedForWindows && !OperatingSystem.IsWindows();
         // Wine shows the Unix root as the drive Z:.
         string dataDir = underWine ? "Z:" + _dataDir.Replace('/', '\\') : _dataDir;
         string[] folder = _namesDataDir ? ["--data-dir", dataDir] : [];
@@ -171,9 +182,9 @@ public sealed class LaunchTests : IDisposable
         // collected: "Internal CLR error" a few seconds after the start. That is Wine's fault, so it is set here and not
         // in the game.
         if (underWine)
-            return Start("env", ["DOTNET_EnableWriteXorExecute=0", "WINEDEBUG=-all", "wine", published!, .. folder, .. options]);
-        if (published != null)
-            return Start(published, [.. folder, .. options]);
+            return Start("env", ["DOTNET_EnableWriteXorExecute=0", "WINEDEBUG=-all", "wine", Published!, .. folder, .. options]);
+        if (Published != null)
+            return Start(Published, [.. folder, .. options]);
 
         // The game looks through every assembly of ours beside it, which here includes this one and what it depends on.
         string dependencies = Path.ChangeExtension(typeof(LaunchTests).Assembly.Location, ".deps.json");
