@@ -23,10 +23,19 @@ public static class DataFiles
     /// <summary>A path inside the data folder; a rooted path stays as it is.</summary>
     public static string PathOf(string name) => Path.Combine(Runtime.DataDir, name);
 
-    /// <summary>Whether a text from outside is safe as a file name and in a URL: letters, digits, '.', '_' and '-'.</summary>
+    // Windows opens these devices in place of a file of the same name, whatever extension follows; some versions also take
+    // COM0 and LPT0.
+    private static readonly HashSet<string> DeviceNames = new(
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(0, 10).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })],
+        StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Whether a text from outside is safe as a file name and in a URL: letters, digits, '.', '_' and '-', and not one of
+    /// Windows' device names.
+    /// </summary>
     public static bool IsPlainName(string? name) =>
         name is { Length: > 0 and <= 128 } && char.IsAsciiLetterOrDigit(name[0]) &&
-        name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-');
+        name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-') && !DeviceNames.Contains(name.Split('.')[0]);
 
     public static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException or JsonException;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using Brookmere.Desktop;
 using Brookmere.Game;
 using Brookmere.Tools;
@@ -6,10 +7,16 @@ using Microsoft.Data.Sqlite;
 
 namespace Brookmere.Tests;
 
-/// <summary>Starts the real executable: the one built beside the tests, or a published one named by BROOKMERE_EXECUTABLE.</summary>
+/// <summary>
+/// Starts the real executable: the one built beside the tests, or a published one named by BROOKMERE_EXECUTABLE, which
+/// for a Windows build elsewhere is started under Wine.
+/// </summary>
 public sealed class LaunchTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly string? Published = Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE");
+    private static readonly bool PublishedForWindows = Published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
     private readonly string _dataDir = Directory.CreateTempSubdirectory("brookmere-").FullName;
     private readonly List<Process> _started = [];
@@ -81,6 +88,14 @@ public sealed class LaunchTests : IDisposable
         Start("sh", "-c", $"kill -TERM {game.Id}");
         Assert.True(game.WaitForExit(Patience), "The game did not quit.");
         Assert.True(game.ExitCode == 0, game.StandardError.ReadToEnd());
+    }
+
+    [SkippableFact]
+    public void AWindowsBuildOpensNoConsole()
+    {
+        Skip.IfNot(PublishedForWindows, "No Windows build is named.");
+        using var executable = new PEReader(File.OpenRead(Published!));
+        Assert.Equal(Subsystem.WindowsGui, executable.PEHeaders.PEHeader!.Subsystem);
     }
 
     [SkippableFact]
@@ -159,9 +174,17 @@ public sealed class LaunchTests : IDisposable
 
     private Process StartGame(params string[] options)
     {
-        string[] folder = _namesDataDir ? ["--data-dir", _dataDir] : [];
-        if (Environment.GetEnvironmentVariable("BROOKMERE_EXECUTABLE") is { } published)
-            return Start(published, [.. folder, .. options]);
+        bool underWine = PublishedForWindows && !OperatingSystem.IsWindows();
+        // Wine shows the Unix root as the drive Z:.
+        string dataDir = underWine ? "Z:" + _dataDir.Replace('/', '\\') : _dataDir;
+        string[] folder = _namesDataDir ? ["--data-dir", dataDir] : [];
+        // Under Wine 8 the runtime's write-xor-execute mappings break once the code that the JSON serialiser emitted is
+        // collected: "Internal CLR error" a few seconds after the start. That is Wine's fault, so it is set here and not
+        // in the game.
+        if (underWine)
+            return Start("env", ["DOTNET_EnableWriteXorExecute=0", "WINEDEBUG=-all", "wine", Published!, .. folder, .. options]);
+        if (Published != null)
+            return Start(Published, [.. folder, .. options]);
 
         // The game looks through every assembly of ours beside it, which here includes this one and what it depends on.
         string dependencies = Path.ChangeExtension(typeof(LaunchTests).Assembly.Location, ".deps.json");

@@ -56,7 +56,7 @@ public sealed class CrossPromotionTests : ServiceTest
     [Fact]
     public void AnIconIdThatIsNoPlainNameReachesNeitherPathNorAddress()
     {
-        Assert.All(new[] { "../pic", "/tmp/pic", "pic&x=1", ".", "" }, id => Assert.False(Icon(id)));
+        Assert.All(new[] { "../pic", "/tmp/pic", "pic&x=1", ".", "", "NUL", "com1" }, id => Assert.False(Icon(id)));
         Assert.Empty(_web.Requests);
     }
 
