@@ -127,7 +127,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     private async Task<bool> getTodayRankingAsync()
     {
-        if (await m_helper.getRankingAsync(m_nodes.todayRanking) is not { } datas)
+        if (await m_helper.getRankingAsync(m_nodes.todayRanking, m_displayMaxRank) is not { } datas)
             return false;
         setTodayRankingData(datas);
         return true;
@@ -137,7 +137,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     private async Task<bool> getYdaRankingAsync()
     {
-        if (await m_helper.getRankingAsync(m_nodes.ydaRanking) is not { } datas)
+        if (await m_helper.getRankingAsync(m_nodes.ydaRanking, m_displayMaxRank) is not { } datas)
             return false;
         setYdaRankingData(datas);
         return true;
