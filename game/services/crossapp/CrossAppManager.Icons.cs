@@ -51,7 +51,8 @@ public sealed partial class CrossAppManager
     /// <summary>A newer document brings new icons: those it names are fetched again.</summary>
     private void forgetIcons(AppData document)
     {
-        foreach (var app in document.normalDatas.Append<PromotedApp>(document.mainData).Where(app => DataFiles.IsPlainName(app.icon)))
+        var apps = document.normalDatas.Append<PromotedApp>(document.mainData);
+        foreach (var app in apps.Where(app => DataFiles.IsPlainName(app.icon)))
         {
             try
             {

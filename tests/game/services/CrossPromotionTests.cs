@@ -66,7 +66,8 @@ public sealed class CrossPromotionTests : ServiceTest
         var keys = Store.Keys.Append(CrossAppManager.VersionSaveKey).Order().ToList();
         Store.SetInt(CrossAppManager.VerstionIconPrefix + "old", 1);
         var apps = Enumerable.Range(0, 10_000).Select(i => $$"""{"package":"com.app{{i}}","title":"App {{i}}","icon":"pic"}""");
-        _web.Serve(Files + CrossAppManager.InfoFieldId, $$"""{"ver":3,"mainData":{"icon":"pic"},"normalDatas":[{{string.Join(',', apps)}}]}""");
+        _web.Serve(Files + CrossAppManager.InfoFieldId,
+            $$"""{"ver":3,"mainData":{"icon":"pic"},"normalDatas":[{{string.Join(',', apps)}}]}""");
 
         Assert.True(Answer<bool>(Manager.RequestAppData));
         Assert.Equal(

@@ -99,7 +99,8 @@ public abstract class RankingDatabaseContract : EngineTest
 
         Assert.Equal((string)longest!, (string)(await client.Read("fits"))!);
         await Assert.ThrowsAsync<InvalidDataException>(() => client.Read("long"));
-        await Assert.ThrowsAsync<InvalidDataException>(() => client.Transact(["fits", "long"], draft => (draft["long"] = 1) != null));
+        await Assert.ThrowsAsync<InvalidDataException>(() =>
+            client.Transact(["fits", "long"], draft => (draft["fits"] = 1) != null));
         Assert.Equal((string)longest!, (string)(await client.Read("fits"))!);
     }
 

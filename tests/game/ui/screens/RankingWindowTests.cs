@@ -99,7 +99,7 @@ public sealed class RankingWindowTests : ScreenTest
         using var shared = new RedisRankingDatabase(new Uri(redis.Url));
         // Scores 0 to length - 1 in a shuffled order, so that the best are not at either end of the stored list.
         var players = Enumerable.Range(0, length)
-            .Select(i => new FirebaseRankingData { uuid = $"u{i}", userId = $"Angler {i}", userLevel = 12, score = i * 7 % length })
+            .Select(i => new FirebaseRankingData { uuid = $"u{i}", userId = $"Angler {i}", score = i * 7 % length })
             .ToList();
         var write = shared.Write(TODAY_RANKING, JsonNode.Parse(List(players)));
         Driver.WaitUntil(() => write.IsCompleted);
@@ -109,7 +109,8 @@ public sealed class RankingWindowTests : ScreenTest
 
         Assert.Equal(shown, window.Object.need<UIRankingScrollView>().itemCount);
         var best = players.OrderByDescending(player => player.score).Take(shown).Select((player, i) => (player.uuid, i + 1));
-        Assert.Equal(best, FirebaseDatabaseManager.instance.todayRanking.m_datas.getDataEnumerator().Select(e => (e.uuid, e.ranking)));
+        var entries = FirebaseDatabaseManager.instance.todayRanking.m_datas.getDataEnumerator();
+        Assert.Equal(best, entries.Select(entry => (entry.uuid, entry.ranking)));
         Assert.Equal(shown == 0, Driver.Shows(StringHelper.get(eString.RankingUnreachable)));
         Driver.Tap("Close");
         AwaitClosed<UIRankingWindow>();
