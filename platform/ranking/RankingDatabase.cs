@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Brookmere.Platform;
@@ -8,13 +9,19 @@ namespace Brookmere.Platform;
 /// </summary>
 public abstract class RankingDatabase : IDisposable
 {
+    /// <summary>
+    /// The most that a node may hold. A game's longest node, a full day's list, is a few KB; a longer one was written to
+    /// stall the games that would read it, and reading it fails.
+    /// </summary>
+    public const int MaxNodeBytes = 256 << 10;
+
     private const int MaxBackoffMs = 50;
 
     private readonly CancellationTokenSource _closed = new();
 
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(10);
 
-    public Task<JsonNode?> Read(string path) => Run(async _ => RankingDraft.Parse((await Load([path]))[0]));
+    public Task<JsonNode?> Read(string path) => Run(async _ => RankingDraft.Parse((await LoadBounded([path]))[0]));
 
     public Task Write(string path, JsonNode? value) => Run(expiry => Swap([path], null, [value?.ToJsonString()], expiry));
 
@@ -31,7 +38,7 @@ public abstract class RankingDatabase : IDisposable
     {
         for (var attempt = 1; ; attempt++)
         {
-            var stored = await Load(paths);
+            var stored = await LoadBounded(paths);
             var draft = new RankingDraft(paths, stored, await Time());
             if (!handler(draft))
                 return false;
@@ -46,6 +53,7 @@ public abstract class RankingDatabase : IDisposable
     protected abstract Task<long> Time();
 
     /// <summary>The nodes' texts at one instant.</summary>
+    /// <remarks>It may refuse a node longer than <see cref="MaxNodeBytes"/> before it crosses the network.</remarks>
     protected abstract Task<string?[]> Load(string[] paths);
 
     /// <summary>
@@ -53,6 +61,20 @@ public abstract class RankingDatabase : IDisposable
     /// A write must not begin after <paramref name="expiry"/>: the caller has been told that it failed.
     /// </summary>
     protected abstract Task<bool> Swap(string[] paths, string?[]? expected, string?[] values, CancellationToken expiry);
+
+    private async Task<string?[]> LoadBounded(string[] paths)
+    {
+        var texts = await Load(paths);
+        foreach (var (path, text) in paths.Zip(texts))
+        {
+            if (text != null && Encoding.UTF8.GetByteCount(text) > MaxNodeBytes)
+                throw TooLong(path);
+        }
+        return texts;
+    }
+
+    protected static InvalidDataException TooLong(string path) =>
+        new($"The ranking's {path} holds more than the {MaxNodeBytes >> 10} KB that a game ever writes");
 
     private Task<T> Run<T>(Func<CancellationToken, Task<T>> operation) => BackgroundWork.Run(async () =>
     {

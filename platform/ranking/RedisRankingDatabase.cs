@@ -18,6 +18,16 @@ public sealed class RedisRankingDatabase : RankingDatabase
         return 1
         """;
 
+    // The texts at one instant, or the number of the first key that holds more than ARGV[1] bytes, which is not sent.
+    private const string LoadScript = """
+        local texts = {}
+        for i = 1, #KEYS do
+            if redis.call('STRLEN', KEYS[i]) > tonumber(ARGV[1]) then return i end
+            texts[i] = redis.call('GET', KEYS[i])
+        end
+        return texts
+        """;
+
     private readonly ConfigurationOptions _options;
     private readonly Lock _gate = new();
     private Task<ConnectionMultiplexer>? _connection;
@@ -57,8 +67,11 @@ public sealed class RedisRankingDatabase : RankingDatabase
         return (long)time[0] * 1000 + (long)time[1] / 1000;
     }
 
-    protected override async Task<string?[]> Load(string[] paths) =>
-        Array.ConvertAll(await (await Database()).StringGetAsync(Keys(paths)), value => (string?)value);
+    protected override async Task<string?[]> Load(string[] paths)
+    {
+        var loaded = await (await Database()).ScriptEvaluateAsync(LoadScript, Keys(paths), [MaxNodeBytes]);
+        return loaded.Resp2Type == ResultType.Integer ? throw TooLong(paths[(int)loaded - 1]) : (string?[])loaded!;
+    }
 
     protected override async Task<bool> Swap(string[] paths, string?[]? expected, string?[] values, CancellationToken expiry)
     {

@@ -332,4 +332,5 @@ public enum eString
     RecordDamaged = 900189,
     SaveFailed = 900190,
     FileUnreadable = 900191,
+    RankingUnreachable = 900192,
 }

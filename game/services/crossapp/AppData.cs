@@ -5,21 +5,30 @@ namespace Brookmere.Game;
 /// <summary>The cross-promotion document. Its JSON keys are the field names.</summary>
 public sealed class AppData
 {
+    /// <summary>
+    /// The most apps listed. The window shows a handful at a time, and more than a few scrolls' worth is no longer a promotion:
+    /// every one costs an icon download, a file and a row, and the document comes from outside.
+    /// </summary>
+    public const int MaxNormalDatas = 12;
+
     /// <summary>Raising it refreshes every cached icon.</summary>
     public int ver;
 
     public MainData mainData = new();
     public List<NormalData> normalDatas = [];
 
-    /// <summary>Null for a text that is not a whole document.</summary>
+    /// <summary>Null for a text that is not a whole document. Only the first apps of a long list are taken.</summary>
     public static AppData? parse(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return has(nameof(mainData), JsonValueKind.Object) && has(nameof(normalDatas), JsonValueKind.Array)
-                ? Json.Read<AppData>(text)
-                : null;
+            if (!has(nameof(mainData), JsonValueKind.Object) || !has(nameof(normalDatas), JsonValueKind.Array))
+                return null;
+            var appData = Json.Read<AppData>(text);
+            if (appData.normalDatas.Count > MaxNormalDatas)
+                appData.normalDatas.RemoveRange(MaxNormalDatas, appData.normalDatas.Count - MaxNormalDatas);
+            return appData;
 
             bool has(string key, JsonValueKind kind) => document.RootElement.ValueKind == JsonValueKind.Object &&
                 document.RootElement.TryGetProperty(key, out var value) && value.ValueKind == kind;

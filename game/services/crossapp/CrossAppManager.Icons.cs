@@ -4,6 +4,10 @@ namespace Brookmere.Game;
 
 public sealed partial class CrossAppManager
 {
+    /// <summary>
+    /// Earlier versions kept each icon's document version in the save under this prefix, so that a document of thousands of
+    /// icons swelled the player's save. Now a newer document deletes the icon files that it names.
+    /// </summary>
     public const string VerstionIconPrefix = "ca_icon_";
 
     /// <summary>From the bundle or the network, as the build type says.</summary>
@@ -31,18 +35,40 @@ public sealed partial class CrossAppManager
             yield break;
         }
 
-        var version = appData?.ver ?? 0;
-        var texture = Store.GetInt(VerstionIconPrefix + fileId) >= version ? LoadImage(fileId) : null;
+        var texture = LoadImage(fileId);
         if (texture == null)
         {
             using var download = Phone.Web.Get(UrlPrefix + fileId);
             while (!download.IsDone)
                 yield return Wait.Frame;
             texture = download.DecodePicture();
-            if (texture != null && SaveImage(texture, fileId))
-                Store.SetInt(VerstionIconPrefix + fileId, version);
+            if (texture != null)
+                SaveImage(texture, fileId);
         }
         callback(texture != null, texture);
+    }
+
+    /// <summary>A newer document brings new icons: those it names are fetched again.</summary>
+    private void forgetIcons(AppData document)
+    {
+        var apps = document.normalDatas.Append<PromotedApp>(document.mainData);
+        foreach (var app in apps.Where(app => DataFiles.IsPlainName(app.icon)))
+        {
+            try
+            {
+                File.Delete(imagePath(app.icon));
+            }
+            catch (Exception e) when (DataFiles.IsFileFault(e))
+            {
+                Log.Warning($"Could not remove the old icon {app.icon}: {e.Message}");
+            }
+        }
+    }
+
+    private static void forgetIconVersions()
+    {
+        foreach (var key in Store.Keys.Where(key => key.StartsWith(VerstionIconPrefix, StringComparison.Ordinal)).ToList())
+            Store.Delete(key);
     }
 
     private static string imagePath(string fileId) => DataFiles.PathOf(fileId + ".png");
@@ -62,17 +88,15 @@ public sealed partial class CrossAppManager
         }
     }
 
-    private static bool SaveImage(Texture texture, string fileName)
+    private static void SaveImage(Texture texture, string fileName)
     {
         try
         {
             DataFiles.Replace(imagePath(fileName), texture.EncodePng());
-            return true;
         }
         catch (Exception e) when (DataFiles.IsFileFault(e))
         {
             Log.Warning($"Could not cache the icon {fileName}: {e.Message}");
-            return false;
         }
     }
 }

@@ -58,9 +58,11 @@ public sealed partial class CrossAppManager : QuorSingleton<CrossAppManager>
             return;
         }
 
+        forgetIconVersions();
         if (Store.GetInt(VersionSaveKey) < appData.ver)
         {
             isNewVersion = true;
+            forgetIcons(appData);
             Store.SetInt(VersionSaveKey, appData.ver);
         }
         markInstalled();

@@ -21,12 +21,12 @@ public sealed class FirebaseDatabaseHelper
 
     public string getDatabaseUrl() => GameTableManager.instance.getRow<RankingRow>(eTable.Ranking, 1)?.databaseUrl ?? "";
 
-    /// <summary>The entries in stored order and without ranks; an empty node has none.</summary>
-    public async Task<FirebaseRankingDatas?> getRankingAsync(string path)
+    /// <summary>The best entries, no more than a list holds, in stored order and without ranks; an empty node has none.</summary>
+    public async Task<FirebaseRankingDatas?> getRankingAsync(string path, int displayMaxRank)
     {
         Console.trace("getRankingAsync {0}", path);
         var (success, value) = await readAsync(path);
-        return success ? parseRanking(parseRecords(value)) : null;
+        return success ? parseRanking(parseRecords(value), displayMaxRank) : null;
     }
 
     public async Task<(bool success, JsonNode? value)> readAsync(string path)
@@ -97,10 +97,21 @@ public sealed class FirebaseDatabaseHelper
     public static List<JsonObject> parseRecords(JsonNode? list) =>
         [.. (list as JsonArray ?? []).OfType<JsonObject>().Select(record => record.DeepClone().AsObject())];
 
-    public static FirebaseRankingDatas parseRanking(List<JsonObject> leaders)
+    /// <summary>
+    /// The entries of the best records, at most <paramref name="displayMaxRank"/>, in stored order. A game never stores more,
+    /// but anyone with the password can, and a row and a picture for each would stall every game that shows them. Of equal
+    /// scores the earlier record is the better, as in the ranking's own order.
+    /// </summary>
+    public static FirebaseRankingDatas parseRanking(List<JsonObject> leaders, int displayMaxRank)
     {
+        var best = leaders.Count <= displayMaxRank ? leaders : leaders.Index()
+            .OrderByDescending(leader => parseInt(leader.Item, FirebaseRankingData.SCORE))
+            .Take(displayMaxRank)
+            .OrderBy(leader => leader.Index)
+            .Select(leader => leader.Item);
         var datas = new FirebaseRankingDatas();
-        leaders.ForEach(datas.add);
+        foreach (var leader in best)
+            datas.add(leader);
         return datas;
     }
 

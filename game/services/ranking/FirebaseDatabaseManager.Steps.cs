@@ -36,7 +36,7 @@ public sealed partial class FirebaseDatabaseManager
 
     private void setTodayToYdaRanking(RankingDraft draft)
     {
-        var today = parseRanking(parseRecords(draft[m_nodes.todayRanking]));
+        var today = parseRanking(parseRecords(draft[m_nodes.todayRanking]), m_displayMaxRank);
         today.sortRanking();
         var winners = today.makeYdaRankingDatas(m_rewardCount).getDataEnumerator();
         draft[m_nodes.ydaRanking] = new JsonArray([.. winners.Select(winner => winner.makeYdaServerData())]);

@@ -34,10 +34,14 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
     private long m_getRankingCoolTime;
     private int m_rewardCount;
     private int m_displayMaxRank;
+    private bool m_isUnreachable;
     private bool m_isDestroyed;
 
     public FirebaseRanking todayRanking => locked(m_todayRanking.copy);
     public FirebaseMyRankingData myRankingData => locked(m_myRankingData.snapshot);
+
+    /// <summary>The last refresh failed: the server is away, hangs or answers what no game writes.</summary>
+    public bool isUnreachable => locked(() => m_isUnreachable);
 
     private bool isGamesOwn => m_nodes == GameNodes;
 
@@ -62,7 +66,12 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
             return;
         }
         setGetRankingCoolTime();
-        run(refreshAsync, callback);
+        run(refreshAsync, success =>
+        {
+            lock (m_lock)
+                m_isUnreachable = !success;
+            callback?.Invoke(success);
+        });
     }
 
     /// <summary>Clears the player's record if its day is over, then brings its goal fish up to date.</summary>
@@ -127,7 +136,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     private async Task<bool> getTodayRankingAsync()
     {
-        if (await m_helper.getRankingAsync(m_nodes.todayRanking) is not { } datas)
+        if (await m_helper.getRankingAsync(m_nodes.todayRanking, m_displayMaxRank) is not { } datas)
             return false;
         setTodayRankingData(datas);
         return true;
@@ -137,7 +146,7 @@ public sealed partial class FirebaseDatabaseManager : QuorSingleton<FirebaseData
 
     private async Task<bool> getYdaRankingAsync()
     {
-        if (await m_helper.getRankingAsync(m_nodes.ydaRanking) is not { } datas)
+        if (await m_helper.getRankingAsync(m_nodes.ydaRanking, m_displayMaxRank) is not { } datas)
             return false;
         setYdaRankingData(datas);
         return true;

@@ -8,10 +8,15 @@ public static class RankingSubmission
 {
     private const string MIN_SEARCH_TRACE = "findMinScore minIndex {0}, minScore {1}, myIndex {2}";
 
-    /// <summary>The stored list, unsorted; null when the player's own record was not beaten or the database failed.</summary>
+    /// <summary>
+    /// The stored list, unsorted and no longer than a list holds; null when the player's own record was not beaten or the
+    /// database failed.
+    /// </summary>
     public static async Task<FirebaseRankingDatas?> submitAsync(
         FirebaseDatabaseHelper helper, string path, FirebaseRankingData entry, int displayMaxRank) =>
-        await commitAsync(helper, path, entry, displayMaxRank, MIN_SEARCH_TRACE) is { } leaders ? parseRanking(leaders) : null;
+        await commitAsync(helper, path, entry, displayMaxRank, MIN_SEARCH_TRACE) is { } leaders
+            ? parseRanking(leaders, displayMaxRank)
+            : null;
 
     /// <summary>The transaction itself. It answers with the stored records, unparsed.</summary>
     public static async Task<List<JsonObject>?> commitAsync(

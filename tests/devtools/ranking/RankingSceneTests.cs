@@ -130,7 +130,7 @@ public sealed class RankingSceneTests : SceneTest
     {
         var helper = new FirebaseDatabaseHelper();
         helper.initialize();
-        var read = BackgroundWork.Run(() => helper.getRankingAsync(path));
+        var read = BackgroundWork.Run(() => helper.getRankingAsync(path, int.MaxValue));
         WaitInRealTime(() => read.IsCompleted);
         return [.. read.Result!.getDataEnumerator()];
     }

@@ -41,9 +41,16 @@ public sealed class CrossPromotionTests : ServiceTest
     [Fact]
     public void AnIconIsFetchedAgainOnlyWhenOutdatedOrBroken()
     {
-        Manager.appData = new AppData { ver = 1 };
+        Manager.appData = new AppData { ver = 1, mainData = { icon = "pic" } };
         Action[] changes =
-            [() => { }, () => { }, () => Manager.appData.ver++, () => File.WriteAllText(DataFiles.PathOf("pic.png"), "")];
+        [
+            () => { }, () => { }, () =>
+            {
+                Manager.appData.ver++;
+                Manager.CheckAppData(_ => { });
+            },
+            () => File.WriteAllText(DataFiles.PathOf("pic.png"), ""),
+        ];
 
         Assert.Equal([1, 1, 2, 3], changes.Select(change =>
         {
@@ -51,6 +58,23 @@ public sealed class CrossPromotionTests : ServiceTest
             Assert.True(Icon("pic"));
             return _web.Requests.Count;
         }));
+    }
+
+    [Fact]
+    public void OfALongDocumentOnlyTheFirstAppsAreTakenAndNoneOfItReachesTheSave()
+    {
+        var keys = Store.Keys.Append(CrossAppManager.VersionSaveKey).Order().ToList();
+        Store.SetInt(CrossAppManager.VerstionIconPrefix + "old", 1);
+        var apps = Enumerable.Range(0, 10_000).Select(i => $$"""{"package":"com.app{{i}}","title":"App {{i}}","icon":"pic"}""");
+        _web.Serve(Files + CrossAppManager.InfoFieldId,
+            $$"""{"ver":3,"mainData":{"icon":"pic"},"normalDatas":[{{string.Join(',', apps)}}]}""");
+
+        Assert.True(Answer<bool>(Manager.RequestAppData));
+        Assert.Equal(
+            Enumerable.Range(0, AppData.MaxNormalDatas).Select(i => $"com.app{i}"),
+            Manager.appData!.normalDatas.Select(app => app.package));
+        Assert.True(Icon("pic"));
+        Assert.Equal(keys, Store.Keys.Order());
     }
 
     [Fact]

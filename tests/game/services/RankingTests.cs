@@ -25,6 +25,8 @@ public sealed class RankingTests : ServiceTest
     [InlineData("A500 B400", "B450", "A500 B450")]
     [InlineData("A500 B400", "B400", null)]
     [InlineData("A500 B400", "C100", "A500 B400 C100")]
+    [InlineData("A500 B400 C300 D200", "E350", "A500 B400 E350")]
+    [InlineData("D400 A500 B400 C400", "E100", "D400 A500 B400")]
     public async Task AListOfThreeLetsOnlyBetterScoresIn(string before, string entry, string? after)
     {
         _database.Nodes["list"] = List(before);
@@ -34,7 +36,7 @@ public sealed class RankingTests : ServiceTest
         var result = await RankingSubmission.submitAsync(helper, "list", new FirebaseRankingData(Record(entry)), 3);
 
         Assert.Equal(after, result == null ? null : Describe(result));
-        Assert.Equal(after ?? before, Describe((await helper.getRankingAsync("list"))!));
+        Assert.Equal(after ?? before, Describe((await helper.getRankingAsync("list", 3))!));
     }
 
     [Theory]

@@ -89,6 +89,21 @@ public abstract class RankingDatabaseContract : EngineTest
         Assert.Equal([null, 7], seen);
     }
 
+    [SkippableFact]
+    public async Task ANodeLongerThanAnyGameWritesFailsToReadAndIsLeftAsItIs()
+    {
+        var client = Client();
+        var longest = JsonValue.Create(new string('a', RankingDatabase.MaxNodeBytes - 2));
+        await client.Write("fits", longest);
+        await client.Write("long", JsonValue.Create(new string('a', RankingDatabase.MaxNodeBytes - 1)));
+
+        Assert.Equal((string)longest!, (string)(await client.Read("fits"))!);
+        await Assert.ThrowsAsync<InvalidDataException>(() => client.Read("long"));
+        await Assert.ThrowsAsync<InvalidDataException>(() =>
+            client.Transact(["fits", "long"], draft => (draft["fits"] = 1) != null));
+        Assert.Equal((string)longest!, (string)(await client.Read("fits"))!);
+    }
+
     protected abstract RankingDatabase Connect();
 
     private RankingDatabase Client()

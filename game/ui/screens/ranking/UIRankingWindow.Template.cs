@@ -22,7 +22,9 @@ public partial class UIRankingWindow
         Kit.part<UIRankingScrollView>(view => Kit.list(view, Kit.part<UIRankingScrollItem>(UIRankingScrollItem.layOut)))
             .bind(out m_scrollView),
         Kit.column(Kit.picture("Rewards/Podium", 400, 280), Kit.paragraph(eString.RankingEmpty).color(Palette.Muted)).width(760)
-            .bind(out m_emptyNote));
+            .bind(out m_emptyNote),
+        Kit.column(Kit.icon("Globe", 200), Kit.paragraph(eString.RankingUnreachable).color(Palette.Muted)).width(760)
+            .hidden().bind(out m_unreachableNote));
 
     private SceneObject buildMyRanking() =>
         Kit.part<UIRankingScrollItem>(UIRankingScrollItem.layOut).skin(Skins.highlighted(Palette.Blue)).bind(out m_myRanking)
@@ -31,7 +33,7 @@ public partial class UIRankingWindow
 
     // Never hidden: a claim that is under way when the day turns still has to be paid.
     private SceneObject buildFooter() => Kit.row(
-        Kit.icon("Clock", 72),
+        Kit.icon("Clock", 72).bind(out m_resetClock),
         Kit.heading("", 38).wrap().align(Align.Left).fillWidth().bind(out m_resetTime),
         Kit.part<UIRankingGetReward>(UIRankingGetReward.layOut).bind(out m_getReward)).gap(16).fillWidth(36);
 }

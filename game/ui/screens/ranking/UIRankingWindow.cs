@@ -7,9 +7,11 @@ public partial class UIRankingWindow : UIGameWindow
 
     private readonly List<UIRankingGoalFish> m_goalFishes = [];
     private readonly List<SceneObject> m_loadingHideObjects = [];
+    private SceneObject m_resetClock = null!;
     private Label m_resetTime = null!;
     private UIRankingScrollView m_scrollView = null!;
     private SceneObject m_emptyNote = null!;
+    private SceneObject m_unreachableNote = null!;
     private UIRankingScrollItem m_myRanking = null!;
     private SceneObject m_notEnteredNote = null!;
     private UIRankingGetReward m_getReward = null!;
@@ -79,6 +81,7 @@ public partial class UIRankingWindow : UIGameWindow
         setLoading(false);
         setResetTime();
         setScrollView();
+        setUnreachable(database.isUnreachable);
         setMyRanking();
         setGoalFishes();
     }
@@ -93,6 +96,17 @@ public partial class UIRankingWindow : UIGameWindow
     {
         m_scrollView.initialize(new UIScrollViewCreateData());
         m_emptyNote.Active = m_scrollView.itemCount == 0;
+    }
+
+    /// <summary>
+    /// An empty list that could not be read is no sign that nobody is on it, and there is no reset to count down to. The
+    /// countdown goes on unseen: without the server's clock it runs out at once and asks again.
+    /// </summary>
+    private void setUnreachable(bool isUnreachable)
+    {
+        m_unreachableNote.Active = isUnreachable && m_scrollView.itemCount == 0;
+        m_emptyNote.Active &= !isUnreachable;
+        m_resetClock.Active = m_resetTime.Object.Active = !isUnreachable;
     }
 
     private void setMyRanking()

@@ -1,4 +1,5 @@
 using Brookmere.Game;
+using Brookmere.Platform;
 using Morv;
 
 namespace Brookmere.Tests;
@@ -18,6 +19,26 @@ public sealed class OfferTests : ScreenTest
         Assert.NotNull(Driver.Find<UINoAds>());
         RemoveAds();
         Assert.Null(Driver.Find<UINoAds>());
+    }
+
+    [Fact]
+    public void TheQuitWindowWithAFiftyThousandAppDocumentListsAFewAndLetsThePlayerKeepFishing()
+    {
+        using var web = new LoopbackWeb();
+        Phone.Settings = new PhoneSettings { PromotionUrl = web.Url };
+        CrossAppManager.instance.buildType = CrossAppManager.BuildType.NetworkLive;
+        var apps = Enumerable.Range(0, 50_000).Select(i => $$"""{"package":"com.app{{i}}","title":"App {{i}}","icon":"pic"}""");
+        web.Serve($"/uc?export=download&id={CrossAppManager.InfoFieldId}",
+            $$"""{"ver":1,"mainData":{"title":"Featured","icon":"pic"},"normalDatas":[{{string.Join(',', apps)}}]}""");
+        web.Serve("/uc?export=download&id=pic", new Texture(4, 4).EncodePng());
+
+        Driver.Escape();
+        var window = Await<UIPortraitController>();
+        Driver.WaitUntil(() => Driver.Shows("Featured"));
+
+        Assert.Equal(AppData.MaxNormalDatas, window.Object.GetAllInChildren<UINormalData>().Count());
+        Driver.Tap(nameof(UIPortraitController.onClose));
+        AwaitClosed<UIPortraitController>();
     }
 
     [Fact]

@@ -89,9 +89,52 @@ public sealed class RankingWindowTests : ScreenTest
         Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingEmpty)), 10);
     }
 
-    private void Connect()
+    [SkippableTheory]
+    [InlineData(100_000, 0)]
+    [InlineData(2_000, 30)]
+    [InlineData(30, 30)]
+    public void AListLongerThanAnyGameWritesIsRefusedAndOneLongerThanTheRankingHoldsIsCutToTheBest(int length, int shown)
     {
-        Phone.Ranking = _database;
+        using var redis = new RedisServer();
+        using var shared = new RedisRankingDatabase(new Uri(redis.Url));
+        // Scores 0 to length - 1 in a shuffled order, so that the best are not at either end of the stored list.
+        var players = Enumerable.Range(0, length)
+            .Select(i => new FirebaseRankingData { uuid = $"u{i}", userId = $"Angler {i}", score = i * 7 % length })
+            .ToList();
+        var write = shared.Write(TODAY_RANKING, JsonNode.Parse(List(players)));
+        Driver.WaitUntil(() => write.IsCompleted);
+        Connect(new SharedRanking(shared));
+
+        var window = OpenRanking();
+
+        Assert.Equal(shown, window.Object.need<UIRankingScrollView>().itemCount);
+        var best = players.OrderByDescending(player => player.score).Take(shown).Select((player, i) => (player.uuid, i + 1));
+        var entries = FirebaseDatabaseManager.instance.todayRanking.m_datas.getDataEnumerator();
+        Assert.Equal(best, entries.Select(entry => (entry.uuid, entry.ranking)));
+        Assert.Equal(shown == 0, Driver.Shows(StringHelper.get(eString.RankingUnreachable)));
+        Driver.Tap("Close");
+        AwaitClosed<UIRankingWindow>();
+    }
+
+    [Fact]
+    public void ARankingThatCannotBeReachedSaysSoAndIsAskedAgain()
+    {
+        _database.UnreadablePath = SERVER_TS;
+        Connect();
+        OpenRanking();
+        AssertShows(eString.RankingUnreachable);
+        Assert.False(Driver.Shows(StringHelper.get(eString.RankingEmpty)));
+        Assert.False(Driver.Shows(UIRankingWindow.formatResetTime(0)));
+
+        _database.UnreadablePath = null;
+        Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingEmpty)), 10);
+        Assert.False(Driver.Shows(StringHelper.get(eString.RankingUnreachable)));
+        Assert.True(Driver.Shows(UIRankingWindow.formatResetTime(24 * 3600)[..9]));
+    }
+
+    private void Connect(IRankingHost? host = null)
+    {
+        Phone.Ranking = host ?? _database;
         FirebaseDatabaseManager.instance.initialize();
         bool isDone = false;
         FirebaseDatabaseManager.instance.getRanking(true, _ => isDone = true);
@@ -117,4 +160,9 @@ public sealed class RankingWindowTests : ScreenTest
 
     private static string List(IEnumerable<FirebaseRankingData> players) =>
         new JsonArray([.. players.Select(player => player.makeTodayServerData())]).ToJsonString();
+
+    private sealed class SharedRanking(RankingDatabase database) : IRankingHost
+    {
+        public RankingDatabase Open(string databaseUrl) => database;
+    }
 }
