@@ -21,8 +21,8 @@ public partial class UISuccessResultWindow
                 Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.newFish),
                 Kit.box(170, 170).scaled(1.3f).bind(out w.m_badge.mapMission))
                 .gap(0).at(Align.TopLeft, 40, -260).bind(out SceneObject badges),
-            // The offers stand clear of the main screen's booster, which stays in reach below them.
-            Kit.group(w.offers().at(Align.BottomLeft, 36, 900), w.ranking().at(Align.BottomRight, -24, 804))
+            // The offers stand clear of the main screen's booster, which stays in reach below them, and in its column.
+            Kit.group(w.offers().at(Align.BottomLeft, IdleLayout.MARGIN, 900), w.ranking().at(Align.BottomRight, -24, 804))
                 .bind(out SceneObject offers),
             w.sheet().at(Align.Bottom, 0, Kit.GAP).bind(out SceneObject sheet),
             Kit.block().bind(out w.m_block));
@@ -57,9 +57,10 @@ public partial class UISuccessResultWindow
         Kit.grade(eFishGrade.Grade_D, 230).turned(-10).bind(out m_grade));
 
     private SceneObject offers() => Kit.column(
-        Kit.menuButton("Share", eString.ResultShare, onSnsShare, 148)
+        Kit.menuButton("Share", eString.ResultShare, onSnsShare, IdleLayout.OFFER_SIZE.X)
             .add(Kit.icon("Gift", 68).on(Align.TopRight, -12, -12).pulsing(0.14f).bind(out m_snsShareRewardIcon)),
-        Kit.menuButton("Book", eString.ResultCatalog, onCatalog, 148).add(Kit.badge().bind(out m_catalogRewardIcon))).gap(20);
+        Kit.menuButton("Book", eString.ResultCatalog, onCatalog, IdleLayout.OFFER_SIZE.X)
+            .add(Kit.badge().bind(out m_catalogRewardIcon))).gap(Kit.GAP);
 
     private SceneObject ranking() => Kit.column(
         Kit.outlined(eString.ResultGoalFish, 36).color(Palette.Amber).width(220).wrap().bind(out m_rankingTarget),

@@ -21,11 +21,12 @@ public class UIRoulette : UIPanel
         requestRouletteInfo();
     }
 
+    /// <summary>From the wheel, which holds any prize still to be collected.</summary>
     public void refresh(long coolTime, int lastAdsFreeCount)
     {
         Console.assert(coolTime >= 0, "Invalid coolTime {0}", coolTime);
         Console.assert(lastAdsFreeCount >= 0, "Invalid lastAdsFreeCount {0}", lastAdsFreeCount);
-        setStatus(coolTime, lastAdsFreeCount);
+        setStatus(coolTime, lastAdsFreeCount, false);
     }
 
     public void refreshNoAds() => Object.Get<UINoAdsActiveChecker>()?.check();
@@ -36,14 +37,18 @@ public class UIRoulette : UIPanel
         GameUIManager.instance.openWindow(new UIRouletteWindowCreateData { resourceId = eResource.UIRouletteWindow });
 
     private void requestRouletteInfo() => GameServerManager.instance.requestVirtual<S2C_RouletteInfo>(new C2S_RouletteInfo(),
-        info => setStatus(info.coolTime, info.lastAdsFreeCount));
+        info => setStatus(info.coolTime, info.lastAdsFreeCount, info.rouletteItemId > 0));
 
-    private void setStatus(long coolTime, int lastAdsFreeCount)
+    /// <param name="isPrizeLeft">
+    /// A prize drawn before a quit or a crash waits in the wheel, which hands it over when it opens. Left behind in the day's last
+    /// spin, it would otherwise stay out of reach until the free spin comes back.
+    /// </param>
+    private void setStatus(long coolTime, int lastAdsFreeCount, bool isPrizeLeft)
     {
         m_scaleEvent.stop();
 
         bool isFree = !Countdown.restart(this, ref m_coCoolTime, coolTime, showCoolTime, requestRouletteInfo);
-        m_button.Interactable = isFree || lastAdsFreeCount > 0;
+        m_button.Interactable = isFree || lastAdsFreeCount > 0 || isPrizeLeft;
         m_free.Active = isFree;
         m_ads.Active = !isFree && lastAdsFreeCount > 0 && !GameAdsManager.instance.isNoAds;
         timer.Active = !isFree;

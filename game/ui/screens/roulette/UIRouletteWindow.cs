@@ -69,10 +69,13 @@ public partial class UIRouletteWindow : UIGameWindow
         });
 
     // A prize drawn before the game was left, by a quit or a crash, is still the player's, and the next spin would replace it.
+    // The idle screen's button, which let the player in for it, is told that the wheel has it in hand now.
     private void offerUncollectedPrize() => requestRouletteInfo(info =>
     {
-        if (info.rouletteItemId > 0)
-            openRouletteGetItemWindow(info.rouletteItemId);
+        if (info.rouletteItemId <= 0)
+            return;
+        GameMsgManager.instance.addMsg(new RefreshUIMsg(eRefreshUI.Roulette, info.coolTime, info.lastAdsFreeCount));
+        openRouletteGetItemWindow(info.rouletteItemId);
     });
 
     private void requestRouletteItemSelectId() =>

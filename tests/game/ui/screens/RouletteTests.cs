@@ -42,11 +42,20 @@ public sealed class RouletteTests : ScreenTest
         Assert.True(offer.Interactable);
     }
 
-    [Fact]
-    public void APrizeLeftInMidSpinIsOfferedWhenTheWheelNextOpensAndPaidOnce()
+    /// <param name="isLastSpinOfTheDay">Then the offer on the idle screen would wait hours for the free spin to come back.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeLeftInMidSpinIsOfferedWhenTheWheelNextOpensAndPaidOnce(bool isLastSpinOfTheDay)
     {
         Open<UIRouletteWindow>(nameof(UIRoulette));
         Driver.Tap("onNormalSpin");
+        for (int left = 3; isLastSpinOfTheDay && left > 0; left--)
+        {
+            Collect(() => Driver.Tap("onGet"));
+            Driver.Tap($"Spin ({left})");
+            WatchAd();
+        }
         Driver.Run(1);
         var prize = Row<RouletteItemRow>(eTable.RouletteItem, Record<VirtualRouletteDB>().rouletteItemId);
         Relaunch();
@@ -63,8 +72,13 @@ public sealed class RouletteTests : ScreenTest
 
         Tap("Close");
         AwaitClosed<UIRouletteWindow>();
-        Open<UIRouletteWindow>(nameof(UIRoulette));
-        Assert.Null(Driver.Find<UIRouletteGetItemWindow>());
+        var offer = Driver.Find<UIRoulette>()!.Object.need<Button>();
+        Assert.Equal(!isLastSpinOfTheDay, offer.Interactable);
+        if (offer.Interactable)
+        {
+            Open<UIRouletteWindow>(nameof(UIRoulette));
+            Assert.Null(Driver.Find<UIRouletteGetItemWindow>());
+        }
         Assert.Equal(before + prize.itemCount, Owned(prize));
     }
 
