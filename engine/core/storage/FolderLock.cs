@@ -12,13 +12,16 @@ internal static class FolderLock
 {
     private const int Exclusive = 2, DontWait = 4;
 
+    // A child process, such as a reminder's, must not inherit the lock and hold it after the game has quit.
+    private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     public enum eResult { Taken, HeldByAnother, NotSupported }
 
     /// <summary>NotSupported where the folder's file system locks no folders, as NFS does not; the caller then locks the save.</summary>
     public static eResult TryTake(string folder, out SafeFileHandle? held)
     {
         held = null;
-        var handle = new SafeFileHandle(open(folder, 0), ownsHandle: true);
+        var handle = new SafeFileHandle(open(folder, CloseOnExec), ownsHandle: true);
         if (handle.IsInvalid)
             return eResult.NotSupported;
         if (flock(handle, Exclusive | DontWait) == 0)

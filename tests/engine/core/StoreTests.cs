@@ -75,6 +75,22 @@ public class StoreTests : EngineTest
         }
     }
 
+    /// <summary>A process that the game starts, such as a reminder's, may outlive it, and must not keep its folder locked.</summary>
+    [Fact]
+    public void AProcessStartedByTheGameDoesNotHoldTheLockAfterItQuits()
+    {
+        using var child = Process.Start("sleep", "30");
+        try
+        {
+            Driver.Restart();
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+    }
+
     /// <summary>The writer that gets killed: this test assembly, run as a program.</summary>
     internal static void Main(string[] args)
     {
