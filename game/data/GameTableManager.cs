@@ -23,7 +23,24 @@ public partial class GameTableManager : TableManager<GameTableManager>
         getRow<StringRow>(eTable.String, stringId)?.text ?? stringId.ToString(CultureInfo.InvariantCulture);
 
     public string getString(int stringId, params object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, getString(stringId), args);
+        format(CultureInfo.InvariantCulture, stringId, getString(stringId), args);
+
+    /// <summary>
+    /// A text that still does not format, given arguments that its row does not take, shows as it stands: the load only
+    /// compares a row's languages, not what each caller passes.
+    /// </summary>
+    public static string format(IFormatProvider? provider, int stringId, string text, object?[] args)
+    {
+        try
+        {
+            return string.Format(provider, text, args);
+        }
+        catch (FormatException e)
+        {
+            Console.warning("String {0} does not format with {1} arguments: {2}", stringId, args.Length, e.Message);
+            return text;
+        }
+    }
 
     /// <summary>Empty for an id without a row.</summary>
     public string getResourceName(int resourceId) => getRow<ResourceRow>(eTable.Resource, resourceId)?.filename ?? "";

@@ -25,6 +25,14 @@ public static class PlayerSave
         User.instance.items.set(Record<VirtualItemDB>().items);
     }
 
+    /// <summary>As the shop does with a store purchase, which is finished only once it is credited.</summary>
+    public static void CreditPurchase(string productId, string purchaseId)
+    {
+        var offer = GameTableManager.instance.getRows<DiamondShopRow>(eTable.DiamondShop)
+            .First(row => CurrencyOffers.productId(row) == productId);
+        GameServerManager.instance.requestVirtual(new C2S_PurchaseDiamond { diamondShopId = offer.id, purchaseId = purchaseId }, null);
+    }
+
     public static void SetBalances(long amount)
     {
         SetItem(eItem.Currency, (int)eCurrency.Gold, amount);

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brookmere.Engine;
 
@@ -9,7 +10,7 @@ internal sealed class SaveFile : IDisposable
     private const long LockedByte = long.MaxValue - 1;
 
     private readonly string _path;
-    private readonly FileStream _lock;
+    private readonly IDisposable _lock;
     private readonly SqliteConnection _connection;
 
     public SaveFile(string folder)
@@ -76,34 +77,51 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>
-    /// Locks the save itself, since a lock file of its own could be deleted under a running copy. Linux and macOS lock the whole file
-    /// apart from SQLite's byte-range locks, which would not do here, since SQLite lets go of all of its process's byte-range
-    /// locks on the file whenever it unlocks. Windows would refuse SQLite's own handle beside one that shares nothing, so there
-    /// the lock is one byte far beyond any length that SQLite reads or writes. Each system lets go when the process ends.
+    /// Locks what a second copy would need, since a lock file of its own could be deleted under a running copy. Linux and macOS
+    /// lock the folder (<see cref="FolderLock"/>), or the whole save where the folder's file system cannot, apart from SQLite's
+    /// byte-range locks, which would not do here, since SQLite lets go of all of its process's byte-range locks on the file
+    /// whenever it unlocks. Windows would refuse SQLite's own handle beside one that shares nothing, so there the lock is one
+    /// byte of the save far beyond any length that SQLite reads or writes. Each system lets go when the process ends.
     /// </summary>
-    private static FileStream LockSave(string folder, string path)
+    private static IDisposable LockSave(string folder, string path)
     {
-        FileStream? save = null;
+        IDisposable? held = null;
         try
         {
             Directory.CreateDirectory(folder);
+            SafeFileHandle? handle = null;
+            var folderLock = OperatingSystem.IsWindows() ? FolderLock.eResult.NotSupported : FolderLock.TryTake(folder, out handle);
+            if (folderLock == FolderLock.eResult.HeldByAnother)
+                throw new StoreException(AnotherCopy(folder), null);
+            if (folderLock == FolderLock.eResult.Taken)
+            {
+                held = handle;
+
+                // Opened and closed before SQLite opens it, so that a save which cannot be written is refused here too.
+                new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+                return held!;
+            }
+
             bool isWindows = OperatingSystem.IsWindows();
-            save = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, isWindows ? FileShare.ReadWrite : FileShare.None);
+            var save = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, isWindows ? FileShare.ReadWrite : FileShare.None);
+            held = save;
             if (isWindows)
                 save.Lock(LockedByte, 1);
             return save;
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            save?.Dispose();
-            throw new StoreException($"Another copy of the game is already using the data folder {folder}.", exception);
+            held?.Dispose();
+            throw new StoreException(AnotherCopy(folder), exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            save?.Dispose();
+            held?.Dispose();
             throw new StoreException($"The save {path} cannot be written: {exception.Message}", exception);
         }
     }
+
+    private static string AnotherCopy(string folder) => $"Another copy of the game is already using the data folder {folder}.";
 
     // EWOULDBLOCK on Linux and on macOS, and the sharing and lock violations of Windows.
     private static bool IsHeldByAnother(IOException exception) =>

@@ -13,20 +13,7 @@ public static class StringHelper
     /// <summary>Empty for id 0, and the id's digits for a missing row.</summary>
     public static string get(int stringid) => stringid == 0 ? "" : GameTableManager.instance.getString(stringid);
 
-    /// <summary>A text that still does not format, with arguments that its row does not take, shows as it stands.</summary>
-    public static string get(int stringid, params object?[] args)
-    {
-        string format = get(stringid);
-        try
-        {
-            return string.Format(format, args);
-        }
-        catch (FormatException e)
-        {
-            Console.warning("String {0} does not format with {1} arguments: {2}", stringid, args.Length, e.Message);
-            return format;
-        }
-    }
+    public static string get(int stringid, params object?[] args) => GameTableManager.format(null, stringid, get(stringid), args);
 
     public static string get(eString stringid) => get((int)stringid);
 

@@ -5,7 +5,7 @@ namespace Brookmere.Game;
 
 /// <summary>
 /// Starts store purchases and reports how they ended. It grants nothing itself, so a purchase is finished with the store only
-/// when the callback of a caller who asked for that very product has taken it.
+/// once the callback of a caller who asked for that very product has had it credited.
 /// </summary>
 public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListener
 {
@@ -102,7 +102,7 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
         Console.error(LogPrefix + "OnInitializeFailed {0}", message);
 
     /// <summary>
-    /// Returns whether the purchase may be finished with the store: a caller has taken it, or it was credited before, as when
+    /// Returns whether the purchase may be finished with the store: a caller has had it credited, or it was credited before, as when
     /// the game was killed after its credit and before the store heard of it. Such a purchase credits nothing.
     /// </summary>
     public bool ProcessPurchase(Purchase purchase)
@@ -121,7 +121,10 @@ public sealed class InAppManager : QuorSingleton<InAppManager>, IPurchaseListene
 
         var callback = isBuyer ? buyer : m_restoreCallback;
         callback?.Invoke(true, default, purchase.ProductId, purchase.Id);
-        return callback != null;
+
+        // The credit is answered inside the callback. One that was refused, as for a damaged record, leaves the purchase
+        // unfinished, to be delivered again rather than lost.
+        return callback != null && isCredited(purchase);
     }
 
     public void OnPurchaseFailed(string productId, PurchaseFailure reason)

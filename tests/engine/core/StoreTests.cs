@@ -53,6 +53,44 @@ public class StoreTests : EngineTest
         }
     }
 
+    /// <summary>Nor does the save keep a second copy out by itself, since it too can be moved away under a running copy.</summary>
+    [Fact]
+    public void ASecondCopyIsRefusedWhileTheFirstRunsWithItsSaveMovedAway()
+    {
+        Runtime.Stop();
+        using var writer = Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, Driver.DataDir])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            Assert.Equal("writing", writer.StandardOutput.ReadLine());
+            File.Move(SavePath, SavePath + ".kept");
+            Assert.Contains("Another copy", Assert.Throws<StoreException>(Driver.Restart).Message);
+        }
+        finally
+        {
+            writer.Kill();
+            writer.WaitForExit();
+        }
+    }
+
+    /// <summary>A process that the game starts, such as a reminder's, may outlive it, and must not keep its folder locked.</summary>
+    [Fact]
+    public void AProcessStartedByTheGameDoesNotHoldTheLockAfterItQuits()
+    {
+        using var child = Process.Start("sleep", "30");
+        try
+        {
+            Driver.Restart();
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+    }
+
     /// <summary>The writer that gets killed: this test assembly, run as a program.</summary>
     internal static void Main(string[] args)
     {

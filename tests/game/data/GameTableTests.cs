@@ -57,6 +57,7 @@ public class GameTableTests : EngineTest
         Tables.initialize(null);
         string format = StringHelper.get(9003);
         Assert.Equal(format, StringHelper.get(9003, "rod"));
+        Assert.Equal(format, Tables.getString(9003, "rod"));
         Assert.Equal(string.Format(format, "rod", 3), StringHelper.get(9003, "rod", 3));
     }
 

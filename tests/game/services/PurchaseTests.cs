@@ -71,6 +71,10 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     private void Buy(string caller, string product) =>
-        InAppManager.instance.buy(product,
-            (success, reason, id, _) => _answers.Add(success ? $"{caller} got {id}" : $"{caller} {reason}"));
+        InAppManager.instance.buy(product, (success, reason, id, purchaseId) =>
+        {
+            _answers.Add(success ? $"{caller} got {id}" : $"{caller} {reason}");
+            if (success)
+                CreditPurchase(id, purchaseId);
+        });
 }

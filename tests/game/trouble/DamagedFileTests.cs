@@ -118,7 +118,7 @@ public class DamagedFileTests : TroubleTest
         RefreshRanking();
         bool? isSaved = null;
         Phone.SavedGames.Commit(new SavedGame("game", 1, "1", [1, 2, 3]), success => isSaved = success);
-        InAppManager.instance.buy(Phone.Purchases.Products[0].Id, (_, _, _, _) => { });
+        InAppManager.instance.buy(Phone.Purchases.Products[0].Id, (_, _, productId, purchaseId) => CreditPurchase(productId, purchaseId));
         Assert.IsType<PurchaseScreen>(Phone.Screens.Top).Confirm();
         Driver.WaitUntil(() => isSaved == true && Phone.Screens.Top == null);
     }

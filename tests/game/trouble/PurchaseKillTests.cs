@@ -46,6 +46,31 @@ public class PurchaseKillTests : TroubleTest
         Assert.Equal(diamonds + offer.totalBuyCount, Balance(eCurrency.Diamond));
     }
 
+    /// <summary>A credit that the game refuses, here for the damaged record of credited purchases, leaves the purchase waiting.</summary>
+    [Fact]
+    public void APurchaseWhoseCreditIsRefusedWaitsUntilItCanBeCredited()
+    {
+        Driver.Boot();
+        var (diamonds, offer, inApp) = (Balance(eCurrency.Diamond), Offer(), Store.GetString("INAPP"));
+        Store.SetString("INAPP", "{");
+        Launch();
+        Acknowledge(": INAPP.");
+        new Angler(Driver).ClearPopUps();
+
+        OpenShop().onPurchase();
+        Driver.Run(1);
+        Assert.IsType<PurchaseScreen>(Phone.Screens.Top).Confirm();
+        Acknowledge(": INAPP.");
+        ExpectError("Protocol error 1");
+        Assert.Equal(diamonds, Balance(eCurrency.Diamond));
+
+        Store.SetString("INAPP", inApp);
+        Launch();
+        new Angler(Driver).ClearPopUps();
+        AskTwice(isWaiting: true);
+        Assert.Equal(diamonds + offer.totalBuyCount, Balance(eCurrency.Diamond));
+    }
+
     /// <summary>Asks for the offer twice, and cancels each sheet: the first waits when a purchase does.</summary>
     private void AskTwice(bool isWaiting)
     {
