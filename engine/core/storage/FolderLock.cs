@@ -15,25 +15,25 @@ internal static class FolderLock
     // A child process, such as a reminder's, must not inherit the lock and hold it after the game has quit.
     private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
-    public enum eResult { Taken, HeldByAnother, NotSupported }
+    public enum Outcome { Taken, HeldByAnother, NotSupported }
 
     /// <summary>NotSupported where the folder's file system locks no folders, as NFS does not; the caller then locks the save.</summary>
-    public static eResult TryTake(string folder, out SafeFileHandle? held)
+    public static Outcome TryTake(string folder, out SafeFileHandle? held)
     {
         held = null;
         var handle = new SafeFileHandle(open(folder, CloseOnExec), ownsHandle: true);
         if (handle.IsInvalid)
-            return eResult.NotSupported;
+            return Outcome.NotSupported;
         if (flock(handle, Exclusive | DontWait) == 0)
         {
             held = handle;
-            return eResult.Taken;
+            return Outcome.Taken;
         }
 
         // EWOULDBLOCK on Linux and on macOS.
         int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error is 11 or 35 ? eResult.HeldByAnother : eResult.NotSupported;
+        return error is 11 or 35 ? Outcome.HeldByAnother : Outcome.NotSupported;
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -90,10 +90,10 @@ internal sealed class SaveFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             SafeFileHandle? handle = null;
-            var folderLock = OperatingSystem.IsWindows() ? FolderLock.eResult.NotSupported : FolderLock.TryTake(folder, out handle);
-            if (folderLock == FolderLock.eResult.HeldByAnother)
+            var folderLock = OperatingSystem.IsWindows() ? FolderLock.Outcome.NotSupported : FolderLock.TryTake(folder, out handle);
+            if (folderLock == FolderLock.Outcome.HeldByAnother)
                 throw new StoreException(AnotherCopy(folder), null);
-            if (folderLock == FolderLock.eResult.Taken)
+            if (folderLock == FolderLock.Outcome.Taken)
             {
                 held = handle;
 
