@@ -49,26 +49,36 @@ public sealed partial class CrossAppManager
     }
 
     /// <summary>A newer document brings new icons: those it names are fetched again.</summary>
-    private void forgetIcons(AppData document)
+    private static void forgetIcons(AppData document)
     {
-        var apps = document.normalDatas.Append<PromotedApp>(document.mainData);
-        foreach (var app in apps.Where(app => DataFiles.IsPlainName(app.icon)))
+        foreach (var app in document.normalDatas.Append<PromotedApp>(document.mainData))
+            deleteIcon(app.icon);
+    }
+
+    /// <summary>An icon that its key shows to be older than the last document was still to be fetched again.</summary>
+    private static void forgetIconVersions()
+    {
+        int version = Store.GetInt(VersionSaveKey);
+        foreach (var key in Store.Keys.Where(key => key.StartsWith(VerstionIconPrefix, StringComparison.Ordinal)).ToList())
         {
-            try
-            {
-                File.Delete(imagePath(app.icon));
-            }
-            catch (Exception e) when (DataFiles.IsFileFault(e))
-            {
-                Log.Warning($"Could not remove the old icon {app.icon}: {e.Message}");
-            }
+            if (Store.GetInt(key) < version)
+                deleteIcon(key[VerstionIconPrefix.Length..]);
+            Store.Delete(key);
         }
     }
 
-    private static void forgetIconVersions()
+    private static void deleteIcon(string fileId)
     {
-        foreach (var key in Store.Keys.Where(key => key.StartsWith(VerstionIconPrefix, StringComparison.Ordinal)).ToList())
-            Store.Delete(key);
+        if (!DataFiles.IsPlainName(fileId))
+            return;
+        try
+        {
+            File.Delete(imagePath(fileId));
+        }
+        catch (Exception e) when (DataFiles.IsFileFault(e))
+        {
+            Log.Warning($"Could not remove the old icon {fileId}: {e.Message}");
+        }
     }
 
     private static string imagePath(string fileId) => DataFiles.PathOf(fileId + ".png");

@@ -78,6 +78,24 @@ public sealed class CrossPromotionTests : ServiceTest
     }
 
     [Fact]
+    public void AnIconThatAnEarlierVersionOfTheSaveKeptAsOutdatedIsFetchedAgain()
+    {
+        Store.SetInt(CrossAppManager.VersionSaveKey, 2);
+        foreach (var (id, version) in new[] { ("pic", 1), ("kept", 2) })
+        {
+            Store.SetInt(CrossAppManager.VerstionIconPrefix + id, version);
+            File.WriteAllBytes(DataFiles.PathOf(id + ".png"), new Texture(2, 2).EncodePng());
+        }
+        Manager.appData = new AppData { ver = 2, mainData = { icon = "pic" } };
+        Manager.CheckAppData(_ => { });
+
+        Assert.True(Icon("pic"));
+        Assert.Single(_web.Requests);
+        Assert.True(File.Exists(DataFiles.PathOf("kept.png")));
+        Assert.DoesNotContain(Store.Keys, key => key.StartsWith(CrossAppManager.VerstionIconPrefix, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnIconIdThatIsNoPlainNameReachesNeitherPathNorAddress()
     {
         Assert.All(new[] { "../pic", "/tmp/pic", "pic&x=1", ".", "", "NUL", "com1" }, id => Assert.False(Icon(id)));

@@ -34,6 +34,6 @@ public partial class UIRankingWindow
     // Never hidden: a claim that is under way when the day turns still has to be paid.
     private SceneObject buildFooter() => Kit.row(
         Kit.icon("Clock", 72).bind(out m_resetClock),
-        Kit.heading("", 38).wrap().align(Align.Left).fillWidth().bind(out m_resetTime),
+        Kit.heading("", 38).wrap().align(Align.Left).fillWidth().fitHeight(max: 150).bind(out m_resetTime),
         Kit.part<UIRankingGetReward>(UIRankingGetReward.layOut).bind(out m_getReward)).gap(16).fillWidth(36);
 }

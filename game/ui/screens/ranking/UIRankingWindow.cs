@@ -81,15 +81,16 @@ public partial class UIRankingWindow : UIGameWindow
         setLoading(false);
         setResetTime();
         setScrollView();
-        setUnreachable(database.isUnreachable);
+        setUnreachable();
         setMyRanking();
         setGoalFishes();
     }
 
+    /// <summary>Without the ranking there is no reset to count down to, and it is asked again soon.</summary>
     private void setResetTime()
     {
         CoroutineHelper.stopCoroutine(this, ref m_coResetTime);
-        CoroutineHelper.startCoroutine(this, ref m_coResetTime, coResetTime());
+        CoroutineHelper.startCoroutine(this, ref m_coResetTime, database.isUnreachable ? coAskAgain() : coResetTime());
     }
 
     private void setScrollView()
@@ -99,14 +100,18 @@ public partial class UIRankingWindow : UIGameWindow
     }
 
     /// <summary>
-    /// An empty list that could not be read is no sign that nobody is on it, and there is no reset to count down to. The
-    /// countdown goes on unseen: without the server's clock it runs out at once and asks again.
+    /// An empty list that could not be read is no sign that nobody is on it. A list read before may be out of date, so the
+    /// line of the countdown says why it is not counting.
     /// </summary>
-    private void setUnreachable(bool isUnreachable)
+    private void setUnreachable()
     {
-        m_unreachableNote.Active = isUnreachable && m_scrollView.itemCount == 0;
+        bool isUnreachable = database.isUnreachable, isEmpty = m_scrollView.itemCount == 0;
+        m_unreachableNote.Active = isUnreachable && isEmpty;
         m_emptyNote.Active &= !isUnreachable;
-        m_resetClock.Active = m_resetTime.Object.Active = !isUnreachable;
+        m_resetClock.Active = !isUnreachable;
+        m_resetTime.Object.Active = !(isUnreachable && isEmpty);
+        if (isUnreachable)
+            m_resetTime.Text = StringHelper.get(eString.RankingUnreachable);
     }
 
     private void setMyRanking()
@@ -138,6 +143,11 @@ public partial class UIRankingWindow : UIGameWindow
     private IEnumerator<Wait> coGetRanking()
     {
         m_resetTime.Text = formatResetTime(0);
+        yield return Wait.For(coAskAgain());
+    }
+
+    private IEnumerator<Wait> coAskAgain()
+    {
         yield return Wait.Seconds(SECONDS_AFTER_RESET);
         getRanking(true);
     }

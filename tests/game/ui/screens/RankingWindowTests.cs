@@ -116,18 +116,31 @@ public sealed class RankingWindowTests : ScreenTest
         AwaitClosed<UIRankingWindow>();
     }
 
-    [Fact]
-    public void ARankingThatCannotBeReachedSaysSoAndIsAskedAgain()
+    [Theory]
+    [InlineData(false, SERVER_TS)]
+    [InlineData(true, SERVER_TS)]
+    [InlineData(true, TODAY_RANKING)] // with the server's clock of this refresh, which counts down to no reset
+    public void ARankingThatCannotBeReachedSaysSoAndIsAskedAgain(bool wasReadBefore, string unreadable)
     {
-        _database.UnreadablePath = SERVER_TS;
-        Connect();
+        // A list read before stays, though it may be out of date.
+        if (wasReadBefore)
+        {
+            _database.Nodes[TODAY_RANKING] = List([new() { uuid = "other", userId = "Early bird", score = 900 }]);
+            Connect();
+        }
+        _database.UnreadablePath = unreadable;
+        if (!wasReadBefore)
+            Connect();
         OpenRanking();
         AssertShows(eString.RankingUnreachable);
+        Assert.Equal(wasReadBefore, Driver.Shows("Early bird"));
         Assert.False(Driver.Shows(StringHelper.get(eString.RankingEmpty)));
         Assert.False(Driver.Shows(UIRankingWindow.formatResetTime(0)));
 
+        if (wasReadBefore)
+            _database.Nodes[TODAY_RANKING] = List([new() { uuid = "late", userId = "Late riser", score = 800 }]);
         _database.UnreadablePath = null;
-        Driver.WaitUntil(() => Driver.Shows(StringHelper.get(eString.RankingEmpty)), 10);
+        Driver.WaitUntil(() => Driver.Shows(wasReadBefore ? "Late riser" : StringHelper.get(eString.RankingEmpty)), 10);
         Assert.False(Driver.Shows(StringHelper.get(eString.RankingUnreachable)));
         Assert.True(Driver.Shows(UIRankingWindow.formatResetTime(24 * 3600)[..9]));
     }
