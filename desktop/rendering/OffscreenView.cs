@@ -5,8 +5,8 @@ public static class OffscreenView
 {
     private static readonly Lock Gate = new();
 
-    // One context serves the whole process: making one, and compiling its shaders, is slow.
-    private static (GlWindow Window, FrameRenderer Renderer)? _view;
+    // One context serves the whole process, or until another profile is forced: making one, and compiling its shaders, is slow.
+    private static (GlWindow Window, FrameRenderer Renderer, RendererKind? Forced)? _view;
 
     /// <summary>The screen as it would look now, at the size of <see cref="Screen"/>.</summary>
     /// <exception cref="DisplayException">This machine has no OpenGL 3.3.</exception>
@@ -14,7 +14,15 @@ public static class OffscreenView
     {
         lock (Gate)
         {
-            (GlWindow window, FrameRenderer renderer) = _view ??= (GlWindow.OpenHidden(), new FrameRenderer(window: null));
+            if (_view is var (old, oldRenderer, forced) && forced != RendererProfile.Forced)
+            {
+                old.Claim();
+                oldRenderer.Dispose();
+                old.Dispose();
+                _view = null;
+            }
+            (GlWindow window, FrameRenderer renderer, _) = _view ??=
+                (GlWindow.OpenHidden(), new FrameRenderer(window: null), RendererProfile.Forced);
             window.Claim();
             try
             {

@@ -13,6 +13,7 @@ internal sealed class WarmUpThreads : IDisposable
 {
     private const int ThreadCount = 2;
 
+    private readonly RendererProfile _profile;
     private readonly GlWindow[] _windows;
     private readonly Thread[] _threads;
     /// <summary>For each thread, how many of its kinds it has drawn.</summary>
@@ -20,9 +21,9 @@ internal sealed class WarmUpThreads : IDisposable
     private int _running;
     private volatile bool _stopping;
 
-    private WarmUpThreads(GlWindow[] windows)
+    private WarmUpThreads(GlWindow[] windows, RendererProfile profile)
     {
-        (_windows, _drawn, _running) = (windows, new int[windows.Length], windows.Length);
+        (_windows, _profile, _drawn, _running) = (windows, profile, new int[windows.Length], windows.Length);
         _threads = [.. windows.Select((window, i) => new Thread(() => Run(window, first: i))
         {
             Name = "Shader warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal,
@@ -35,7 +36,7 @@ internal sealed class WarmUpThreads : IDisposable
 
     /// <summary>Opens the threads' windows from the thread that opened <paramref name="main"/>, whose context it leaves current.</summary>
     /// <returns>Null where no second context can be made: the game's own then compiles it all.</returns>
-    public static WarmUpThreads? Start(GlWindow main)
+    public static WarmUpThreads? Start(GlWindow main, RendererProfile profile)
     {
         var windows = new List<GlWindow>();
         try
@@ -52,7 +53,7 @@ internal sealed class WarmUpThreads : IDisposable
         }
         // Until Dispose, which keeps memory between frames again.
         SpareMemory.HandBackAtOnce();
-        return new WarmUpThreads([.. windows]);
+        return new WarmUpThreads([.. windows], profile);
     }
 
     /// <summary>
@@ -77,10 +78,13 @@ internal sealed class WarmUpThreads : IDisposable
         window.Claim();
         try
         {
-            var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction)) { LinksAnewEachUse = true };
+            // The renderer rewrites a program's code as it first compiles a shader for it, and names each later shader
+            // after the rewritten code. The game's context finds what it draws in the cache, compiles nothing, and so asks
+            // for the names that a new program gives: what is compiled for it here must be drawn with new programs too.
+            var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), _profile) { LinksAnewEachUse = true };
             using (var skia = new SkiaBridge())
                 LeaveSkiasState(skia);
-            using var warmUp = new ShaderWarmUp(gpu, window: null);
+            using var warmUp = new ShaderWarmUp(gpu, new WarmUpAid());
             for (int kind = first; kind < warmUp.KindCount && !_stopping; kind += _threads.Length)
             {
                 warmUp.Draw(kind);
