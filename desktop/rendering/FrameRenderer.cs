@@ -32,6 +32,8 @@ internal sealed class FrameRenderer : IDisposable
         _warmUp = new ShaderWarmUp(_gpu, profile.AidWarmUp(window, _gpu, _skia, pages));
     }
 
+    public Gpu Gpu => _gpu;
+
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
     public int ResourceCount => _gpu.Meshes.Count + _gpu.Textures.Count + _gpu.Scratch.Count + _targets.Count;
 

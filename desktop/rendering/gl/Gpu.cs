@@ -69,6 +69,9 @@ internal sealed class Gpu
     public bool MustWait(Texture texture) =>
         MayDefer && _uploadedPixels > MostUploadedPixels && !Textures.Holds(texture);
 
+    /// <summary>The shaders, and their features, of the programs that have been used.</summary>
+    public IEnumerable<(string Shader, ShaderFeatures Features)> Programs => _programs.Keys;
+
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
         if (LinksAnewEachUse)
