@@ -61,9 +61,7 @@ public class RendererProfile
     internal virtual bool FencesPagesSparingly => false;
 
     /// <summary>Called as a renderer starts, once its context exists.</summary>
-    internal virtual void Start()
-    {
-    }
+    internal virtual void Start() { }
 
     /// <summary>Fills the texture that is bound with a picture of four bytes a pixel, and with all of its smaller levels.</summary>
     internal virtual void UploadWithLevels(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
@@ -78,17 +76,11 @@ public class RendererProfile
     internal virtual WarmUpAid AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) => new();
 
     /// <summary>Hands back to the system what the driver and the allocator keep in reserve.</summary>
-    internal virtual void ReleaseNative()
-    {
-    }
+    internal virtual void ReleaseNative() { }
 
     /// <summary>Collects what a map's making left over, leaving what is still alive where it lies, and hands it back.</summary>
-    internal virtual void Sweep()
-    {
-    }
+    internal virtual void Sweep() { }
 
     /// <summary>Collects and compacts all that is free, and hands it back.</summary>
-    internal virtual void Compact()
-    {
-    }
+    internal virtual void Compact() { }
 }

@@ -33,7 +33,7 @@ internal sealed class SoftwareProfile : RendererProfile
         MipLevels.Upload(gl, pixels, width, height);
 
     internal override WarmUpAid AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
-        new SoftwareWarmUp(window, gpu, skia, pages && window != null);
+        new WarmUpThreads(window, gpu, skia, pages && window != null);
 
     internal override void ReleaseNative() => SpareMemory.ReleaseNative();
 
