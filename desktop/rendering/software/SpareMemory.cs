@@ -2,9 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brookmere.Desktop;
 
-/// <summary>
-/// Decides when freed memory goes back to the system. The native calls are glibc's, and only its allocator needs them.
-/// </summary>
+/// <summary>When freed memory goes back to the system. The native calls are glibc's, and only its allocator needs them.</summary>
 internal static unsafe class SpareMemory
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
@@ -13,15 +11,12 @@ internal static unsafe class SpareMemory
     private const int KeptAtTop = 64 << 20;
 
     /// <summary>
-    /// By itself the allocator gives each thread that allocates a heap of its own, up to eight for each processor. A
-    /// software renderer has a thread for each processor, and every one of those heaps keeps its own free memory, some
-    /// tens of megabytes in all. Two serve as quickly here. Call it before the renderer's threads start.
+    /// By itself the allocator gives each thread a heap of its own, each keeping its own free memory, and the renderer has a
+    /// thread for each processor. Two heaps serve as quickly.
     /// </summary>
     public static void ShareHeaps() => SetOption(ArenaLimitOption, 2);
 
-    /// <summary>
-    /// A software renderer takes and frees megabytes in each frame. Handing them back every time can cost more than the drawing.
-    /// </summary>
+    /// <summary>The renderer takes and frees megabytes in each frame, and handing them back every time costs more.</summary>
     public static void KeepBetweenFrames()
     {
         SetOption(TrimThresholdOption, KeptAtTop);
@@ -29,7 +24,7 @@ internal static unsafe class SpareMemory
         SetOption(MapThresholdOption, 1 << 20);
     }
 
-    /// <summary>Left alone, the runtime and a software renderer keep in reserve the most that they have ever needed.</summary>
+    /// <summary>Left alone, the runtime and the renderer keep in reserve the most that they have ever needed.</summary>
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -37,8 +32,8 @@ internal static unsafe class SpareMemory
     }
 
     /// <summary>
-    /// Like <see cref="Release"/>, but leaves what is still alive where it lies. Compacting copies it, and while megabytes of
-    /// meshes are alive the copies take as much room again until the old places are handed back.
+    /// Like <see cref="Release"/>, but leaves what is still alive where it lies: copies of megabytes of meshes would take as
+    /// much room again until the old places are handed back.
     /// </summary>
     public static void Sweep()
     {
@@ -47,13 +42,12 @@ internal static unsafe class SpareMemory
     }
 
     /// <summary>
-    /// Runs <paramref name="freeing"/>, and hands back what it frees in the heaps of other threads too. Such a heap gives back
-    /// the free memory at its top only in a free that leaves more there than <see cref="KeepBetweenFrames"/> allows, and
-    /// malloc_trim leaves it alone: a thread that compiled shaders would otherwise leave some ten megabytes resident for good.
+    /// Runs <paramref name="freeing"/>, and hands back what it frees in the heaps of other threads too: such a heap gives
+    /// back the free memory at its top only beyond the threshold, and malloc_trim leaves it alone.
     /// </summary>
     public static void HandBackWhile(Action freeing)
     {
-        SetOption(TrimThresholdOption, 0);
+        HandBackAtOnce();
         try
         {
             freeing();
@@ -65,10 +59,7 @@ internal static unsafe class SpareMemory
         ReleaseNative();
     }
 
-    /// <summary>
-    /// From now until the next <see cref="HandBackWhile"/>, every heap hands back the free memory at its top at once. Threads
-    /// that compile shaders free tens of megabytes as they go, which would otherwise stay resident while they run.
-    /// </summary>
+    /// <summary>Until the next <see cref="HandBackWhile"/>, every heap hands back the free memory at its top at once.</summary>
     public static void HandBackAtOnce() => SetOption(TrimThresholdOption, 0);
 
     /// <summary>The quick half of <see cref="Release"/>.</summary>
