@@ -72,10 +72,14 @@ internal sealed class InterfaceWarmUp : IDisposable
         if (!ownsSkia)
         {
             // The catalogue's pictures, which lie in round clips, upright and, as it opens, scaled; plain, faded and tinted.
-            foreach (var (clip, layout, color) in
-                from clip in new Action<SKRoundRect>[] { Circular, Uneven } from layout in Layouts[..2] from color in Colors
-                select (clip, layout, color))
-                Add(clip, layout, canvas => Picture(canvas, _page.Image, color));
+            foreach (var clip in new Action<SKRoundRect>[] { Circular, Uneven })
+            {
+                foreach (var layout in Layouts[..2])
+                {
+                    foreach (var color in Colors)
+                        Add(clip, layout, canvas => Picture(canvas, _page.Image, color));
+                }
+            }
             return;
         }
 
@@ -85,22 +89,31 @@ internal sealed class InterfaceWarmUp : IDisposable
         {
             foreach (var layout in Layouts)
             {
-                foreach (var (image, color) in from image in new[] { _page.Image, _loose } from color in Colors select (image, color))
-                    Add(clip, layout, canvas => Picture(canvas, image, color));
+                foreach (var image in new[] { _page.Image, _loose })
+                {
+                    foreach (var color in Colors)
+                        Add(clip, layout, canvas => Picture(canvas, image, color));
+                }
                 Add(clip, layout, canvas => canvas.DrawRect(Part, _brush.Solid(Tint, Plain)));
             }
             if (clip != null)
                 continue;
-            // Filled sectors of a sprite on a page, such as a timer's, which Skia samples smoothly however they lie. Less
-            // than half a circle is cut by two lines, half of one by a single line, more by either of two.
-            foreach (var (layout, color, sweep) in
-                from layout in Layouts[1..] from color in new[] { Color.White, Tint } from sweep in new[] { 90f, 180f, 270f }
-                select (layout, color, sweep))
-                Add(null, layout, canvas => Sector(canvas, color, sweep));
+            // Filled sectors of a sprite on a page, such as a timer's, which Skia samples smoothly however they lie.
+            foreach (var layout in Layouts[1..])
+            {
+                foreach (var color in new[] { Color.White, Tint })
+                {
+                    // Less than half a circle is cut by two lines, half of one by a single line, more by either of two.
+                    foreach (float sweep in new[] { 90f, 180f, 270f })
+                        Add(null, layout, canvas => Sector(canvas, color, sweep));
+                }
+            }
             // Particles among the widgets, turned, in either blending.
-            foreach (var (blend, color) in from blend in new[] { SKBlendMode.SrcOver, SKBlendMode.Plus } from color in Colors
-                     select (blend, color))
-                Add(null, Turned, canvas => Particle(canvas, color, blend));
+            foreach (var blend in new[] { SKBlendMode.SrcOver, SKBlendMode.Plus })
+            {
+                foreach (var color in Colors)
+                    Add(null, Turned, canvas => Particle(canvas, color, blend));
+            }
         }
     }
 
