@@ -19,11 +19,7 @@ internal sealed class SoftwareProfile : RendererProfile
     /// <summary>Its rare heap fault was seen in its fences, and a fence a page in every frame would multiply them.</summary>
     internal override bool FencesPagesSparingly => true;
 
-    internal override void Start()
-    {
-        SpareMemory.ShareHeaps();
-        SpareMemory.KeepBetweenFrames();
-    }
+    internal override void Start() => SpareMemory.KeepBetweenFrames();
 
     /// <summary>
     /// Levels that the renderer draws itself hold up every later frame's first textured mesh until all that was drawn before

@@ -5,16 +5,10 @@ namespace Brookmere.Desktop;
 /// <summary>When freed memory goes back to the system. The native calls are glibc's, and only its allocator needs them.</summary>
 internal static unsafe class SpareMemory
 {
-    private const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
 
     /// <summary>How much free memory a heap may keep at its top, from one frame to the next.</summary>
     private const int KeptAtTop = 64 << 20;
-
-    /// <summary>
-    /// By itself the allocator gives each thread a heap of its own, each keeping its own free memory, and the renderer has a
-    /// thread for each processor. Two heaps serve as quickly.
-    /// </summary>
-    public static void ShareHeaps() => SetOption(ArenaLimitOption, 2);
 
     /// <summary>The renderer takes and frees megabytes in each frame, and handing them back every time costs more.</summary>
     public static void KeepBetweenFrames()
