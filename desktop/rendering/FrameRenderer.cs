@@ -32,6 +32,7 @@ internal sealed class FrameRenderer : IDisposable
         _warmUp = new ShaderWarmUp(_gpu, profile.AidWarmUp(window, _gpu, _skia, pages));
     }
 
+    /// <summary>The context's shared state, which tells the tests what its frames drew with.</summary>
     public Gpu Gpu => _gpu;
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
