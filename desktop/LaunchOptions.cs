@@ -28,6 +28,12 @@ public static class LaunchOptions
         DefaultValueFactory = _ => Game.GameApp.FIRST_SCENE,
     };
 
+    public static readonly Option<RendererKind?> Renderer = new("--renderer")
+    {
+        Description = "Draw as suits a software renderer or a graphics card, whatever the driver's name says",
+        HelpName = "software|hardware",
+    };
+
     private static WindowSize? ParseSize(ArgumentResult argument)
     {
         WindowSize? size = WindowSize.Parse(argument.Tokens[0].Value);

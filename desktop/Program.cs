@@ -7,6 +7,7 @@ var command = new RootCommand("Brookmere, a fishing game. The mouse is your fing
     LaunchOptions.DataDir,
     LaunchOptions.Size,
     LaunchOptions.Scene,
+    LaunchOptions.Renderer,
 };
 
 command.SetAction(options =>
@@ -15,6 +16,7 @@ command.SetAction(options =>
     if (options.GetResult(LaunchOptions.Scene) is { Implicit: false } && !Stage.SceneNames.Contains(scene))
         return Fail($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Stage.SceneNames)}.");
 
+    RendererProfile.Forced = options.GetValue(LaunchOptions.Renderer);
     // Test scenes write over saved records, so they get the player's folder only when it is asked for.
     bool namesFolder = options.GetResult(LaunchOptions.DataDir) is { Implicit: false };
     bool wantsScratch = TestScene.names.Contains(scene) && !namesFolder;

@@ -106,10 +106,8 @@ internal sealed class CameraRenderer
     }
 
     /// <summary>
-    /// Only the objects pay for anti-aliasing: they are drawn on a clear sheet, which is then laid over the scenery. They go
-    /// on it upside down. The software renderer gives each tile to one thread, and the costliest tiles, those of the hands,
-    /// the reel and the jetty, lie at the bottom of the view: drawn the right way up, they came last, and kept all but a few
-    /// threads waiting for them.
+    /// Only the objects pay for anti-aliasing: they are drawn on a clear multisampled sheet, whose MSAA resolve then lays
+    /// them over the scenery, upside down if the profile wants them so.
     /// </summary>
     private void DrawSmoothedObjects(Camera camera, Region output)
     {
@@ -119,9 +117,11 @@ internal sealed class CameraRenderer
         _gpu.Clear(default);
         _gpu.ClearDepth();
         _gpu.DrawInto(sheet.Region with { Width = output.Width, Height = output.Height });
-        ViewUniforms upsideDown = _view;
-        upsideDown.ViewProjection *= Matrix4x4.CreateScale(1f, -1f, 1f);
-        _meshes.Begin(upsideDown, _features, upsideDown: true);
+        ViewUniforms view = _view;
+        bool upsideDown = _gpu.Profile.DrawsObjectsUpsideDown;
+        if (upsideDown)
+            view.ViewProjection *= Matrix4x4.CreateScale(1f, -1f, 1f);
+        _meshes.Begin(view, _features, upsideDown);
         DrawObjects(camera);
         _unlaid = (sheet, output);
     }
@@ -132,7 +132,7 @@ internal sealed class CameraRenderer
         if (_unlaid is not var (sheet, output))
             return;
         _unlaid = null;
-        _gpu.Copy(sheet, output, blend: true, upsideDown: true);
+        _gpu.Copy(sheet, output, blend: true, upsideDown: _gpu.Profile.DrawsObjectsUpsideDown);
     }
 
     private void DrawObjects(Camera camera)

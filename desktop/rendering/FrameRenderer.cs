@@ -15,29 +15,25 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CanvasPainter _painter;
     private readonly ShaderWarmUp _warmUp;
 
-    /// <summary>
-    /// Whether this context has yet to paint the interface's kinds that it must compile itself, one a frame: a window's, whose
-    /// interface draws from pages.
-    /// </summary>
-    private bool _paintsInterfaceKinds;
-    private InterfaceWarmUp? _interfaceWarmUp;
-    private int _interfaceKindsPainted;
-
     /// <summary>Works with the OpenGL context that is current.</summary>
     /// <param name="window">Its window, beside which the warm-up may open others, or null for none.</param>
     public FrameRenderer(GlWindow? window)
     {
-        SpareMemory.KeepBetweenFrames();
-        _gpu = new Gpu(GL.GetApi(GlWindow.FindFunction));
+        GL gl = GL.GetApi(GlWindow.FindFunction);
+        RendererProfile profile = RendererProfile.For(gl);
+        profile.Start();
+        _gpu = new Gpu(gl, profile);
         _cameras = new CameraRenderer(_gpu);
         _skia = new SkiaBridge();
         _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
         bool pages = RasterPage.IsPossible(_gpu.Gl);
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
-            pages ? size => new RasterPage(_gpu.Gl, _skia.Context, size) : null);
-        _warmUp = new ShaderWarmUp(_gpu, window);
-        _paintsInterfaceKinds = window != null && pages;
+            pages ? size => new RasterPage(_gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
+        _warmUp = new ShaderWarmUp(_gpu, profile.AidWarmUp(window, _gpu, _skia, pages));
     }
+
+    /// <summary>The context's shared state, which tells the tests what its frames drew with.</summary>
+    public Gpu Gpu => _gpu;
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
     public int ResourceCount => _gpu.Meshes.Count + _gpu.Textures.Count + _gpu.Scratch.Count + _targets.Count;
@@ -46,9 +42,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The share of it that the game fills; the rest is black.</param>
     public void Draw(Region whole, Region screen)
     {
-        PaintInterfaceKind(whole);
+        _warmUp.BeforeFrame(whole);
         Draw(whole, screen, mayDefer: true);
-        _warmUp.DrawNext();
+        _warmUp.AfterFrame();
     }
 
     public Texture Capture()
@@ -74,24 +70,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        _interfaceWarmUp?.Dispose();
         _warmUp.Dispose();
         _painter.Dispose();
         _skia.Dispose();
-    }
-
-    /// <summary>Paints the next of the interface's kinds for this context, where the frame that follows clears it away.</summary>
-    private void PaintInterfaceKind(Region whole)
-    {
-        if (!_paintsInterfaceKinds || !_warmUp.IsPastStart)
-            return;
-        _interfaceWarmUp ??= InterfaceWarmUp.ForGame(_gpu.Gl, _skia);
-        _interfaceWarmUp.Draw(_interfaceKindsPainted++, whole);
-        if (_interfaceKindsPainted < _interfaceWarmUp.Count)
-            return;
-        _interfaceWarmUp.Dispose();
-        _interfaceWarmUp = null;
-        _paintsInterfaceKinds = false;
     }
 
     /// <summary>With <paramref name="mayDefer"/>, a crowd of new pictures comes in over a few frames and holds none up.</summary>

@@ -11,6 +11,7 @@ internal sealed unsafe class RasterPage : IDisposable
 
     private readonly GL _gl;
     private readonly GRContext _context;
+    private readonly bool _fencesSparingly;
     private readonly List<(SKImage Image, uint Handle)> _retired = [];
     private uint _handle;
     private bool _drawnInPass, _sent;
@@ -21,9 +22,10 @@ internal sealed unsafe class RasterPage : IDisposable
     /// <summary>Whether the driver can copy a texture without drawing, which pages need.</summary>
     public static bool IsPossible(GL gl) => gl.IsExtensionPresent("GL_ARB_copy_image");
 
-    public RasterPage(GL gl, GRContext context, int size)
+    /// <param name="fencesSparingly">Whether only a frame that <see cref="EndFrame"/> is told writes next sets a fence.</param>
+    public RasterPage(GL gl, GRContext context, int size, bool fencesSparingly)
     {
-        (_gl, _context, Size) = (gl, context, size);
+        (_gl, _context, Size, _fencesSparingly) = (gl, context, size, fencesSparingly);
         // Four megabytes on the managed heap would be a collection of its own.
         byte* clear = (byte*)NativeMemory.AllocZeroed((nuint)(size * size * 4));
         try
@@ -72,8 +74,7 @@ internal sealed unsafe class RasterPage : IDisposable
     /// </summary>
     /// <param name="writesNext">
     /// Whether the next frame is likely to write to pages: then a fence marks where the renderer will have done with this
-    /// one, so that the write need not copy it. Other frames set none, since the software renderer's rare heap fault was
-    /// seen in its fences, and a fence a page in every frame would multiply them.
+    /// one, so that the write need not copy it. Where fences are set sparingly, other frames set none.
     /// </param>
     public void EndFrame(bool writesNext)
     {
@@ -81,7 +82,7 @@ internal sealed unsafe class RasterPage : IDisposable
         if (!_sent)
             return;
         ForgetDrawn();
-        if (!writesNext)
+        if (!writesNext && _fencesSparingly)
             return;
         _drawn = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _sent = false;

@@ -4,13 +4,11 @@ using static Brookmere.Desktop.ShaderFeatures;
 namespace Brookmere.Desktop;
 
 /// <summary>
-/// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen.
-/// A software renderer takes a tenth of a second over each on its first run, and compiles anew for every way of blending and
-/// of addressing a texture. A kind that is missing from the list only costs that stall when it is first seen. On a first run,
-/// <see cref="WarmUpThreads"/> compile the same kinds ahead, and each is drawn here only once they have. They also draw the
-/// kinds from <see cref="SharedKindCount"/> on, which this context leaves to be found in the driver's cache when first seen:
-/// meshes onto the screen, which it must not touch between frames, a blurred view's copies, and its water at the other
-/// qualities.
+/// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
+/// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play a turn
+/// and fail if it drew with a program that none of these kinds did. The kinds from <see cref="SharedKindCount"/> on are
+/// drawn only in contexts of their own (<see cref="WarmUpAid"/>), since the game's context must not draw them between
+/// frames: meshes onto the screen, a blurred view's copies, and its water at the other qualities.
 /// </summary>
 internal sealed class ShaderWarmUp : IDisposable
 {
@@ -21,9 +19,6 @@ internal sealed class ShaderWarmUp : IDisposable
 
     /// <summary>The very first frames have start-up work of their own, and no fade to hide more behind.</summary>
     private const int BusyFrames = 5;
-
-    /// <summary>The frame after which the threads start: opening their contexts would hold up the first picture.</summary>
-    private const int ThreadsFrame = 1;
 
     /// <summary>Sides that are a power of two or not are read apart, as are pictures that repeat or not.</summary>
     private static readonly Texture Tile = new(4, 4), Decal = new(4, 4) { Repeats = false }, Skin = new(6, 6) { Repeats = false },
@@ -77,18 +72,17 @@ internal sealed class ShaderWarmUp : IDisposable
     private readonly MeshPass _meshes;
     private readonly SceneryPass _scenery;
     private readonly Action[] _kinds;
-    private readonly GlWindow? _window;
-    private WarmUpThreads? _ahead;
+    private readonly WarmUpAid _aid;
     private int _frames, _drawn;
 
-    /// <param name="window">The window of the context, beside which the warm-up threads open their own; null for none.</param>
-    public ShaderWarmUp(Gpu gpu, GlWindow? window)
+    /// <param name="aid">What the profile does beside it, which decides when each kind may be drawn.</param>
+    public ShaderWarmUp(Gpu gpu, WarmUpAid aid)
     {
-        (_gpu, _meshes, _window) = (gpu, new MeshPass(gpu), window);
+        (_gpu, _meshes, _aid) = (gpu, new MeshPass(gpu), aid);
         _scenery = new SceneryPass(gpu, _meshes);
         // A blurred view's scenery comes first, and this context draws it too, before its own views compile those
-        // programs: once a program has compiled a shader, the driver names its later shaders otherwise, and what the
-        // threads compiled would not be found.
+        // programs: a software renderer names the later shaders of a program that has compiled one otherwise, and what
+        // was compiled ahead would not be found.
         _kinds = [() => BlurredScenery(water: null), () => BlurredScenery(UsualWater),
             .. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur,
             .. Ahead.Select(kind => (Action)(() => Draw(kind))),
@@ -102,25 +96,22 @@ internal sealed class ShaderWarmUp : IDisposable
 
     public int KindCount => _kinds.Length;
 
-    /// <summary>Whether the first frames, which have start-up work of their own, are over.</summary>
-    public bool IsPastStart => _frames > BusyFrames;
-
-    /// <summary>Draws the next kind, if this frame has room for it and it has been compiled ahead.</summary>
-    public void DrawNext()
+    /// <summary>Call before each frame is drawn.</summary>
+    public void BeforeFrame(Region whole)
     {
-        if (_frames == ThreadsFrame && _window != null)
-            _ahead = WarmUpThreads.Start(_window);
-        else if (_ahead is { HasEnded: true })
-        {
-            _ahead.Dispose();
-            _ahead = null;
-        }
-        if (++_frames > BusyFrames && _drawn < SharedKindCount && (_ahead == null || _ahead.HasDrawn(_drawn)))
+        if (_frames > BusyFrames)
+            _aid.BeforeFrame(whole);
+    }
+
+    /// <summary>Draws the next kind, if this frame has room for it and the aid lets it.</summary>
+    public void AfterFrame()
+    {
+        _aid.AfterFrame(_frames);
+        if (++_frames > BusyFrames && _drawn < SharedKindCount && _aid.IsReady(_drawn))
             Draw(_drawn++);
     }
 
-    /// <summary>Stops the warm-up threads, if they are still drawing.</summary>
-    public void Dispose() => _ahead?.Dispose();
+    public void Dispose() => _aid.Dispose();
 
     public void Draw(int kind)
     {
@@ -156,7 +147,8 @@ internal sealed class ShaderWarmUp : IDisposable
             return;
         }
         _scenery.Draw(sky, null, hasBackdrop: true, baked, None);
-        _gpu.Copy(_gpu.Sheet(PictureSize, PictureSize, Quality.AntiAliasing), small.Region, blend: true, upsideDown: true);
+        _gpu.Copy(_gpu.Sheet(PictureSize, PictureSize, Quality.AntiAliasing), small.Region, blend: true,
+            upsideDown: _gpu.Profile.DrawsObjectsUpsideDown);
     }
 
     /// <summary>A blurred view's picture, stretched over the screen.</summary>

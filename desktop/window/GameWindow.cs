@@ -19,7 +19,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow(WindowSize? size)
     {
-        SpareMemory.ShareHeaps();
         // Being the first asset, the icon also starts up the catalogue and the vector art, while the driver starts up here.
         Task<Texture?> icon = Task.Run(PaintIcon);
         _window = GlWindow.Open(size);

@@ -76,11 +76,20 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(garbage, File.ReadAllText(save));
     }
 
-    [SkippableFact]
-    public void TheWindowOpensKeepsASecondCopyOutAndQuitsCleanlyOnSigterm()
+    [Fact]
+    public void TheHelpNamesTheRendererOption()
+    {
+        Process game = StartGame("--help");
+        Assert.True(game.WaitForExit(Patience), "The game did not exit.");
+        Assert.Contains("--renderer <software|hardware>", game.StandardOutput.ReadToEnd());
+    }
+
+    [SkippableTheory]
+    [InlineData("software"), InlineData("hardware")]
+    public void TheWindowOpensKeepsASecondCopyOutAndQuitsCleanlyOnSigterm(string profile)
     {
         StartDisplay("1024x768x24");
-        Process game = StartGame();
+        Process game = StartGame("--renderer", profile);
 
         Assert.Contains("397x706", OnWindow("getwindowgeometry"));
         Assert.Contains("Another copy", Refusal());
@@ -88,6 +97,7 @@ public sealed class LaunchTests : IDisposable
         Start("sh", "-c", $"kill -TERM {game.Id}");
         Assert.True(game.WaitForExit(Patience), "The game did not quit.");
         Assert.True(game.ExitCode == 0, game.StandardError.ReadToEnd());
+        Assert.Contains($"Drawing with the {profile} profile: --renderer asks for it", File.ReadAllText(Path.Combine(_dataDir, "log.txt")));
     }
 
     [SkippableFact]
@@ -98,13 +108,14 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Subsystem.WindowsGui, executable.PEHeaders.PEHeader!.Subsystem);
     }
 
-    [SkippableFact]
-    public void ARealMouseCastsTheLine()
+    [SkippableTheory]
+    [InlineData("software"), InlineData("hardware")]
+    public void ARealMouseCastsTheLine(string profile)
     {
         StartDisplay("1280x1280x24");
         Vector2[] buttons = RehearseACast();
         string? before = ReadFishingRecord();
-        Process game = StartGame("--size", "540x960");
+        Process game = StartGame("--size", "540x960", "--renderer", profile);
 
         // There is no telling from outside when loading is over, so keep trying; clicks before then hit nothing.
         for (var clock = Stopwatch.StartNew(); ReadFishingRecord() == before;)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Brookmere.Desktop;
 
 namespace Brookmere.Tools;
 
@@ -11,6 +12,7 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Times the game in a
     protected override void Run(Driver driver, ParseResult options, JsonObject report)
     {
         using var meter = new FrameMeter(driver);
+        report["renderer"] = RendererProfile.Chosen?.ToString().ToLowerInvariant();
         driver.Boot();
         report["firstFrameMs"] = (int)meter.FirstFrameMs;
         report["idleMs"] = (int)FrameMeter.ProcessAgeMs;

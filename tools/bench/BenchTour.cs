@@ -32,6 +32,21 @@ internal sealed class BenchTour(Driver driver, FrameMeter meter, JsonObject repo
         foreach (MapRow map in GameTableManager.instance.getRows<MapRow>(eTable.Map).Reverse())
             VisitMap(map);
         report["worstFirstSightMs"] = _firstSights.Max(sight => (int)sight.Value!);
+        MeasureFloor();
+    }
+
+    /// <summary>
+    /// The pond's sky and water alone, in the same window: each scene's median is also given as a multiple of it, which
+    /// compares across machines where milliseconds do not.
+    /// </summary>
+    private void MeasureFloor()
+    {
+        foreach (Component shown in Stage.FindAll<Component>())
+            shown.Enabled &= shown is not (Renderer or Canvas or ParticleEmitter) || shown is Sky or Water;
+        double floor = (double)Sample()["p50Ms"]!;
+        report["floorMs"] = floor;
+        foreach (JsonObject figures in _scenes.Concat(_maps).Select(scene => (JsonObject)scene.Value!))
+            figures["p50Floors"] = Math.Round((double)figures["p50Ms"]! / floor, 2);
     }
 
     private void PlayTurn()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Brookmere.Desktop;
 
 namespace Brookmere.Tools;
 
@@ -20,6 +21,7 @@ internal abstract class ToolCommand : Command
     {
         Add(_dataDir);
         Add(_seed);
+        Add(LaunchOptions.Renderer);
         SetAction(Execute);
     }
 
@@ -31,6 +33,7 @@ internal abstract class ToolCommand : Command
     private int Execute(ParseResult options)
     {
         var report = new JsonObject();
+        RendererProfile.Forced = options.GetValue(LaunchOptions.Renderer);
         int errors;
         try
         {

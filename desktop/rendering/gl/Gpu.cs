@@ -19,9 +19,9 @@ internal sealed class Gpu
     private uint _waves;
     private int _uploadedPixels;
 
-    public Gpu(GL gl)
+    public Gpu(GL gl, RendererProfile profile)
     {
-        Gl = gl;
+        (Gl, Profile) = (gl, profile);
         _maxSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Meshes = new(mesh => new GpuMesh(gl, mesh));
@@ -35,6 +35,7 @@ internal sealed class Gpu
     }
 
     public GL Gl { get; }
+    public RendererProfile Profile { get; }
     public bool HasAnisotropy { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
@@ -42,12 +43,7 @@ internal sealed class Gpu
     /// <summary>The water's tile of waves, made when first drawn: every view of water reads the same one.</summary>
     public uint Waves => _waves != 0 ? _waves : _waves = WaveTexture.Create(this);
 
-    /// <summary>
-    /// Whether each use links its program anew and deletes those linked before. The software renderer rewrites a program's
-    /// code as it first compiles a shader for it, and names each later shader after the rewritten code. The game's context
-    /// finds what it draws in the driver's cache, compiles nothing, and so asks for the names that a new program gives; a
-    /// context that compiles ahead for it must draw with new programs too.
-    /// </summary>
+    /// <summary>Whether each use links its program anew and deletes those linked before, as if it had never drawn.</summary>
     public bool LinksAnewEachUse { get; init; }
 
     /// <summary>Whether new textures may be spread over several frames. A picture that is kept must be whole.</summary>
@@ -72,6 +68,9 @@ internal sealed class Gpu
     /// <summary>Whether what shows this texture is better left out of this frame, which has had its share of uploads.</summary>
     public bool MustWait(Texture texture) =>
         MayDefer && _uploadedPixels > MostUploadedPixels && !Textures.Holds(texture);
+
+    /// <summary>The shaders, and their features, of the programs that have been used.</summary>
+    public IEnumerable<(string Shader, ShaderFeatures Features)> Programs => _programs.Keys;
 
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {

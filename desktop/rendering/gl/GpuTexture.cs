@@ -31,7 +31,7 @@ internal sealed class GpuTexture(Gpu gpu, Texture texture) : IDisposable
         byte[] buffer = ArrayPool<byte>.Shared.Rent(length);
         texture.CopyPixelsTo(buffer);
         Premultiply(buffer.AsSpan(0, length));
-        MipLevels.Upload(gpu.Gl, buffer.AsSpan(0, length), texture.Width, texture.Height);
+        gpu.Profile.UploadWithLevels(gpu.Gl, buffer.AsSpan(0, length), texture.Width, texture.Height);
         ArrayPool<byte>.Shared.Return(buffer);
         gpu.Gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
         gpu.SetSampling(GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -34,12 +34,12 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         {
             _baked?.Dispose();
             gpu.FreeIdle();
-            SpareMemory.ReleaseNative();
+            gpu.Profile.ReleaseNative();
             _source = (contents.Water, contents.Backdrop, height);
             (bool mayDefer, gpu.MayDefer) = (gpu.MayDefer, false);
             _baked = BakeAll(contents, air, height);
             gpu.MayDefer = mayDefer;
-            SpareMemory.Release();
+            gpu.Profile.Compact();
         }
         return _baked;
     }
@@ -52,14 +52,14 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
     {
         _baked?.Dispose();
         (_baked, _source) = (null, default);
-        SpareMemory.ReleaseNative();
+        gpu.Profile.ReleaseNative();
     }
 
     private BakedScenery BakeAll(ViewContents contents, Atmosphere air, int screenHeight)
     {
         Placed[] pieces = Upload(contents.Backdrop);
         // The meshes' own copies of their vertices have gone with them, which leaves room for long queues of work.
-        SpareMemory.Release();
+        gpu.Profile.Compact();
         var baked = new BakedScenery(contents.Backdrop?.Eye ?? DefaultEye,
             Bake(Picture.Land, pieces, contents, air, screenHeight * 1.15f),
             Bake(Picture.MirrorImage, pieces, contents, air, screenHeight * 0.5f),
@@ -76,7 +76,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         Log.Guard(() => all = backdrop?.TakeComposition() ?? []);
         // What the making left over goes before the meshes come into the driver's memory; the meshes themselves are still
         // held, and go once they are uploaded.
-        SpareMemory.Sweep();
+        gpu.Profile.Sweep();
         var uploaded = new Dictionary<Mesh, GpuMesh>();
         Placed Place(BackdropPiece piece)
         {

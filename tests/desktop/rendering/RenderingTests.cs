@@ -2,16 +2,24 @@ using Brookmere.Desktop;
 
 namespace Brookmere.Tests;
 
-/// <summary>Draws small scenes with the real renderer, and reads pixels where the cameras say that things are.</summary>
-public class RenderingTests : EngineTest
+public sealed class SoftwareRenderingTests() : RenderingTests(RendererKind.Software);
+
+public sealed class HardwareRenderingTests() : RenderingTests(RendererKind.Hardware);
+
+/// <summary>
+/// Draws small scenes with the real renderer, and reads pixels where the cameras say that things are, under each profile:
+/// either can be forced on any driver.
+/// </summary>
+public abstract class RenderingTests : EngineTest
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     private readonly Camera _camera;
     private Texture _picture = null!;
 
-    public RenderingTests()
+    protected RenderingTests(RendererKind profile)
     {
+        RendererProfile.Forced = profile;
         Screen.Resize(180, 320);
         _camera = new SceneObject("camera") { Position = new(0, 0, -10) }.Add<Camera>(camera => camera.LayerMask = 1);
     }
@@ -220,6 +228,12 @@ public class RenderingTests : EngineTest
 
         Expect(Green, new(-1, 0, 0));
         Expect(Red, new(0.3f, 0, -7));
+    }
+
+    public override void Dispose()
+    {
+        RendererProfile.Forced = null;
+        base.Dispose();
     }
 
     private static MeshRenderer Square(Color color, Vector3 position, float size = 1)

@@ -62,7 +62,7 @@ internal sealed class InterfaceWarmUp : IDisposable
     private InterfaceWarmUp(GL gl, SkiaBridge skia, bool ownsSkia)
     {
         (_skia, _ownsSkia) = (skia, ownsSkia);
-        _page = new RasterPage(gl, _skia.Context, SmallPage);
+        _page = new RasterPage(gl, _skia.Context, SmallPage, fencesSparingly: true);
         var pixels = new SKImageInfo(Loose.Width, Loose.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(pixels))
         using (var raster = surface.Snapshot())
