@@ -71,9 +71,9 @@ public class RendererProfile
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    /// <summary>Help for the warm-up, while the game loads, in contexts of its own or in the game's.</summary>
+    /// <summary>Help for the warm-up, while the game loads, in contexts of its own or in the game's; null for none.</summary>
     /// <param name="window">The game's window, or null where there is none to open others beside.</param>
-    internal virtual WarmUpAid AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) => new();
+    internal virtual WarmUpThreads? AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) => null;
 
     /// <summary>Hands back to the system what the driver and the allocator keep in reserve.</summary>
     internal virtual void ReleaseNative() { }

@@ -7,7 +7,7 @@ namespace Brookmere.Desktop;
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
 /// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play a turn
 /// and fail if it drew with a program that none of these kinds did. The kinds from <see cref="SharedKindCount"/> on are
-/// drawn only in contexts of their own (<see cref="WarmUpAid"/>), since the game's context must not draw them between
+/// drawn only in contexts of their own (<see cref="WarmUpThreads"/>), since the game's context must not draw them between
 /// frames: meshes onto the screen, a blurred view's copies, and its water at the other qualities.
 /// </summary>
 internal sealed class ShaderWarmUp : IDisposable
@@ -72,11 +72,11 @@ internal sealed class ShaderWarmUp : IDisposable
     private readonly MeshPass _meshes;
     private readonly SceneryPass _scenery;
     private readonly Action[] _kinds;
-    private readonly WarmUpAid _aid;
+    private readonly WarmUpThreads? _aid;
     private int _frames, _drawn;
 
-    /// <param name="aid">What the profile does beside it, which decides when each kind may be drawn.</param>
-    public ShaderWarmUp(Gpu gpu, WarmUpAid aid)
+    /// <param name="aid">What the profile does beside it, which decides when each kind may be drawn; null for nothing.</param>
+    public ShaderWarmUp(Gpu gpu, WarmUpThreads? aid)
     {
         (_gpu, _meshes, _aid) = (gpu, new MeshPass(gpu), aid);
         _scenery = new SceneryPass(gpu, _meshes);
@@ -100,18 +100,18 @@ internal sealed class ShaderWarmUp : IDisposable
     public void BeforeFrame(Region whole)
     {
         if (_frames > BusyFrames)
-            _aid.BeforeFrame(whole);
+            _aid?.BeforeFrame(whole);
     }
 
     /// <summary>Draws the next kind, if this frame has room for it and the aid lets it.</summary>
     public void AfterFrame()
     {
-        _aid.AfterFrame(_frames);
-        if (++_frames > BusyFrames && _drawn < SharedKindCount && _aid.IsReady(_drawn))
+        _aid?.AfterFrame(_frames);
+        if (++_frames > BusyFrames && _drawn < SharedKindCount && _aid?.IsReady(_drawn) != false)
             Draw(_drawn++);
     }
 
-    public void Dispose() => _aid.Dispose();
+    public void Dispose() => _aid?.Dispose();
 
     public void Draw(int kind)
     {

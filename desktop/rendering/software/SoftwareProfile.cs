@@ -1,13 +1,20 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brookmere.Desktop;
 
 /// <summary>
 /// The adaptations to a software renderer, such as Mesa's llvmpipe, which draws on the processor's cores: every pixel and
-/// every compile costs the same cores that the game runs on, and its threads and heaps weigh on the process.
+/// every compile costs the same cores that the game runs on, and its threads and heaps weigh on the process. When freed
+/// memory goes back to the system is decided here; the native calls are glibc's, and only its allocator needs them.
 /// </summary>
-internal sealed class SoftwareProfile : RendererProfile
+internal sealed unsafe class SoftwareProfile : RendererProfile
 {
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
+
+    /// <summary>How much free memory a heap may keep at its top, from one frame to the next.</summary>
+    private const int KeptAtTop = 64 << 20;
+
     public override RendererKind Kind => RendererKind.Software;
 
     /// <summary>
@@ -19,7 +26,13 @@ internal sealed class SoftwareProfile : RendererProfile
     /// <summary>Its rare heap fault was seen in its fences, and a fence a page in every frame would multiply them.</summary>
     internal override bool FencesPagesSparingly => true;
 
-    internal override void Start() => SpareMemory.KeepBetweenFrames();
+    /// <summary>The renderer takes and frees megabytes in each frame, and handing them back every time costs more.</summary>
+    internal override void Start()
+    {
+        SetOption(TrimThresholdOption, KeptAtTop);
+        // Whole pictures get pages of their own, so that they leave no holes.
+        SetOption(MapThresholdOption, 1 << 20);
+    }
 
     /// <summary>
     /// Levels that the renderer draws itself hold up every later frame's first textured mesh until all that was drawn before
@@ -28,12 +41,62 @@ internal sealed class SoftwareProfile : RendererProfile
     internal override void UploadWithLevels(GL gl, ReadOnlySpan<byte> pixels, int width, int height) =>
         MipLevels.Upload(gl, pixels, width, height);
 
-    internal override WarmUpAid AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
+    internal override WarmUpThreads AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
         new WarmUpThreads(window, gpu, skia, pages && window != null);
 
-    internal override void ReleaseNative() => SpareMemory.ReleaseNative();
+    internal override void ReleaseNative() => Trim();
 
-    internal override void Sweep() => SpareMemory.Sweep();
+    /// <summary>Leaves what is still alive where it lies: copies of megabytes of meshes would take as much room again.</summary>
+    internal override void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        Trim();
+    }
 
-    internal override void Compact() => SpareMemory.Release();
+    /// <summary>Left alone, the runtime and the renderer keep in reserve the most that they have ever needed.</summary>
+    internal override void Compact()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="freeing"/>, and hands back what it frees in the heaps of other threads too: such a heap gives
+    /// back the free memory at its top only beyond the threshold, and malloc_trim leaves it alone.
+    /// </summary>
+    public static void HandBackWhile(Action freeing)
+    {
+        HandBackAtOnce();
+        try
+        {
+            freeing();
+        }
+        finally
+        {
+            SetOption(TrimThresholdOption, KeptAtTop);
+        }
+        Trim();
+    }
+
+    /// <summary>Until the next <see cref="HandBackWhile"/>, every heap hands back the free memory at its top at once.</summary>
+    public static void HandBackAtOnce() => SetOption(TrimThresholdOption, 0);
+
+    private static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    private static void SetOption(int option, int value)
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption != null)
+            setOption(option, value);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : 0;
 }

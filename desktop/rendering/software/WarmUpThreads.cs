@@ -12,7 +12,7 @@ namespace Brookmere.Desktop;
 /// milliseconds of each thread.
 /// </summary>
 /// <param name="window">The game's window, beside which the threads open their own; null for none.</param>
-internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : WarmUpAid
+internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : IDisposable
 {
     private const int ThreadCount = 2;
 
@@ -32,7 +32,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
     private bool HasEnded => Volatile.Read(ref _running) == 0;
 
     /// <summary>Paints the next of the interface's kinds in the game's context, where the frame that follows clears it away.</summary>
-    public override void BeforeFrame(Region whole)
+    public void BeforeFrame(Region whole)
     {
         if (!_paintsInterface)
             return;
@@ -45,7 +45,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
         _paintsInterface = false;
     }
 
-    public override void AfterFrame(int frame)
+    public void AfterFrame(int frame)
     {
         if (frame == StartFrame && window != null)
             Start(window);
@@ -57,10 +57,10 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
     /// Whether a kind has been compiled ahead, and written to the driver's cache: that is done on a thread of the driver's,
     /// a moment later, so a kind counts only once its thread has drawn the next one too.
     /// </summary>
-    public override bool IsReady(int kind) =>
+    public bool IsReady(int kind) =>
         HasEnded || Volatile.Read(ref _drawn[kind % _threads.Length]) > kind / _threads.Length + 1;
 
-    public override void Dispose()
+    public void Dispose()
     {
         _interface?.Dispose();
         Stop();
@@ -83,7 +83,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
             return;
         }
         // Until Stop, which keeps memory between frames again.
-        SpareMemory.HandBackAtOnce();
+        SoftwareProfile.HandBackAtOnce();
         (_windows, _drawn, _running) = ([.. windows], new int[windows.Count], windows.Count);
         _threads = [.. _windows.Select((sibling, i) => new Thread(() => Run(sibling, first: i))
         {
@@ -104,7 +104,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
         // Each context had a software renderer's threads and compilers of its own.
         GlWindow[] windows = _windows;
         _windows = [];
-        SpareMemory.HandBackWhile(() => Array.ForEach(windows, sibling => sibling.Dispose()));
+        SoftwareProfile.HandBackWhile(() => Array.ForEach(windows, sibling => sibling.Dispose()));
     }
 
     private void Run(GlWindow window, int first)
@@ -118,7 +118,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
             var ahead = new Gpu(GL.GetApi(GlWindow.FindFunction), gpu.Profile) { LinksAnewEachUse = true };
             using (var bridge = new SkiaBridge())
                 LeaveSkiasState(bridge);
-            using var warmUp = new ShaderWarmUp(ahead, new WarmUpAid());
+            using var warmUp = new ShaderWarmUp(ahead, aid: null);
             for (int kind = first; kind < warmUp.KindCount && !_stopping; kind += _threads.Length)
             {
                 warmUp.Draw(kind);
