@@ -21,15 +21,9 @@ public sealed class CanvasPainter : IDisposable
     private float _pixelsPerUnit;
 
     /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
-    public CanvasPainter(Func<Texture, SKImage?> imageOf)
-        : this(imageOf, null, null)
-    {
-    }
-
-    /// <param name="imageOf">Gives the picture of a texture, which for a camera's target only the renderer has.</param>
     /// <param name="gpu">The context of the canvases that will be painted on, if they have one.</param>
     /// <param name="newPage">Makes a texture of a given size in that context, for small pictures to share.</param>
-    internal CanvasPainter(Func<Texture, SKImage?> imageOf, GRContext? gpu, Func<int, RasterPage>? newPage)
+    internal CanvasPainter(Func<Texture, SKImage?> imageOf, GRContext? gpu = null, Func<int, RasterPage>? newPage = null)
     {
         _rasters = new RasterCache(gpu, newPage);
         _images = new ImagePainter(_rasters, _brush, imageOf);

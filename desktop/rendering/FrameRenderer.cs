@@ -8,7 +8,6 @@ internal sealed class FrameRenderer : IDisposable
 {
     private static readonly TimeSpan RasterPatience = TimeSpan.FromMilliseconds(12);
 
-    private readonly Gpu _gpu;
     private readonly CameraRenderer _cameras;
     private readonly SkiaBridge _skia;
     private readonly GpuCache<Texture, CameraPicture> _targets;
@@ -22,21 +21,21 @@ internal sealed class FrameRenderer : IDisposable
         GL gl = GL.GetApi(GlWindow.FindFunction);
         RendererProfile profile = RendererProfile.For(gl);
         profile.Start();
-        _gpu = new Gpu(gl, profile);
-        _cameras = new CameraRenderer(_gpu);
+        Gpu = new Gpu(gl, profile);
+        _cameras = new CameraRenderer(Gpu);
         _skia = new SkiaBridge();
-        _targets = new(texture => new CameraPicture(new RenderTarget(_gpu, texture.Width, texture.Height), _skia));
-        bool pages = RasterPage.IsPossible(_gpu.Gl);
+        _targets = new(texture => new CameraPicture(new RenderTarget(Gpu, texture.Width, texture.Height), _skia));
+        bool pages = RasterPage.IsPossible(Gpu.Gl);
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
-            pages ? size => new RasterPage(_gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
-        _warmUp = new ShaderWarmUp(_gpu, profile.AidWarmUp(window, _gpu, _skia, pages));
+            pages ? size => new RasterPage(Gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
+        _warmUp = new ShaderWarmUp(Gpu, profile.AidWarmUp(window, Gpu, _skia, pages));
     }
 
     /// <summary>The context's shared state, which tells the tests what its frames drew with.</summary>
-    public Gpu Gpu => _gpu;
+    public Gpu Gpu { get; }
 
     /// <summary>How many meshes, textures and targets the GPU holds.</summary>
-    public int ResourceCount => _gpu.Meshes.Count + _gpu.Textures.Count + _gpu.Scratch.Count + _targets.Count;
+    public int ResourceCount => Gpu.Meshes.Count + Gpu.Textures.Count + Gpu.Scratch.Count + _targets.Count;
 
     /// <param name="whole">All of the framebuffer.</param>
     /// <param name="screen">The share of it that the game fills; the rest is black.</param>
@@ -49,7 +48,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public Texture Capture()
     {
-        RenderTarget target = _gpu.Scratch[(Screen.Width, Screen.Height, true, 0)];
+        RenderTarget target = Gpu.Scratch[(Screen.Width, Screen.Height, true, 0)];
         Draw(target.Region, target.Region, mayDefer: false);
         return target.Read();
     }
@@ -66,7 +65,7 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Waits until the GPU has done all that it was asked to.</summary>
-    public void Finish() => _gpu.Gl.Finish();
+    public void Finish() => Gpu.Gl.Finish();
 
     public void Dispose()
     {
@@ -78,12 +77,12 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>With <paramref name="mayDefer"/>, a crowd of new pictures comes in over a few frames and holds none up.</summary>
     private void Draw(Region whole, Region screen, bool mayDefer)
     {
-        _gpu.MayDefer = mayDefer;
+        Gpu.MayDefer = mayDefer;
         _painter.Patience = mayDefer ? RasterPatience : TimeSpan.MaxValue;
         _painter.PaintAhead(screen.Width, screen.Height);
-        _gpu.RestoreState();
-        _gpu.DrawInto(whole);
-        _gpu.Clear(Color.Black);
+        Gpu.RestoreState();
+        Gpu.DrawInto(whole);
+        Gpu.Clear(Color.Black);
 
         IReadOnlyList<Camera> cameras = Camera.Live;
         int firstVisible = 0;
@@ -111,7 +110,7 @@ internal sealed class FrameRenderer : IDisposable
 
         _painter.EndFrame();
         _targets.EndFrame();
-        _gpu.EndFrame();
+        Gpu.EndFrame();
     }
 
     private void PaintCanvases(Camera? camera, Region whole, Region screen)
@@ -120,12 +119,12 @@ internal sealed class FrameRenderer : IDisposable
             return;
         // The GPU gets on with the 3D views while the widgets are being gone through. Skia only records them until it
         // flushes, so the last view's objects can still go in under them.
-        _gpu.Gl.Flush();
+        Gpu.Gl.Flush();
         _painter.Paint(_skia.Begin(whole, screen), camera, screen.Width, screen.Height);
-        _gpu.RestoreState();
+        Gpu.RestoreState();
         _cameras.LayObjects();
         _skia.End();
-        _gpu.RestoreState();
+        Gpu.RestoreState();
     }
 
     /// <summary>A camera's target, and the same pixels as the UI draws them.</summary>

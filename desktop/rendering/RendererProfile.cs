@@ -26,8 +26,6 @@ public class RendererProfile
     /// <summary>The profile that was chosen last, for reports.</summary>
     public static RendererKind? Chosen { get; private set; }
 
-    public virtual RendererKind Kind => RendererKind.Hardware;
-
     /// <summary>Chooses for the context that is current, and says in the log which it chose and why.</summary>
     internal static RendererProfile For(GL gl)
     {

@@ -4,10 +4,6 @@ using Silk.NET.OpenGL;
 namespace Brookmere.Desktop;
 
 /// <summary>Uploads a picture with all of its smaller levels, each pixel the mean of four of the level above.</summary>
-/// <remarks>
-/// The driver could make the levels itself, but a software renderer draws them, and from then on the first textured mesh of
-/// every frame waited until all that had been drawn before it was finished, instead of being laid out meanwhile.
-/// </remarks>
 internal static class MipLevels
 {
     /// <summary>Fills the texture that is bound, from four bytes a pixel.</summary>

@@ -15,8 +15,6 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     /// <summary>How much free memory a heap may keep at its top, from one frame to the next.</summary>
     private const int KeptAtTop = 64 << 20;
 
-    public override RendererKind Kind => RendererKind.Software;
-
     /// <summary>
     /// It gives each tile of 64 pixels to one thread, and the costliest tiles, the hands', the reel's and the jetty's, lie
     /// at the bottom of the view: drawn the right way up, they came last, and kept all but a few threads waiting.

@@ -8,8 +8,7 @@ namespace Brookmere.Desktop;
 /// keeps what it compiled in a cache on disk that every context reads. So, while the game loads, threads of their own
 /// draw <see cref="ShaderWarmUp"/>'s kinds and then the interface's in hidden contexts, and the game's context draws each
 /// kind only once they have: it then finds it in the cache. It also paints the interface's kinds that only it can
-/// compile under the names that it looks for (<see cref="InterfaceWarmUp.ForGame"/>). With a warm cache this costs a few
-/// milliseconds of each thread.
+/// compile under the names that it looks for (<see cref="InterfaceWarmUp.ForGame"/>).
 /// </summary>
 /// <param name="window">The game's window, beside which the threads open their own; null for none.</param>
 internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : IDisposable
