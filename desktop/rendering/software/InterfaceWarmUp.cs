@@ -11,10 +11,9 @@ namespace Brookmere.Desktop;
 /// this paints through the painters' own calls, from a page and from a picture of its own, as upright, scaled and turned,
 /// bare and inside round clips, onto a target of the window's kind of pixels.
 /// <para>
-/// The renderer rewrites a program's code as it first compiles a shader for it, and names each later shader after the
-/// rewritten code, so a shader compiled ahead is found only by a program with the same past. The loading screen makes the
-/// game's context compile some of the interface's programs itself; what the catalogue later asks of them, only that
-/// context can compile ahead, so <see cref="ForGame"/> paints those kinds there.
+/// A shader compiled ahead is found only by a program with the same past (see <see cref="WarmUpThreads"/>). The loading
+/// screen makes the game's context compile some of the interface's programs itself; what the catalogue later asks of
+/// them, only that context can compile ahead, so <see cref="ForGame"/> paints those kinds there.
 /// </para>
 /// </summary>
 internal sealed class InterfaceWarmUp : IDisposable
@@ -121,8 +120,7 @@ internal sealed class InterfaceWarmUp : IDisposable
 
     /// <summary>Every kind, painted with a Skia of its own, for a warm-up thread's context.</summary>
     /// <remarks>
-    /// That Skia keeps only a few programs: the renderer keeps what it compiled for each program that Skia keeps, a
-    /// hundred of them here, some 20 MB, at the time when the game is loading; and the driver's cache holds them anyway.
+    /// That Skia keeps few programs: the renderer keeps what it compiled for each that Skia keeps; the cache holds it anyway.
     /// </remarks>
     public static InterfaceWarmUp ForThread(GL gl) => new(gl, new SkiaBridge(programs: 4), ownsSkia: true);
 
