@@ -28,10 +28,7 @@ public class StoreTests : EngineTest
         for (var round = 0; round < 8; round++)
         {
             Runtime.Stop();
-            using var writer = Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, Driver.DataDir])
-            {
-                RedirectStandardOutput = true,
-            })!;
+            using var writer = StartWriter();
             try
             {
                 Assert.Equal("writing", writer.StandardOutput.ReadLine());
@@ -58,10 +55,7 @@ public class StoreTests : EngineTest
     public void ASecondCopyIsRefusedWhileTheFirstRunsWithItsSaveMovedAway()
     {
         Runtime.Stop();
-        using var writer = Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, Driver.DataDir])
-        {
-            RedirectStandardOutput = true,
-        })!;
+        using var writer = StartWriter();
         try
         {
             Assert.Equal("writing", writer.StandardOutput.ReadLine());
@@ -90,6 +84,13 @@ public class StoreTests : EngineTest
             child.WaitForExit();
         }
     }
+
+    /// <summary>Starts <see cref="Main"/> in a process of its own, on this test's data folder.</summary>
+    private Process StartWriter() =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, Driver.DataDir])
+        {
+            RedirectStandardOutput = true,
+        })!;
 
     /// <summary>The writer that gets killed: this test assembly, run as a program.</summary>
     internal static void Main(string[] args)
