@@ -7,6 +7,9 @@ public sealed class LocalPurchases : IPurchases
 {
     private readonly string _file = DataFiles.PathOf("unfinished-purchases.json");
     private List<Purchase> _unfinished = [];
+
+    // False while an id given to a purchase of an earlier version is not yet on disk, see ReadUnfinished.
+    private bool _isWritten = true;
     private IPurchaseListener _listener = null!;
 
     public IReadOnlyList<Product> Products { get; private set; } = [];
@@ -38,7 +41,13 @@ public sealed class LocalPurchases : IPurchases
         Phone.Screens.HandOver();
         if (_unfinished.Find(purchase => purchase.ProductId == productId) is { } unfinished)
         {
-            Runtime.Post(() => Deliver(unfinished));
+            Runtime.Post(() =>
+            {
+                if (IsWritten())
+                    Deliver(unfinished);
+                else
+                    _listener.Failed(productId, PurchaseFailure.NotRecorded);
+            });
             return;
         }
 
@@ -64,7 +73,8 @@ public sealed class LocalPurchases : IPurchases
 
     /// <summary>
     /// Earlier versions kept only the products' ids. Such a purchase gets an id of its own here, which is on disk before the
-    /// purchase can be credited, since otherwise a crash after its credit would give it another one.
+    /// purchase can be credited, since otherwise a crash after its credit would give it another one. Until that write
+    /// succeeds no purchase is delivered, and each later try to deliver writes again.
     /// </summary>
     private List<Purchase> ReadUnfinished()
     {
@@ -79,7 +89,7 @@ public sealed class LocalPurchases : IPurchases
                 _ => throw new JsonException($"{entry.ValueKind} is no purchase"),
             }).ToList();
             if (entries.Any(entry => entry.ValueKind == JsonValueKind.String))
-                DataFiles.TryWrite(_file, unfinished);
+                _isWritten = DataFiles.TryWrite(_file, unfinished);
             return unfinished;
         }
         catch (JsonException e)
@@ -97,10 +107,17 @@ public sealed class LocalPurchases : IPurchases
         if (!DataFiles.TryWrite(_file, unfinished))
             return false;
         _unfinished = unfinished;
+        _isWritten = true;
         return true;
     }
 
-    private void DeliverUnfinished() => _unfinished.ToList().ForEach(Deliver);
+    private bool IsWritten() => _isWritten = _isWritten || DataFiles.TryWrite(_file, _unfinished);
+
+    private void DeliverUnfinished()
+    {
+        if (IsWritten())
+            _unfinished.ToList().ForEach(Deliver);
+    }
 
     private void Deliver(Purchase purchase)
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
 using Brookmere.Game;
 using Brookmere.Platform;
 using Brookmere.Tools;
@@ -46,6 +48,33 @@ public class PurchaseKillTests : TroubleTest
         Assert.Equal(diamonds + offer.totalBuyCount, Balance(eCurrency.Diamond));
     }
 
+    /// <summary>Until the purchase of an earlier version has its id on disk, it waits, so that no crash can credit it twice.</summary>
+    [Fact]
+    public void APurchaseLeftByAnEarlierVersionWaitsUntilItsIdIsWritten()
+    {
+        Driver.Boot();
+        var (diamonds, offer) = (Balance(eCurrency.Diamond), Offer());
+        string earlier = $"[\"{CurrencyOffers.productId(offer)}\"]";
+        Runtime.Stop();
+
+        LaunchUnableToWrite(earlier);
+        new Angler(Driver).ClearPopUps();
+        OpenShop().onPurchase();
+        Driver.Run(1);
+        Assert.Equal(diamonds, Balance(eCurrency.Diamond));
+        Acknowledge("(Code 7)");
+        ExpectError("NotRecorded");
+
+        // A failed write leaves the file as the earlier version wrote it.
+        Runtime.Stop();
+        Directory.Delete(UnfinishedFile, recursive: true);
+        File.WriteAllText(UnfinishedFile, earlier);
+        Launch();
+        new Angler(Driver).ClearPopUps();
+        AskTwice(isWaiting: true);
+        Assert.Equal(diamonds + offer.totalBuyCount, Balance(eCurrency.Diamond));
+    }
+
     /// <summary>A credit that the game refuses, here for the damaged record of credited purchases, leaves the purchase waiting.</summary>
     [Fact]
     public void APurchaseWhoseCreditIsRefusedWaitsUntilItCanBeCredited()
@@ -84,6 +113,29 @@ public class PurchaseKillTests : TroubleTest
             Driver.Run(1);
         }
     }
+
+    /// <summary>
+    /// Launches the game with the text as its unfinished purchases, read through a pipe; before the pipe ends a folder takes
+    /// the file's place, where no file can be written, even by root, whom a read-only folder would not stop.
+    /// </summary>
+    private void LaunchUnableToWrite(string text)
+    {
+        File.Delete(UnfinishedFile);
+        Assert.Equal(0, mkfifo(UnfinishedFile, (uint)(UnixFileMode.UserRead | UnixFileMode.UserWrite)));
+        var writer = Task.Run(() =>
+        {
+            using var pipe = new FileStream(UnfinishedFile, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            pipe.Write(Encoding.UTF8.GetBytes(text));
+            pipe.Flush();
+            File.Delete(UnfinishedFile);
+            Directory.CreateDirectory(UnfinishedFile);
+        });
+        Launch();
+        Assert.True(writer.Wait(TimeSpan.FromSeconds(10)), "The game did not read its unfinished purchases.");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
 
     public enum Stop { BeforeCredit, BeforeRewrite, AtTheEnd }
 
