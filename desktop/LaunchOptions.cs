@@ -32,7 +32,21 @@ public static class LaunchOptions
     {
         Description = "Draw as suits a software renderer or a graphics card, whatever the driver's name says",
         HelpName = "software|hardware",
+        CustomParser = ParseRenderer,
     };
+
+    /// <summary>By name only: the parser's own would take a number too, and name the type in its refusal.</summary>
+    private static RendererKind? ParseRenderer(ArgumentResult argument)
+    {
+        string name = argument.Tokens[0].Value;
+        foreach (RendererKind kind in Enum.GetValues<RendererKind>())
+        {
+            if (kind.ToString().Equals(name, StringComparison.OrdinalIgnoreCase))
+                return kind;
+        }
+        argument.AddError($"--renderer wants software or hardware, not \"{name}\".");
+        return null;
+    }
 
     private static WindowSize? ParseSize(ArgumentResult argument)
     {

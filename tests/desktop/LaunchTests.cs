@@ -45,6 +45,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size", "540", "--size wants WxH")]
     [InlineData("--size", "0x99999999999", "--size wants WxH")]
     [InlineData("--scene", "Moon", "There is no scene \"Moon\"")]
+    [InlineData("--renderer", "gpu", "--renderer wants software or hardware, not \"gpu\"")]
+    [InlineData("--renderer", "1", "--renderer wants software or hardware")]
     public void ABadOptionIsNamed(string option, string value, string message) => Assert.Contains(message, Refusal(option, value));
 
     [SkippableFact]
