@@ -58,6 +58,9 @@ public class RendererProfile
     /// </summary>
     internal virtual bool FencesPagesSparingly => false;
 
+    /// <summary>How many triangles a map's baking sends before it waits for what it sent before; the driver's own queue if none.</summary>
+    internal virtual int MostQueuedTriangles => int.MaxValue;
+
     /// <summary>Called as a renderer starts, once its context exists.</summary>
     internal virtual void Start() { }
 

@@ -7,11 +7,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
 {
     public const int Samples = 4;
 
-    // The renderer holds two queues of work at once, and their memory comes on top of everything else at a map change; each
-    // wait for it, on the other hand, costs a pause of all its threads.
-    private const int MostQueuedTriangles = 30_000;
-
-    /// <summary>What a draw call takes up in that queue by itself.</summary>
+    /// <summary>What a draw call counts for by itself against the profile's <see cref="RendererProfile.MostQueuedTriangles"/>.</summary>
     private const int TrianglesPerDraw = 150;
 
     private static readonly Vector3 DefaultEye = new(0f, 2f, 0f);
@@ -155,7 +151,7 @@ internal sealed class SceneryBaker(Gpu gpu, MeshPass meshes, SkyPass skies)
         {
             meshes.Draw(piece.Mesh, piece.Material, piece.Pose, piece.Tint);
             queued += piece.Triangles + TrianglesPerDraw;
-            if (queued < MostQueuedTriangles)
+            if (queued < gpu.Profile.MostQueuedTriangles)
                 continue;
             gpu.WaitForPreviousBatch();
             queued = 0;

@@ -24,6 +24,12 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     /// <summary>Its rare heap fault was seen in its fences, and a fence a page in every frame would multiply them.</summary>
     internal override bool FencesPagesSparingly => true;
 
+    /// <summary>
+    /// It holds two queues of work at once, and their memory comes on top of everything else at a map change; each wait for
+    /// it, on the other hand, costs a pause of all its threads.
+    /// </summary>
+    internal override int MostQueuedTriangles => 30_000;
+
     /// <summary>The renderer takes and frees megabytes in each frame, and handing them back every time costs more.</summary>
     internal override void Start()
     {
