@@ -50,11 +50,9 @@ public sealed class ShaderWarmUpTests : GameTest
     {
         using GlWindow window = GlWindow.OpenHidden();
         var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), new RendererProfile());
-        using (var warmUp = new ShaderWarmUp(gpu, aid: null))
-        {
-            for (int kind = 0; kind < warmUp.KindCount; kind++)
-                warmUp.Draw(kind);
-        }
+        var warmUp = new ShaderWarmUp(gpu);
+        for (int kind = 0; kind < warmUp.KindCount; kind++)
+            warmUp.Draw(kind);
         return [.. gpu.Programs.Select(Describe)];
     }
 
