@@ -86,6 +86,8 @@ internal sealed class FrameRenderer : IDisposable
         _painter.Patience = mayDefer ? RasterPatience : TimeSpan.MaxValue;
         _painter.PaintAhead(screen.Width, screen.Height);
         Gpu.RestoreState();
+        if (Gpu.Drawn is { } drawn)
+            drawn.Screen = whole.Framebuffer;
         Gpu.DrawInto(whole);
         Gpu.Clear(Color.Black);
 
