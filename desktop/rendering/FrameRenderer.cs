@@ -13,6 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuCache<Texture, CameraPicture> _targets;
     private readonly CanvasPainter _painter;
     private readonly ShaderWarmUp _warmUp;
+    private readonly WarmUpThreads? _warmUpAid;
 
     /// <summary>Works with the OpenGL context that is current.</summary>
     /// <param name="window">Its window, beside which the warm-up may open others, or null for none.</param>
@@ -28,7 +29,8 @@ internal sealed class FrameRenderer : IDisposable
         bool pages = RasterPage.IsPossible(Gpu.Gl);
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
             pages ? size => new RasterPage(Gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
-        _warmUp = new ShaderWarmUp(Gpu, profile.AidWarmUp(window, Gpu, _skia, pages));
+        _warmUpAid = profile.AidWarmUp(window, Gpu, _skia, pages);
+        _warmUp = new ShaderWarmUp(Gpu, _warmUpAid == null ? null : _warmUpAid.IsReady);
     }
 
     /// <summary>The context's shared state, which tells the tests what its frames drew with.</summary>
@@ -41,8 +43,11 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The share of it that the game fills; the rest is black.</param>
     public void Draw(Region whole, Region screen)
     {
-        _warmUp.BeforeFrame(whole);
+        if (_warmUp.HasRoom)
+            _warmUpAid?.BeforeFrame(whole);
         Draw(whole, screen, mayDefer: true);
+        // The aid sees the frame before the warm-up counts it, and may start or stop its threads.
+        _warmUpAid?.AfterFrame(_warmUp.Frames);
         _warmUp.AfterFrame();
     }
 
@@ -69,7 +74,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        _warmUp.Dispose();
+        _warmUpAid?.Dispose();
         _painter.Dispose();
         _skia.Dispose();
     }
@@ -81,6 +86,8 @@ internal sealed class FrameRenderer : IDisposable
         _painter.Patience = mayDefer ? RasterPatience : TimeSpan.MaxValue;
         _painter.PaintAhead(screen.Width, screen.Height);
         Gpu.RestoreState();
+        if (Gpu.Drawn is { } drawn)
+            drawn.Screen = whole.Framebuffer;
         Gpu.DrawInto(whole);
         Gpu.Clear(Color.Black);
 

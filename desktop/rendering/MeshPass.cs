@@ -67,7 +67,11 @@ internal sealed class MeshPass(Gpu gpu)
         gpu.SetState(blend, testDepth: !material.Behind, writeDepth: solid, cullBacks: !material.DoubleSided);
         gpu.Gl.FrontFace(_mirrored ^ pose.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-        ShaderProgram program = gpu.Use("mesh", FeaturesOf(material, aboveWater) | (isBent ? ShaderFeatures.Bent : 0));
+        ShaderFeatures features = FeaturesOf(material, aboveWater) | (isBent ? ShaderFeatures.Bent : 0);
+        ShaderProgram program = gpu.Use("mesh", features);
+        gpu.Drawn?.Add(gpu, "mesh", features, blend, !material.Behind, material.Texture is { } picture
+            ? DrawKinds.Shape(picture.Width, picture.Height, picture.Repeats)
+            : null);
         program.Set("model", pose);
         program.Set("tint", tint);
         program.Set("uvTransform", UvTransform(material));

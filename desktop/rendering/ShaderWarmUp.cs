@@ -7,10 +7,10 @@ namespace Brookmere.Desktop;
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
 /// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play a turn
 /// and fail if it drew with a program that none of these kinds did. The kinds from <see cref="SharedKindCount"/> on are
-/// drawn only in contexts of their own (<see cref="WarmUpThreads"/>), since the game's context must not draw them between
+/// drawn only in contexts of their own, where a profile has them, since the game's context must not draw them between
 /// frames: meshes onto the screen, a blurred view's copies, and its water at the other qualities.
 /// </summary>
-internal sealed class ShaderWarmUp : IDisposable
+internal sealed class ShaderWarmUp
 {
     private const int TargetSize = 8;
 
@@ -72,19 +72,23 @@ internal sealed class ShaderWarmUp : IDisposable
     private readonly MeshPass _meshes;
     private readonly SceneryPass _scenery;
     private readonly Action[] _kinds;
-    private readonly WarmUpThreads? _aid;
+    private readonly Func<int, bool>? _isReady;
     private int _frames, _drawn;
 
-    /// <param name="aid">What the profile does beside it, which decides when each kind may be drawn; null for nothing.</param>
-    public ShaderWarmUp(Gpu gpu, WarmUpThreads? aid)
+    /// <param name="isReady">
+    /// Whether a kind may be drawn yet, where the profile prepares the kinds elsewhere first; null to draw one each frame.
+    /// </param>
+    public ShaderWarmUp(Gpu gpu, Func<int, bool>? isReady = null)
     {
-        (_gpu, _meshes, _aid) = (gpu, new MeshPass(gpu), aid);
+        (_gpu, _meshes, _isReady) = (gpu, new MeshPass(gpu), isReady);
         _scenery = new SceneryPass(gpu, _meshes);
         // A blurred view's scenery comes first, and this context draws it too, before its own views compile those
         // programs: a software renderer names the later shaders of a program that has compiled one otherwise, and what
         // was compiled ahead would not be found.
-        _kinds = [() => BlurredScenery(water: null), () => BlurredScenery(UsualWater),
-            .. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur,
+        Action[] shared = [() => BlurredScenery(water: null), () => BlurredScenery(UsualWater),
+            .. Kinds.Select(kind => (Action)(() => Draw(kind))), Blur];
+        SharedKindCount = shared.Length;
+        _kinds = [.. shared,
             .. Ahead.Select(kind => (Action)(() => Draw(kind))),
             .. Enum.GetValues<WaterQuality>().Where(water => water != UsualWater)
                 .Select(water => (Action)(() => BlurredScenery(water))),
@@ -92,26 +96,22 @@ internal sealed class ShaderWarmUp : IDisposable
     }
 
     /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
-    public static int SharedKindCount => Kinds.Length + 3;
+    public int SharedKindCount { get; }
 
     public int KindCount => _kinds.Length;
 
-    /// <summary>Call before each frame is drawn.</summary>
-    public void BeforeFrame(Region whole)
-    {
-        if (_frames > BusyFrames)
-            _aid?.BeforeFrame(whole);
-    }
+    /// <summary>How many frames have been drawn.</summary>
+    public int Frames => _frames;
 
-    /// <summary>Draws the next kind, if this frame has room for it and the aid lets it.</summary>
+    /// <summary>Whether the start-up's busy frames are over, so that a frame has room for warm-up work.</summary>
+    public bool HasRoom => _frames > BusyFrames;
+
+    /// <summary>Call after each frame: draws the next kind, if this frame has room for it and it is ready.</summary>
     public void AfterFrame()
     {
-        _aid?.AfterFrame(_frames);
-        if (++_frames > BusyFrames && _drawn < SharedKindCount && _aid?.IsReady(_drawn) != false)
+        if (++_frames > BusyFrames && _drawn < SharedKindCount && _isReady?.Invoke(_drawn) != false)
             Draw(_drawn++);
     }
-
-    public void Dispose() => _aid?.Dispose();
 
     public void Draw(int kind)
     {

@@ -46,6 +46,12 @@ internal sealed class Gpu
     /// <summary>Whether each use links its program anew and deletes those linked before, as if it had never drawn.</summary>
     public bool LinksAnewEachUse { get; init; }
 
+    /// <summary>The framebuffer that was last drawn into.</summary>
+    public uint Framebuffer { get; private set; }
+
+    /// <summary>Where the tests keep the kinds of draw that this context makes; null, as in play, to keep none.</summary>
+    public DrawKinds? Drawn { get; set; }
+
     /// <summary>Whether new textures may be spread over several frames. A picture that is kept must be whole.</summary>
     public bool MayDefer { get; set; }
 
@@ -116,6 +122,7 @@ internal sealed class Gpu
 
     public void DrawInto(Region region)
     {
+        Framebuffer = region.Framebuffer;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, region.Framebuffer);
         Gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
         Gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
@@ -162,6 +169,8 @@ internal sealed class Gpu
         };
         Vector2 step = blurStride ?? new Vector2(0f, upsideDown ? 1f : 0f);
         Use("copy", features).Set("stride", new Vector4(step, destination.Width, destination.Height));
+        Drawn?.Add(this, "copy", features, blend, testDepth: false,
+            source.Samples > 0 ? "multisampled picture" : DrawKinds.Shape(source.Region.Width, source.Region.Height, false));
         Bind(Sampler.Picture, source);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

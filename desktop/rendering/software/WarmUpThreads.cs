@@ -117,7 +117,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
             var ahead = new Gpu(GL.GetApi(GlWindow.FindFunction), gpu.Profile) { LinksAnewEachUse = true };
             using (var bridge = new SkiaBridge())
                 LeaveSkiasState(bridge);
-            using var warmUp = new ShaderWarmUp(ahead, aid: null);
+            var warmUp = new ShaderWarmUp(ahead);
             for (int kind = first; kind < warmUp.KindCount && !_stopping; kind += _threads.Length)
             {
                 warmUp.Draw(kind);

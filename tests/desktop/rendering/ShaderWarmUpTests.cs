@@ -1,31 +1,78 @@
 using Brookmere.Desktop;
+using Brookmere.Game;
 using Brookmere.Tools;
 using Silk.NET.OpenGL;
 
 namespace Brookmere.Tests;
 
-/// <summary>A kind of mesh that play draws and the warm-up does not is compiled in the middle of play, where it stalls.</summary>
+/// <summary>
+/// A kind of draw that play makes and the warm-up does not is compiled in the middle of play, where it stalls: a program
+/// that it never used, or one that it used with other blending, depth, texture or target.
+/// </summary>
 public sealed class ShaderWarmUpTests : GameTest
 {
+    private int _frames;
+
     [SkippableFact]
-    public void TheWarmUpDrawsEveryProgramThatPlayDraws()
+    public void TheWarmUpDrawsEveryKindThatPlayDraws()
     {
         Screen.Resize(90, 160);
         Capture(afresh: true);
-        var angler = new Angler(Driver);
-        Runtime.Drawing += EveryTenthFrame;
-        angler.Cast();
-        angler.Strike();
-        angler.Reel();
-        angler.WaitForResult();
-        Runtime.Drawing -= EveryTenthFrame;
+        Gpu gpu = OffscreenView.Renderer!.Gpu;
+        // The idle screen's first frame, which the loading screen fades from, draws what goes onto the screen in every
+        // frame. Only contexts of their own could draw that first, and it is never met in the middle of play.
+        var firstSight = gpu.Drawn = new DrawKinds();
         Capture();
-        string[] played = [.. OffscreenView.Renderer!.Gpu.Programs.Select(Describe)];
+        var played = gpu.Drawn = new DrawKinds();
+        Runtime.Drawing += EveryTenthFrame;
+        try
+        {
+            Play();
+        }
+        finally
+        {
+            Runtime.Drawing -= EveryTenthFrame;
+            gpu.Drawn = null;
+        }
+        (string[] programs, IReadOnlySet<DrawKind> kinds) = Warmed();
 
-        Assert.Empty(played.Except(Warmed()));
+        string[] missing = [.. gpu.Programs.Select(Describe).Except(programs),
+            .. played.Seen.Except(kinds).Except(firstSight.Seen.Where(kind => kind.OntoScreen)).Select(kind => $"{kind}")];
+        Assert.True(missing.Length == 0, $"Play drew what the warm-up does not:\n{string.Join("\n", missing)}");
     }
 
-    private int _frames;
+    /// <summary>A catch kept for the aquarium, a fish lost under water, the water at each quality, sharp and blurred, and the tank.</summary>
+    private void Play()
+    {
+        var angler = new Angler(Driver);
+        angler.Cast();
+        angler.Strike();
+        Fight fight = angler.Reel();
+        angler.WaitForResult();
+        Assert.True(fight.Landed, "The catch was lost, and the aquarium would stay empty.");
+        angler.Leave("onPutInAquarium");
+
+        angler.Cast();
+        angler.Strike();
+        Driver.WaitUntil(() => MainScene.fishingState == eFishingState.Fight);
+        GameMsgManager.instance.addMsg(new FishingStateMsg(eFishingState.Fail, eFishingFailReason.Tension));
+        angler.WaitForResult();
+        angler.GiveUp();
+
+        foreach (WaterQuality quality in Enum.GetValues<WaterQuality>())
+        {
+            MainScene.setWaterQuality(quality);
+            Capture();
+            MainScene.blur.setActive(true);
+            Capture();
+            MainScene.blur.setActive(false);
+        }
+
+        angler.Tap("onClickAquarium");
+        Driver.Run(1f);
+        angler.Tap("onToggleContent");
+        Driver.Run(2f);
+    }
 
     private void EveryTenthFrame()
     {
@@ -46,16 +93,14 @@ public sealed class ShaderWarmUpTests : GameTest
     }
 
     /// <summary>What the warm-up draws, in a context of its own.</summary>
-    private static string[] Warmed()
+    private static (string[] Programs, IReadOnlySet<DrawKind> Kinds) Warmed()
     {
         using GlWindow window = GlWindow.OpenHidden();
-        var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), new RendererProfile());
-        using (var warmUp = new ShaderWarmUp(gpu, aid: null))
-        {
-            for (int kind = 0; kind < warmUp.KindCount; kind++)
-                warmUp.Draw(kind);
-        }
-        return [.. gpu.Programs.Select(Describe)];
+        var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), new RendererProfile()) { Drawn = new DrawKinds() };
+        var warmUp = new ShaderWarmUp(gpu);
+        for (int kind = 0; kind < warmUp.KindCount; kind++)
+            warmUp.Draw(kind);
+        return ([.. gpu.Programs.Select(Describe)], gpu.Drawn.Seen);
     }
 
     private static string Describe((string Shader, ShaderFeatures Features) program) => $"{program.Shader} {program.Features}";
