@@ -5,8 +5,8 @@ namespace Brookmere.Desktop;
 
 /// <summary>
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
-/// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play a turn
-/// and fail if it drew with a program that none of these kinds did. The kinds from <see cref="SharedKindCount"/> on are
+/// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play and
+/// fail if play draws a kind that none of these did. The kinds from <see cref="SharedKindCount"/> on are
 /// drawn only in contexts of their own, where a profile has them, since the game's context must not draw them between
 /// frames: meshes onto the screen, a blurred view's copies, and its water at the other qualities.
 /// </summary>
