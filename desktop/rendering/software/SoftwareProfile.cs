@@ -45,8 +45,7 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     internal override void UploadWithLevels(GL gl, ReadOnlySpan<byte> pixels, int width, int height) =>
         MipLevels.Upload(gl, pixels, width, height);
 
-    internal override WarmUpThreads AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
-        new WarmUpThreads(window, gpu, skia, pages && window != null);
+    internal override WarmUpThreads AidWarmUp(GlWindow? window, Gpu gpu) => new WarmUpThreads(window, gpu);
 
     internal override void ReleaseNative() => Trim();
 

@@ -6,12 +6,11 @@ namespace Brookmere.Desktop;
 /// <summary>
 /// A software renderer compiles each shader on the thread that first draws with it, for a tenth of a second or more, and
 /// keeps what it compiled in a cache on disk that every context reads. So, while the game loads, threads of their own
-/// draw <see cref="ShaderWarmUp"/>'s kinds and then the interface's in hidden contexts, and the game's context draws each
-/// kind only once they have: it then finds it in the cache. It also paints the interface's kinds that only it can
-/// compile under the names that it looks for (<see cref="InterfaceWarmUp.ForGame"/>).
+/// draw <see cref="ShaderWarmUp"/>'s kinds in hidden contexts, and the game's context draws each kind only once they have:
+/// it then finds it in the cache.
 /// </summary>
 /// <param name="window">The game's window, beside which the threads open their own; null for none.</param>
-internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : IDisposable
+internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
 {
     private const int ThreadCount = 2;
 
@@ -24,25 +23,8 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
     private Thread[] _threads = [];
     private int _running;
     private volatile bool _stopping;
-    private InterfaceWarmUp? _interface;
-    private bool _paintsInterface = paintsInterface;
-    private int _interfaceKindsPainted;
 
     private bool HasEnded => Volatile.Read(ref _running) == 0;
-
-    /// <summary>Paints the next of the interface's kinds in the game's context, where the frame that follows clears it away.</summary>
-    public void BeforeFrame(Region whole)
-    {
-        if (!_paintsInterface)
-            return;
-        _interface ??= InterfaceWarmUp.ForGame(gpu.Gl, skia);
-        _interface.Draw(_interfaceKindsPainted++, whole);
-        if (_interfaceKindsPainted < _interface.Count)
-            return;
-        _interface.Dispose();
-        _interface = null;
-        _paintsInterface = false;
-    }
 
     public void AfterFrame(int frame)
     {
@@ -59,11 +41,7 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
     public bool IsReady(int kind) =>
         HasEnded || Volatile.Read(ref _drawn[kind % _threads.Length]) > kind / _threads.Length + 1;
 
-    public void Dispose()
-    {
-        _interface?.Dispose();
-        Stop();
-    }
+    public void Dispose() => Stop();
 
     /// <summary>Opens the threads' windows from the thread that opened <paramref name="main"/>, whose context it leaves current.</summary>
     private void Start(GlWindow main)
@@ -124,10 +102,6 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
                 ahead.Gl.Finish();
                 Interlocked.Increment(ref _drawn[first]);
             }
-            using var face = InterfaceWarmUp.ForThread(ahead.Gl);
-            var screen = new Region(0, 0, 0, InterfaceWarmUp.Side, InterfaceWarmUp.Side);
-            for (int item = first; item < face.Count && !_stopping; item += _threads.Length)
-                face.Draw(item, screen);
         }
         catch (Exception failure)
         {
