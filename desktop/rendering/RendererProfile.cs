@@ -72,7 +72,7 @@ public class RendererProfile
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    /// <summary>Help for the warm-up, while the game loads, in contexts of its own or in the game's; null for none.</summary>
+    /// <summary>Help for the warm-up, while the game loads, in contexts of its own; null for none.</summary>
     /// <param name="window">The game's window, or null where there is none to open others beside.</param>
     internal virtual WarmUpThreads? AidWarmUp(GlWindow? window, Gpu gpu) => null;
 
