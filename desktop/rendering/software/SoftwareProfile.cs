@@ -63,27 +63,6 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
         Trim();
     }
 
-    /// <summary>
-    /// Runs <paramref name="freeing"/>, and hands back what it frees in the heaps of other threads too: such a heap gives
-    /// back the free memory at its top only beyond the threshold, and malloc_trim leaves it alone.
-    /// </summary>
-    public static void HandBackWhile(Action freeing)
-    {
-        HandBackAtOnce();
-        try
-        {
-            freeing();
-        }
-        finally
-        {
-            SetOption(TrimThresholdOption, KeptAtTop);
-        }
-        Trim();
-    }
-
-    /// <summary>Until the next <see cref="HandBackWhile"/>, every heap hands back the free memory at its top at once.</summary>
-    public static void HandBackAtOnce() => SetOption(TrimThresholdOption, 0);
-
     private static void Trim()
     {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");

@@ -59,8 +59,6 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
             main.Claim();
             return;
         }
-        // Until Stop, which keeps memory between frames again.
-        SoftwareProfile.HandBackAtOnce();
         (_windows, _drawn, _running) = ([.. windows], new int[windows.Count], windows.Count);
         _threads = [.. _windows.Select((sibling, i) => new Thread(() => Run(sibling, first: i))
         {
@@ -79,9 +77,9 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
         foreach (Thread thread in _threads)
             thread.Join();
         // Each context had a software renderer's threads and compilers of its own.
-        GlWindow[] windows = _windows;
+        Array.ForEach(_windows, sibling => sibling.Dispose());
         _windows = [];
-        SoftwareProfile.HandBackWhile(() => Array.ForEach(windows, sibling => sibling.Dispose()));
+        gpu.Profile.ReleaseNative();
     }
 
     private void Run(GlWindow window, int first)
