@@ -118,7 +118,7 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     /// Fills the part of the rectangle that a sweep of so many degrees covers, clockwise from <paramref name="start"/>
     /// degrees from the top.
     /// </summary>
-    private static void PaintSector(SKCanvas target, float start, float sweep, Vector2 size, SKPaint paint)
+    public static void PaintSector(SKCanvas target, float start, float sweep, Vector2 size, SKPaint paint)
     {
         float radius = size.Length() / 2;
         paint.IsAntialias = true;

@@ -31,7 +31,7 @@ internal sealed class ParticlePainter(Brush brush) : IDisposable
     }
 
     /// <summary>A picture in main memory, which Skia uploads as it is first drawn.</summary>
-    private static SKImage PictureOf(ParticleShape shape) =>
+    public static SKImage PictureOf(ParticleShape shape) =>
         new Texture(ParticlePictures.Size, ParticlePictures.Size, ParticlePictures.Paint(shape)).Image;
 
     private SKImage Picture(ParticleShape shape)

@@ -29,7 +29,7 @@ internal sealed class FrameRenderer : IDisposable
         bool pages = RasterPage.IsPossible(Gpu.Gl);
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
             pages ? size => new RasterPage(Gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
-        _warmUpAid = profile.AidWarmUp(window, Gpu);
+        _warmUpAid = profile.AidWarmUp(window, Gpu, _skia, pages);
         _warmUp = new ShaderWarmUp(Gpu, _warmUpAid == null ? null : _warmUpAid.IsReady);
     }
 
@@ -43,6 +43,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The share of it that the game fills; the rest is black.</param>
     public void Draw(Region whole, Region screen)
     {
+        if (_warmUp.HasRoom)
+            _warmUpAid?.BeforeFrame(whole);
         Draw(whole, screen, mayDefer: true);
         // The aid sees the frame before the warm-up counts it, and may start or stop its threads.
         _warmUpAid?.AfterFrame(_warmUp.Frames);

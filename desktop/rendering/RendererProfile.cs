@@ -72,9 +72,9 @@ public class RendererProfile
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    /// <summary>Help for the warm-up, while the game loads, in contexts of its own; null for none.</summary>
+    /// <summary>Help for the warm-up, while the game loads, in contexts of its own or in the game's; null for none.</summary>
     /// <param name="window">The game's window, or null where there is none to open others beside.</param>
-    internal virtual WarmUpThreads? AidWarmUp(GlWindow? window, Gpu gpu) => null;
+    internal virtual WarmUpThreads? AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) => null;
 
     /// <summary>Hands back to the system what the driver and the allocator keep in reserve.</summary>
     internal virtual void ReleaseNative() { }

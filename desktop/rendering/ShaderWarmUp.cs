@@ -103,6 +103,9 @@ internal sealed class ShaderWarmUp
     /// <summary>How many frames have been drawn.</summary>
     public int Frames => _frames;
 
+    /// <summary>Whether the start-up's busy frames are over, so that a frame has room for warm-up work.</summary>
+    public bool HasRoom => _frames > BusyFrames;
+
     /// <summary>Call after each frame: draws the next kind, if this frame has room for it and it is ready.</summary>
     public void AfterFrame()
     {

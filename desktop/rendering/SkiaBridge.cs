@@ -13,12 +13,18 @@ internal sealed class SkiaBridge : IDisposable
     private SKSurface? _surface;
     private Region _surfaceRegion;
 
-    public SkiaBridge()
+    /// <param name="programs">
+    /// How many of Skia's programs it keeps, or null for Skia's own choice. A software renderer keeps what it compiled for a
+    /// program until the program goes.
+    /// </param>
+    public SkiaBridge(int? programs = null)
     {
         // GLX answers every name with a pointer, and Skia would call the EGL ones that it takes for real.
         _functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
-        Context = GRContext.CreateGl(_functions) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
+        Context = (programs is { } kept
+            ? GRContext.CreateGl(_functions, new GRContextOptions { RuntimeProgramCacheSize = kept })
+            : GRContext.CreateGl(_functions)) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
         Context.SetResourceCacheLimit(MostSpareBytes);
         SKGraphics.SetResourceCacheTotalByteLimit(MostSpareBytes);
     }

@@ -45,7 +45,8 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     internal override void UploadWithLevels(GL gl, ReadOnlySpan<byte> pixels, int width, int height) =>
         MipLevels.Upload(gl, pixels, width, height);
 
-    internal override WarmUpThreads AidWarmUp(GlWindow? window, Gpu gpu) => new WarmUpThreads(window, gpu);
+    internal override WarmUpThreads AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
+        new WarmUpThreads(window, gpu, skia, pages && window != null);
 
     internal override void ReleaseNative() => Trim();
 
@@ -62,6 +63,27 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
     }
+
+    /// <summary>
+    /// Runs <paramref name="freeing"/>, and hands back what it frees in the heaps of other threads too: such a heap gives
+    /// back the free memory at its top only beyond the threshold, and malloc_trim leaves it alone.
+    /// </summary>
+    public static void HandBackWhile(Action freeing)
+    {
+        HandBackAtOnce();
+        try
+        {
+            freeing();
+        }
+        finally
+        {
+            SetOption(TrimThresholdOption, KeptAtTop);
+        }
+        Trim();
+    }
+
+    /// <summary>Until the next <see cref="HandBackWhile"/>, every heap hands back the free memory at its top at once.</summary>
+    public static void HandBackAtOnce() => SetOption(TrimThresholdOption, 0);
 
     private static void Trim()
     {

@@ -6,11 +6,12 @@ namespace Brookmere.Desktop;
 /// <summary>
 /// A software renderer compiles each shader on the thread that first draws with it, for a tenth of a second or more, and
 /// keeps what it compiled in a cache on disk that every context reads. So, while the game loads, threads of their own
-/// draw <see cref="ShaderWarmUp"/>'s kinds in hidden contexts, and the game's context draws each kind only once they have:
-/// it then finds it in the cache.
+/// draw <see cref="ShaderWarmUp"/>'s kinds and then the interface's in hidden contexts, and the game's context draws each
+/// kind only once they have: it then finds it in the cache. It also paints the interface's kinds that only it can
+/// compile under the names that it looks for (<see cref="InterfaceWarmUp.ForGame"/>).
 /// </summary>
 /// <param name="window">The game's window, beside which the threads open their own; null for none.</param>
-internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
+internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : IDisposable
 {
     private const int ThreadCount = 2;
 
@@ -23,8 +24,25 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
     private Thread[] _threads = [];
     private int _running;
     private volatile bool _stopping;
+    private InterfaceWarmUp? _interface;
+    private bool _paintsInterface = paintsInterface;
+    private int _interfaceKindsPainted;
 
     private bool HasEnded => Volatile.Read(ref _running) == 0;
+
+    /// <summary>Paints the next of the interface's kinds in the game's context, where the frame that follows clears it away.</summary>
+    public void BeforeFrame(Region whole)
+    {
+        if (!_paintsInterface)
+            return;
+        _interface ??= InterfaceWarmUp.ForGame(gpu.Gl, skia);
+        _interface.Draw(_interfaceKindsPainted++, whole);
+        if (_interfaceKindsPainted < _interface.Count)
+            return;
+        _interface.Dispose();
+        _interface = null;
+        _paintsInterface = false;
+    }
 
     public void AfterFrame(int frame)
     {
@@ -41,7 +59,11 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
     public bool IsReady(int kind) =>
         HasEnded || Volatile.Read(ref _drawn[kind % _threads.Length]) > kind / _threads.Length + 1;
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        _interface?.Dispose();
+        Stop();
+    }
 
     /// <summary>Opens the threads' windows from the thread that opened <paramref name="main"/>, whose context it leaves current.</summary>
     private void Start(GlWindow main)
@@ -59,6 +81,8 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
             main.Claim();
             return;
         }
+        // Until Stop, which keeps memory between frames again.
+        SoftwareProfile.HandBackAtOnce();
         (_windows, _drawn, _running) = ([.. windows], new int[windows.Count], windows.Count);
         _threads = [.. _windows.Select((sibling, i) => new Thread(() => Run(sibling, first: i))
         {
@@ -77,9 +101,9 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
         foreach (Thread thread in _threads)
             thread.Join();
         // Each context had a software renderer's threads and compilers of its own.
-        Array.ForEach(_windows, sibling => sibling.Dispose());
+        GlWindow[] windows = _windows;
         _windows = [];
-        gpu.Profile.ReleaseNative();
+        SoftwareProfile.HandBackWhile(() => Array.ForEach(windows, sibling => sibling.Dispose()));
     }
 
     private void Run(GlWindow window, int first)
@@ -100,6 +124,10 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu) : IDisposable
                 ahead.Gl.Finish();
                 Interlocked.Increment(ref _drawn[first]);
             }
+            using var face = InterfaceWarmUp.ForThread(ahead.Gl);
+            var screen = new Region(0, 0, 0, InterfaceWarmUp.Side, InterfaceWarmUp.Side);
+            for (int item = first; item < face.Count && !_stopping; item += _threads.Length)
+                face.Draw(item, screen);
         }
         catch (Exception failure)
         {
