@@ -61,9 +61,9 @@ internal sealed class MeshPass(Gpu gpu)
     private ShaderProgram Prepare(Material material, in Matrix4x4 pose, Color tint, bool isBent, bool aboveWater = false)
     {
         bool solid = material.Blending == Blending.Opaque;
-        // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not. Bent ones, which
-        // leave the water, always do: a software renderer would stall to compile their shader again for the other state.
-        bool blend = (!solid || _hasWater || isBent) && (_viewFeatures & ShaderFeatures.Bed) == 0;
+        // Solid meshes blend too where there is water to fade into; the bed's alpha is data, and must not.
+        bool blend = (!solid || _hasWater || isBent && gpu.Profile.BlendsBentMeshes)
+            && (_viewFeatures & ShaderFeatures.Bed) == 0;
         gpu.SetState(blend, testDepth: !material.Behind, writeDepth: solid, cullBacks: !material.DoubleSided);
         gpu.Gl.FrontFace(_mirrored ^ pose.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 

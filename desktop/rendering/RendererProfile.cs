@@ -58,6 +58,9 @@ public class RendererProfile
     /// </summary>
     internal virtual bool FencesPagesSparingly => false;
 
+    /// <summary>Whether bent meshes always blend, in views without water too, where a solid one needs no blending.</summary>
+    internal virtual bool BlendsBentMeshes => false;
+
     /// <summary>How many triangles a map's baking sends before it waits for what it sent before; the driver's own queue if none.</summary>
     internal virtual int MostQueuedTriangles => int.MaxValue;
 

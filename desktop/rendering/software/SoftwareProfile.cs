@@ -25,6 +25,12 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     internal override bool FencesPagesSparingly => true;
 
     /// <summary>
+    /// A fish that leaves the water for a view without any would otherwise stall its first frame there, while the
+    /// renderer compiles its shader again for the other way of blending.
+    /// </summary>
+    internal override bool BlendsBentMeshes => true;
+
+    /// <summary>
     /// It holds two queues of work at once, and their memory comes on top of everything else at a map change; each wait for
     /// it, on the other hand, costs a pause of all its threads.
     /// </summary>

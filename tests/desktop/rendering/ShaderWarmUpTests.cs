@@ -5,13 +5,20 @@ using Silk.NET.OpenGL;
 
 namespace Brookmere.Tests;
 
+public sealed class SoftwareShaderWarmUpTests() : ShaderWarmUpTests(RendererKind.Software);
+
+public sealed class HardwareShaderWarmUpTests() : ShaderWarmUpTests(RendererKind.Hardware);
+
 /// <summary>
 /// A kind of draw that play makes and the warm-up does not is compiled in the middle of play, where it stalls: a program
-/// that it never used, or one that it used with other blending, depth, texture or target.
+/// that it never used, or one that it used with other blending, depth, texture or target. Each profile draws some kinds
+/// otherwise, so play and the warm-up are held together under each.
 /// </summary>
-public sealed class ShaderWarmUpTests : GameTest
+public abstract class ShaderWarmUpTests : GameTest
 {
     private int _frames;
+
+    protected ShaderWarmUpTests(RendererKind profile) => RendererProfile.Forced = profile;
 
     [SkippableFact]
     public void TheWarmUpDrawsEveryKindThatPlayDraws()
@@ -34,7 +41,7 @@ public sealed class ShaderWarmUpTests : GameTest
             Runtime.Drawing -= EveryTenthFrame;
             gpu.Drawn = null;
         }
-        (string[] programs, IReadOnlySet<DrawKind> kinds) = Warmed();
+        (string[] programs, IReadOnlySet<DrawKind> kinds) = Warmed(gpu.Profile);
 
         string[] missing = [.. gpu.Programs.Select(Describe).Except(programs),
             .. played.Seen.Except(kinds).Except(firstSight.Seen.Where(kind => kind.OntoScreen)).Select(kind => $"{kind}")];
@@ -74,6 +81,12 @@ public sealed class ShaderWarmUpTests : GameTest
         Driver.Run(2f);
     }
 
+    public override void Dispose()
+    {
+        RendererProfile.Forced = null;
+        base.Dispose();
+    }
+
     private void EveryTenthFrame()
     {
         if (++_frames % 10 == 0)
@@ -92,11 +105,11 @@ public sealed class ShaderWarmUpTests : GameTest
         }
     }
 
-    /// <summary>What the warm-up draws, in a context of its own.</summary>
-    private static (string[] Programs, IReadOnlySet<DrawKind> Kinds) Warmed()
+    /// <summary>What the warm-up draws, in a context of its own, under the profile that play drew with.</summary>
+    private static (string[] Programs, IReadOnlySet<DrawKind> Kinds) Warmed(RendererProfile profile)
     {
         using GlWindow window = GlWindow.OpenHidden();
-        var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), new RendererProfile()) { Drawn = new DrawKinds() };
+        var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), profile) { Drawn = new DrawKinds() };
         var warmUp = new ShaderWarmUp(gpu);
         for (int kind = 0; kind < warmUp.KindCount; kind++)
             warmUp.Draw(kind);
