@@ -21,8 +21,6 @@ public sealed class PagePacker(int size)
     private readonly List<Shelf> _shelves = [];
     private int _bottom;
 
-    public int Size => size;
-
     public bool IsEmpty => _shelves.Count == 0;
 
     /// <summary>How many rows from the top hold rectangles that have been taken.</summary>
