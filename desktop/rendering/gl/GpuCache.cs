@@ -22,18 +22,12 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TK
 
     public bool Holds(TKey key) => _entries.ContainsKey(key);
 
-    public void Free(TKey key)
-    {
-        if (_entries.Remove(key, out var entry))
-            entry.Value.Dispose();
-    }
-
     public void FreeUnusedFor(int frames)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > frames)
-                Free(key);
+            if (_frame - entry.LastUsed > frames && _entries.Remove(key))
+                entry.Value.Dispose();
         }
     }
 
