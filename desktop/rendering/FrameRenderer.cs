@@ -138,7 +138,8 @@ internal sealed class FrameRenderer : IDisposable
     private sealed class CameraPicture(RenderTarget target, SkiaBridge skia) : IDisposable
     {
         public RenderTarget Target => target;
-        public SKImage Image { get; } = skia.Wrap(target);
+        public SKImage Image { get; } =
+            SkiaBridge.Wrap(skia.Context, target.Picture, target.Region.Width, target.Region.Height, GRSurfaceOrigin.BottomLeft);
 
         public void Dispose()
         {

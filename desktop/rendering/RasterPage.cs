@@ -150,14 +150,7 @@ internal sealed unsafe class RasterPage : IDisposable
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         ForgetBindings();
-        return (handle, Wrap(handle));
-    }
-
-    private SKImage Wrap(uint handle)
-    {
-        var info = new GRGlTextureInfo((uint)Flat, handle, (uint)InternalFormat.Rgba8);
-        using var texture = new GRBackendTexture(Size, Size, mipmapped: false, info);
-        return SKImage.FromTexture(_context, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return (handle, SkiaBridge.Wrap(_context, handle, Size, Size, GRSurfaceOrigin.TopLeft));
     }
 
     // Skia keeps its own idea of these bindings, so it is told that they have changed.

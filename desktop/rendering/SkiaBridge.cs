@@ -58,12 +58,12 @@ internal sealed class SkiaBridge : IDisposable
         Context.Flush();
     }
 
-    /// <summary>An image that always shows what is in the target at the time.</summary>
-    public SKImage Wrap(RenderTarget target)
+    /// <summary>An image that always shows what is in the texture at the time.</summary>
+    public static SKImage Wrap(GRContext context, uint texture, int width, int height, GRSurfaceOrigin origin)
     {
-        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, target.Picture, (uint)InternalFormat.Rgba8);
-        using var texture = new GRBackendTexture(target.Region.Width, target.Region.Height, mipmapped: false, info);
-        return SKImage.FromTexture(Context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture, (uint)InternalFormat.Rgba8);
+        using var backend = new GRBackendTexture(width, height, mipmapped: false, info);
+        return SKImage.FromTexture(context, backend, origin, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     public void Dispose()
