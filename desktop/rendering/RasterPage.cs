@@ -145,10 +145,7 @@ internal sealed unsafe class RasterPage : IDisposable
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.BindTexture(Flat, handle);
         _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)Size, (uint)Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        _gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        Gpu.SetSampling(_gl, GLEnum.Linear, GLEnum.ClampToEdge);
         ForgetBindings();
         return (handle, SkiaBridge.Wrap(_context, handle, Size, Size, GRSurfaceOrigin.TopLeft));
     }

@@ -41,7 +41,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, MeshPass meshes)
         gpu.Bind(Sampler.ShadowMap, _depths = gl.GenTexture());
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
-        gpu.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        Gpu.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _depths, 0);

@@ -34,7 +34,7 @@ internal sealed class GpuTexture(Gpu gpu, Texture texture) : IDisposable
         gpu.Profile.UploadWithLevels(gpu.Gl, buffer.AsSpan(0, length), texture.Width, texture.Height);
         ArrayPool<byte>.Shared.Return(buffer);
         gpu.Gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
-        gpu.SetSampling(GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Gpu.SetSampling(gpu.Gl, GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         _quality = null;
     }
 

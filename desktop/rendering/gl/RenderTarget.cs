@@ -21,7 +21,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         {
             _gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
-            gpu.SetSampling(GLEnum.Linear, wrap);
+            Gpu.SetSampling(_gl, GLEnum.Linear, wrap);
         }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Region.Framebuffer);
         _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture, 0);

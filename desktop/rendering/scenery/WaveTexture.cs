@@ -13,7 +13,7 @@ internal static class WaveTexture
         uint handle = gpu.Gl.GenTexture();
         gpu.Bind(Sampler.Picture, handle);
         MipLevels.Upload(gpu.Gl, Generate().Pixels, Size, Size);
-        gpu.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
+        Gpu.SetSampling(gpu.Gl, GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return handle;
     }
 
