@@ -24,19 +24,9 @@ internal static partial class SpareTime
 
     public static Task<T> Run<T>(Func<T> work)
     {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Work.Add(() =>
-        {
-            try
-            {
-                done.SetResult(work());
-            }
-            catch (Exception e)
-            {
-                done.SetException(e);
-            }
-        });
-        return done.Task;
+        var task = new Task<T>(work, TaskCreationOptions.RunContinuationsAsynchronously);
+        Work.Add(task.RunSynchronously);
+        return task;
     }
 
     private static void Serve()
