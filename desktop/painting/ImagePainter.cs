@@ -1,14 +1,10 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brookmere.Desktop;
 
 internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Texture, SKImage?> imageOf)
 {
-    private sealed class LastSize
-    {
-        public Vector2 Value;
-    }
-
     public void Paint(SKCanvas target, Image image, in Placement placement, Shade shade)
     {
         var size = ShownSize(image);
@@ -82,9 +78,9 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush, Func<Textur
     // size on, so that what is painted ahead is what painting then asks for.
     private static Vector2 RasterSize(Image image, Sprite sprite, Vector2 size, out bool resting, bool isPainting)
     {
-        resting = image.PaintState is not LastSize last || last.Value == size;
+        resting = image.PaintState is not StrongBox<Vector2> last || last.Value == size;
         if (isPainting)
-            ((LastSize)(image.PaintState ??= new LastSize())).Value = size;
+            ((StrongBox<Vector2>)(image.PaintState ??= new StrongBox<Vector2>())).Value = size;
         return resting || sprite.HasFixedBorders ? size : new Vector2(Step(size.X), Step(size.Y));
 
         static float Step(float length) => MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(length, 1.5f)));
