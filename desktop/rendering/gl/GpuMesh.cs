@@ -49,9 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static GpuMesh Unbent(GL gl, Mesh mesh)
     {
         var uploaded = new GpuMesh(gl, unbent: true);
-        var vertices = new SlimVertex[mesh.Vertices.Length];
-        for (int i = 0; i < vertices.Length; i++)
-            vertices[i] = new SlimVertex(mesh.Vertices[i]);
+        SlimVertex[] vertices = Array.ConvertAll(mesh.Vertices, vertex => new SlimVertex(vertex));
         gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<SlimVertex>)vertices, BufferUsageARB.StaticDraw);
         uploaded._indexCount = mesh.Indices.Length;
         if (mesh.Vertices.Length > ushort.MaxValue + 1)
@@ -59,9 +57,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)mesh.Indices, BufferUsageARB.StaticDraw);
             return uploaded;
         }
-        var indices = new ushort[mesh.Indices.Length];
-        for (int i = 0; i < indices.Length; i++)
-            indices[i] = (ushort)mesh.Indices[i];
+        ushort[] indices = Array.ConvertAll(mesh.Indices, index => (ushort)index);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)indices, BufferUsageARB.StaticDraw);
         uploaded._indexType = DrawElementsType.UnsignedShort;
         return uploaded;
