@@ -77,7 +77,7 @@ internal sealed class MeshPass(Gpu gpu)
         program.Set("uvTransform", UvTransform(material));
         program.Set("motion", new Vector4(material.Wind, 0f, 0f, 0f));
         program.Set("finish", new Vector4(material.Gloss, material.Rim, material.Lit ? 1f : 0f, solid ? 1f : 0f));
-        program.Set("emission", ViewUniforms.Pack(material.Emission, material.Blending == Blending.Additive ? 0f : 1f));
+        program.Set("emission", new Vector4(material.Emission.Rgb, material.Blending == Blending.Additive ? 0f : 1f));
         if (material.Texture != null)
             gpu.Textures[material.Texture].Bind(Sampler.Picture);
         return program;

@@ -24,15 +24,13 @@ internal struct ViewUniforms
         ViewProjection = viewProjection;
         Eye = new Vector4(eye, Clock.Time);
         ToSun = new Vector4(air.ToSun, 1f);
-        SunLight = Pack(air.SunLight, air.Caustics);
-        SkyLight = Pack(air.SkyLight, 0f);
-        GroundLight = Pack(air.GroundLight, 0f);
-        Fog = Pack(air.FogColor, air.FogDensity);
+        SunLight = new Vector4(air.SunLight.Rgb, air.Caustics);
+        SkyLight = new Vector4(air.SkyLight.Rgb, 0f);
+        GroundLight = new Vector4(air.GroundLight.Rgb, 0f);
+        Fog = new Vector4(air.FogColor.Rgb, air.FogDensity);
         if (water != null)
-            (DeepWater, ShallowWater) = (Pack(water.Deep, 1f / water.Clarity), Pack(water.Shallow, 0f));
+            (DeepWater, ShallowWater) = (new Vector4(water.Deep.Rgb, 1f / water.Clarity), new Vector4(water.Shallow.Rgb, 0f));
     }
-
-    public static Vector4 Pack(Color color, float spare) => new(color.R, color.G, color.B, spare);
 
     /// <summary>A left-handed perspective between the given slopes, onto OpenGL's depth range.</summary>
     public static Matrix4x4 Perspective(float halfWidth, float bottom, float top, float near, float far) => new(
