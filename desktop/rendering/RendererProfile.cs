@@ -39,9 +39,7 @@ public class RendererProfile
     {
         if (forced is { } kind)
             return (kind, $"--renderer asks for it (the driver is \"{renderer}\")");
-        string? name = SoftwareNames.FirstOrDefault(name =>
-            $"{renderer} {vendor}".Contains(name, StringComparison.OrdinalIgnoreCase));
-        return name != null
+        return SoftwareNames.Any(name => $"{renderer} {vendor}".Contains(name, StringComparison.OrdinalIgnoreCase))
             ? (RendererKind.Software, $"\"{renderer}\" is a software renderer")
             : (RendererKind.Hardware, $"\"{renderer}\" from \"{vendor}\" is taken for a graphics card");
     }
