@@ -7,8 +7,9 @@ namespace Brookmere.Desktop;
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
 /// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play and
 /// fail if play draws a kind that none of these did. The kinds from <see cref="SharedKindCount"/> on are
-/// drawn only in contexts of their own, where a profile has them, since the game's context must not draw them between
-/// frames: meshes onto the screen, a blurred view's copies, and its water at the other qualities.
+/// drawn only in contexts of their own, where a profile has them: the game's context must not draw meshes onto the screen,
+/// a blurred view's copies or its water at the other qualities between frames, and meets a map's mist and the laying of
+/// its baked tiles only behind a map change's spinner or the loading screen.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -61,11 +62,16 @@ internal sealed class ShaderWarmUp
         new(new() { Gloss = 1f }, OverWater: false),
     ];
 
-    /// <summary>Kinds that only the warm-up threads draw, since they go onto the screen.</summary>
+    /// <summary>
+    /// Kinds that only the warm-up threads draw: they go onto the screen, or are first met behind a map change's spinner,
+    /// where the game's context finds them in the driver's cache.
+    /// </summary>
     private static readonly Kind[] Ahead =
     [
         // The catch's sunburst
         new(new() { Lit = false, Behind = true, Blending = Blending.Transparent, Texture = Tile }, OverWater: false, OntoScreen: true),
+        // A mist in a map's far land
+        new(new() { Lit = false, Blending = Blending.Transparent, Texture = Tile }, Baking, OverWater: false),
     ];
 
     private readonly Gpu _gpu;
@@ -92,7 +98,7 @@ internal sealed class ShaderWarmUp
             .. Ahead.Select(kind => (Action)(() => Draw(kind))),
             .. Enum.GetValues<WaterQuality>().Where(water => water != UsualWater)
                 .Select(water => (Action)(() => BlurredScenery(water))),
-            () => ShowBlurred(blend: false), () => ShowBlurred(blend: true)];
+            () => ShowBlurred(blend: false), () => ShowBlurred(blend: true), LayBakedTile];
     }
 
     /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
@@ -150,6 +156,10 @@ internal sealed class ShaderWarmUp
         _gpu.Copy(_gpu.Sheet(PictureSize, PictureSize, Quality.AntiAliasing), small.Region, blend: true,
             upsideDown: _gpu.Profile.DrawsObjectsUpsideDown);
     }
+
+    /// <summary>As a map's baking lays each tile of its sheet into a picture.</summary>
+    private void LayBakedTile() => _gpu.Copy(_gpu.Sheet(PictureSize, PictureSize, SceneryBaker.Samples),
+        _gpu.Scratch[(PictureSize, PictureSize, false, 0)].Region, blend: false);
 
     /// <summary>A blurred view's picture, stretched over the screen.</summary>
     private void ShowBlurred(bool blend) => _gpu.Copy(_gpu.Scratch[(PictureSize, PictureSize, true, 0)], ScreenCorner, blend);

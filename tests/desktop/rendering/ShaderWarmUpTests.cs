@@ -48,7 +48,10 @@ public abstract class ShaderWarmUpTests : GameTest
         Assert.True(missing.Length == 0, $"Play drew what the warm-up does not:\n{string.Join("\n", missing)}");
     }
 
-    /// <summary>A catch kept for the aquarium, a fish lost under water, the water at each quality, sharp and blurred, and the tank.</summary>
+    /// <summary>
+    /// A catch kept for the aquarium, a fish lost under water, the water at each quality, sharp and blurred, every map, and
+    /// the tank.
+    /// </summary>
     private void Play()
     {
         var angler = new Angler(Driver);
@@ -75,6 +78,13 @@ public abstract class ShaderWarmUpTests : GameTest
             MainScene.blur.setActive(false);
         }
 
+        // Every other map's backdrop, as a change bakes it.
+        foreach (MapRow map in GameTableManager.instance.getRows<MapRow>(eTable.Map).Skip(1))
+        {
+            MainScene.loadMap(map.id, isChangeMap: true, isImmediatelyStart: false);
+            Driver.WaitUntil(() => Stage.Find<UISimpleLoading>() == null);
+            Driver.Run(0.5f);
+        }
         angler.Tap("onClickAquarium");
         Driver.Run(1f);
         angler.Tap("onToggleContent");
