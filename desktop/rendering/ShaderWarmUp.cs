@@ -64,7 +64,7 @@ internal sealed class ShaderWarmUp
 
     /// <summary>
     /// Kinds that only the warm-up threads draw: they go onto the screen, or are first met behind a map change's spinner,
-    /// where the game's context finds them in the driver's cache.
+    /// and the driver's cache then holds them for the game's context.
     /// </summary>
     private static readonly Kind[] Ahead =
     [
