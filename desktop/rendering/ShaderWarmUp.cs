@@ -6,10 +6,10 @@ namespace Brookmere.Desktop;
 /// <summary>
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
 /// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play and
-/// fail if play draws a kind that none of these did. The kinds from <see cref="SharedKindCount"/> on are drawn only in
-/// contexts of their own, where a profile has them: the game's context must not draw meshes or a view's objects onto the
-/// screen, a blurred view's copies or its water at the other qualities between frames, and meets a map's mist and the
-/// laying of its baked tiles only behind a map change's spinner or the loading screen.
+/// fail if play draws a kind that none of these did. The kinds from <see cref="SharedKindCount"/> on are
+/// drawn only in contexts of their own, where a profile has them: the game's context must not draw meshes onto the screen,
+/// a blurred view's copies or its water at the other qualities between frames, and meets a map's mist and the laying of
+/// its baked tiles only behind a map change's spinner or the loading screen.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -50,6 +50,7 @@ internal sealed class ShaderWarmUp
         new(new() { Gloss = 1f, Texture = Skin }, OverWater: false, IsBent: true),
         new(new() { Gloss = 1f, Texture = Tile }, OverWater: false, IsBent: true),
         new(new() { Lit = false, Blending = Blending.Transparent, Texture = Decal }),
+        new(new() { Lit = false, Blending = Blending.Transparent, Texture = Tile }),
         // Under water
         new(new() { Gloss = 1f, Texture = Skin }, Caustics, OverWater: false, IsBent: true),
         new(new(), Caustics, OverWater: false),
@@ -97,7 +98,7 @@ internal sealed class ShaderWarmUp
             .. Ahead.Select(kind => (Action)(() => Draw(kind))),
             .. Enum.GetValues<WaterQuality>().Where(water => water != UsualWater)
                 .Select(water => (Action)(() => BlurredScenery(water))),
-            () => ShowBlurred(blend: false), () => ShowBlurred(blend: true), ShowObjects, LayBakedTile];
+            () => ShowBlurred(blend: false), () => ShowBlurred(blend: true), LayBakedTile];
     }
 
     /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
@@ -162,10 +163,6 @@ internal sealed class ShaderWarmUp
 
     /// <summary>A blurred view's picture, stretched over the screen.</summary>
     private void ShowBlurred(bool blend) => _gpu.Copy(_gpu.Scratch[(PictureSize, PictureSize, true, 0)], ScreenCorner, blend);
-
-    /// <summary>A view's anti-aliased objects, laid over the screen as every frame of play lays them.</summary>
-    private void ShowObjects() => _gpu.Copy(_gpu.Sheet(TargetSize, TargetSize, Quality.AntiAliasing), ScreenCorner, blend: true,
-        upsideDown: _gpu.Profile.DrawsObjectsUpsideDown);
 
     /// <summary>The bottom left corner of the context's own window.</summary>
     private static Region ScreenCorner => new(0, 0, 0, TargetSize, TargetSize);

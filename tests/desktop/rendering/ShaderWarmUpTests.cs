@@ -26,8 +26,11 @@ public abstract class ShaderWarmUpTests : GameTest
         Screen.Resize(90, 160);
         Capture(afresh: true);
         Gpu gpu = OffscreenView.Renderer!.Gpu;
-        var played = gpu.Drawn = new DrawKinds();
+        // The idle screen's first frame, which the loading screen fades from, draws what goes onto the screen in every
+        // frame. Only contexts of their own could draw that first, and it is never met in the middle of play.
+        var firstSight = gpu.Drawn = new DrawKinds();
         Capture();
+        var played = gpu.Drawn = new DrawKinds();
         Runtime.Drawing += EveryTenthFrame;
         try
         {
@@ -41,7 +44,7 @@ public abstract class ShaderWarmUpTests : GameTest
         (string[] programs, IReadOnlySet<DrawKind> kinds) = Warmed(gpu.Profile);
 
         string[] missing = [.. gpu.Programs.Select(Describe).Except(programs),
-            .. played.Seen.Except(kinds).Select(kind => $"{kind}")];
+            .. played.Seen.Except(kinds).Except(firstSight.Seen.Where(kind => kind.OntoScreen)).Select(kind => $"{kind}")];
         Assert.True(missing.Length == 0, $"Play drew what the warm-up does not:\n{string.Join("\n", missing)}");
     }
 
