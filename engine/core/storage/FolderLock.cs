@@ -15,25 +15,40 @@ internal static class FolderLock
     // A child process, such as a reminder's, must not inherit the lock and hold it after the game has quit.
     private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
-    public enum Outcome { Taken, HeldByAnother, NotSupported }
+    // EWOULDBLOCK on Linux and on macOS.
+    private static readonly int[] Held = [11, 35];
 
-    /// <summary>NotSupported where the folder's file system locks no folders, as NFS does not; the caller then locks the save.</summary>
-    public static Outcome TryTake(string folder, out SafeFileHandle? held)
+    // What a file system answers when it has no such lock on a folder, as some network file systems do: EBADF, EINVAL,
+    // ENOSYS and EOPNOTSUPP, which macOS tells apart from ENOTSUP. Any copy on the same folder gets the same answer, so all
+    // of them lock the save instead.
+    private static readonly int[] NoSuchLock = OperatingSystem.IsMacOS() ? [9, 22, 78, 45, 102] : [9, 22, 38, 95];
+
+    /// <summary>Unreadable where the folder cannot be opened, as when its read bit is taken; Failed where locking it fails otherwise.</summary>
+    public enum Outcome { Taken, HeldByAnother, NotSupported, Unreadable, Failed }
+
+    /// <summary>
+    /// NotSupported only where the folder's file system locks no folders; the caller then locks the save. Where it is
+    /// Unreadable or Failed, <paramref name="error"/> holds the system's error number.
+    /// </summary>
+    public static Outcome TryTake(string folder, out SafeFileHandle? held, out int error)
     {
         held = null;
         var handle = new SafeFileHandle(open(folder, CloseOnExec), ownsHandle: true);
         if (handle.IsInvalid)
-            return Outcome.NotSupported;
+        {
+            error = Marshal.GetLastPInvokeError();
+            return Outcome.Unreadable;
+        }
         if (flock(handle, Exclusive | DontWait) == 0)
         {
+            error = 0;
             held = handle;
             return Outcome.Taken;
         }
 
-        // EWOULDBLOCK on Linux and on macOS.
-        int error = Marshal.GetLastPInvokeError();
+        error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error is 11 or 35 ? Outcome.HeldByAnother : Outcome.NotSupported;
+        return Held.Contains(error) ? Outcome.HeldByAnother : NoSuchLock.Contains(error) ? Outcome.NotSupported : Outcome.Failed;
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using Microsoft.Win32.SafeHandles;
 
@@ -80,7 +81,8 @@ internal sealed class SaveFile : IDisposable
     /// Locks what a second copy would need, since a lock file of its own could be deleted under a running copy. Linux and macOS
     /// lock the folder (<see cref="FolderLock"/>), or the whole save where the folder's file system cannot, apart from SQLite's
     /// byte-range locks, which would not do here, since SQLite lets go of all of its process's byte-range locks on the file
-    /// whenever it unlocks. Windows would refuse SQLite's own handle beside one that shares nothing, so there the lock is one
+    /// whenever it unlocks. A folder that cannot be opened or locked for any other reason is refused, not passed over for
+    /// the save: a running copy may hold the folder and not the save. Windows would refuse SQLite's own handle beside one that shares nothing, so there the lock is one
     /// byte of the save far beyond any length that SQLite reads or writes. Each system lets go when the process ends.
     /// </summary>
     private static IDisposable LockSave(string folder, string path)
@@ -90,9 +92,16 @@ internal sealed class SaveFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             SafeFileHandle? handle = null;
-            var folderLock = OperatingSystem.IsWindows() ? FolderLock.Outcome.NotSupported : FolderLock.TryTake(folder, out handle);
+            int error = 0;
+            var folderLock = OperatingSystem.IsWindows() ? FolderLock.Outcome.NotSupported : FolderLock.TryTake(folder, out handle, out error);
             if (folderLock == FolderLock.Outcome.HeldByAnother)
                 throw new StoreException(AnotherCopy(folder), null);
+            if (folderLock is FolderLock.Outcome.Unreadable or FolderLock.Outcome.Failed)
+            {
+                string problem = folderLock == FolderLock.Outcome.Unreadable ? "cannot be read" : "cannot be locked against a second copy";
+                string reason = Marshal.GetPInvokeErrorMessage(error);
+                throw new StoreException($"The save cannot be opened: the data folder {folder} {problem} ({reason}).", null);
+            }
             if (folderLock == FolderLock.Outcome.Taken)
             {
                 held = handle;

@@ -69,6 +69,36 @@ public class StoreTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A folder whose read bit is taken cannot be opened to lock it, and a copy that locked the save instead would miss the
+    /// running copy's lock on the folder. Root reads any folder, so the second copy runs as another user.
+    /// </summary>
+    [SkippableFact]
+    public void ASecondCopyIsRefusedWhenTheFolderCannotBeRead()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can start a copy as another user.");
+        Prerequisite.Program("setpriv");
+        const string nobody = "65534";
+        using (var chown = Process.Start("chown", ["-R", $"{nobody}:{nobody}", Driver.DataDir])!)
+            chown.WaitForExit();
+        File.SetUnixFileMode(Driver.DataDir, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var saved = File.ReadAllBytes(SavePath);
+
+        using var second = StartWriter("setpriv", $"--reuid={nobody}", $"--regid={nobody}", "--clear-groups");
+        try
+        {
+            Assert.Null(second.StandardOutput.ReadLine());
+            Assert.Contains($"the data folder {Driver.DataDir} cannot be read (Permission denied)", second.StandardError.ReadToEnd());
+            Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        }
+        finally
+        {
+            second.Kill();
+            second.WaitForExit();
+            File.SetUnixFileMode(Driver.DataDir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
     /// <summary>A process that the game starts, such as a reminder's, may outlive it, and must not keep its folder locked.</summary>
     [Fact]
     public void AProcessStartedByTheGameDoesNotHoldTheLockAfterItQuits()
@@ -85,12 +115,16 @@ public class StoreTests : EngineTest
         }
     }
 
-    /// <summary>Starts <see cref="Main"/> in a process of its own, on this test's data folder.</summary>
-    private Process StartWriter() =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreTests).Assembly.Location, Driver.DataDir])
+    /// <summary>Starts <see cref="Main"/> in a process of its own, on this test's data folder, through the command given.</summary>
+    private Process StartWriter(params string[] through)
+    {
+        string[] command = [.. through, "dotnet", typeof(StoreTests).Assembly.Location, Driver.DataDir];
+        return Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         })!;
+    }
 
     /// <summary>The writer that gets killed: this test assembly, run as a program.</summary>
     internal static void Main(string[] args)
