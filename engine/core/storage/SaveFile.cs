@@ -82,8 +82,9 @@ internal sealed class SaveFile : IDisposable
     /// lock the folder (<see cref="FolderLock"/>), or the whole save where the folder's file system cannot, apart from SQLite's
     /// byte-range locks, which would not do here, since SQLite lets go of all of its process's byte-range locks on the file
     /// whenever it unlocks. A folder that cannot be opened or locked for any other reason is refused, not passed over for
-    /// the save: a running copy may hold the folder and not the save. Windows would refuse SQLite's own handle beside one that shares nothing, so there the lock is one
-    /// byte of the save far beyond any length that SQLite reads or writes. Each system lets go when the process ends.
+    /// the save: a running copy may hold the folder and not the save. Windows would refuse SQLite's own handle beside one
+    /// that shares nothing, so there the lock is one byte of the save far beyond any length that SQLite reads or writes, and
+    /// every copy meets on it whatever the folder allows. Each system lets go when the process ends.
     /// </summary>
     private static IDisposable LockSave(string folder, string path)
     {
