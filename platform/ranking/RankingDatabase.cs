@@ -11,7 +11,7 @@ public abstract class RankingDatabase : IDisposable
 {
     /// <summary>
     /// The most that a node may hold. A game's longest node, a full day's list, is a few KB; a longer one was written to
-    /// stall the games that would read it, and reading it fails.
+    /// stall the games that would read it, and reading it fails. Nothing longer is ever stored, since no reader would take it.
     /// </summary>
     public const int MaxNodeBytes = 256 << 10;
 
@@ -23,7 +23,8 @@ public abstract class RankingDatabase : IDisposable
 
     public Task<JsonNode?> Read(string path) => Run(async _ => RankingDraft.Parse((await LoadBounded([path]))[0]));
 
-    public Task Write(string path, JsonNode? value) => Run(expiry => Swap([path], null, [value?.ToJsonString()], expiry));
+    public Task Write(string path, JsonNode? value) =>
+        Run(expiry => Swap([path], null, Storable([path], [value?.ToJsonString()]), expiry));
 
     /// <summary>Stores the database's own clock, in milliseconds since 1970 UTC.</summary>
     public Task WriteServerTime(string path) =>
@@ -31,8 +32,8 @@ public abstract class RankingDatabase : IDisposable
 
     /// <summary>
     /// Changes the nodes together, provided that nobody else changed any of them meanwhile; otherwise the handler runs again
-    /// on the fresh values. It returns true to commit and false to abort, and that is the task's result. If it throws,
-    /// nothing is stored and the task faults.
+    /// on the fresh values. It returns true to commit and false to abort, and that is the task's result. If it throws, or
+    /// leaves a node longer than <see cref="MaxNodeBytes"/>, nothing is stored and the task faults.
     /// </summary>
     public Task<bool> Transact(string[] paths, Func<RankingDraft, bool> handler) => Run(async expiry =>
     {
@@ -42,7 +43,7 @@ public abstract class RankingDatabase : IDisposable
             var draft = new RankingDraft(paths, stored, await Time());
             if (!handler(draft))
                 return false;
-            if (await Swap(paths, stored, draft.Texts(), expiry))
+            if (await Swap(paths, stored, Storable(paths, draft.Texts()), expiry))
                 return true;
             await Task.Delay(Random.Shared.Next(Math.Min(attempt * 4, MaxBackoffMs)), expiry);
         }
@@ -62,13 +63,17 @@ public abstract class RankingDatabase : IDisposable
     /// </summary>
     protected abstract Task<bool> Swap(string[] paths, string?[]? expected, string?[] values, CancellationToken expiry);
 
-    private async Task<string?[]> LoadBounded(string[] paths)
+    private async Task<string?[]> LoadBounded(string[] paths) => Bounded(paths, await Load(paths), TooLong);
+
+    private static string?[] Storable(string[] paths, string?[] texts) => Bounded(paths, texts, path => new InvalidDataException(
+        $"The ranking's {path} would hold more than the {MaxNodeBytes >> 10} KB that a game reads, so nothing was stored"));
+
+    private static string?[] Bounded(string[] paths, string?[] texts, Func<string, InvalidDataException> tooLong)
     {
-        var texts = await Load(paths);
         foreach (var (path, text) in paths.Zip(texts))
         {
             if (text != null && Encoding.UTF8.GetByteCount(text) > MaxNodeBytes)
-                throw TooLong(path);
+                throw tooLong(path);
         }
         return texts;
     }

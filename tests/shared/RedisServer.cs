@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using StackExchange.Redis;
 
 namespace Brookmere.Tests;
 
@@ -26,6 +27,14 @@ public sealed class RedisServer : IDisposable
         _process = Process.Start(new ProcessStartInfo("redis-server", arguments) { RedirectStandardOutput = true })!;
         _process.BeginOutputReadLine();
         Assert.True(SpinWait.SpinUntil(IsListening, TimeSpan.FromSeconds(20)), "redis-server did not start");
+    }
+
+    /// <summary>Stores a text in a ranking node as any client with the password could, past every check of the game's.</summary>
+    public void Plant(string path, string text)
+    {
+        var options = new ConfigurationOptions { EndPoints = { { IPAddress.Loopback, _port } }, Password = _password };
+        using var connection = ConnectionMultiplexer.Connect(options);
+        connection.GetDatabase().StringSet("brookmere:" + path, text);
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Brookmere.Game.FirebaseDatabaseHelper;
 
 namespace Brookmere.Game;
@@ -108,11 +107,11 @@ public sealed partial class FirebaseDatabaseManager
         Console.trace("removeYdaMyRankingAsync");
         return true == await m_helper.runTransactionAsync([m_nodes.ydaRanking], draft =>
         {
-            var leaders = parseRecords(draft[m_nodes.ydaRanking]);
+            var leaders = RankingListWrite.parseWritable(draft[m_nodes.ydaRanking]);
             if (RankingSubmission.findData(leaders, uuid) is not { } mine || parseInt(mine, FirebaseRankingData.RECEIVED) == 1)
                 return false;
             mine[FirebaseRankingData.RECEIVED] = 1;
-            draft[m_nodes.ydaRanking] = new JsonArray([.. leaders]);
+            RankingListWrite.store(draft, m_nodes.ydaRanking, leaders);
             return true;
         });
     }

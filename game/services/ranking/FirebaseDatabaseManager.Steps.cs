@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Brookmere.Platform;
 using static Brookmere.Game.FirebaseDatabaseHelper;
 
@@ -39,7 +38,7 @@ public sealed partial class FirebaseDatabaseManager
         var today = parseRanking(parseRecords(draft[m_nodes.todayRanking]), m_displayMaxRank);
         today.sortRanking();
         var winners = today.makeYdaRankingDatas(m_rewardCount).getDataEnumerator();
-        draft[m_nodes.ydaRanking] = new JsonArray([.. winners.Select(winner => winner.makeYdaServerData())]);
+        RankingListWrite.store(draft, m_nodes.ydaRanking, [.. winners.Select(winner => winner.makeYdaServerData())]);
     }
 
     private void setYdaTimeStamp(RankingDraft draft, long ts)

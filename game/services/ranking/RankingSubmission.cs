@@ -25,10 +25,10 @@ public static class RankingSubmission
         List<JsonObject> leaders = [];
         var committed = await helper.runTransactionAsync([path], draft =>
         {
-            leaders = parseRecords(draft[path]);
+            leaders = RankingListWrite.parseWritable(draft[path]);
             if (!(leaders.Count < displayMaxRank ? enterOpenList(leaders, entry) : enterFullList(leaders, entry, minSearchTrace)))
                 return false;
-            draft[path] = new JsonArray([.. leaders]);
+            leaders = RankingListWrite.store(draft, path, leaders);
             return true;
         });
         return committed == true ? leaders : null;

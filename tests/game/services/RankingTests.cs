@@ -67,6 +67,26 @@ public sealed class RankingTests : ServiceTest
     }
 
     [Fact]
+    public void ARewrittenListKeepsOnlyTheRecordsThatAGameCouldHaveWritten()
+    {
+        _database.Nodes[TODAY_RANKING] = """
+            [{"uu":"A","sc":"400"}, {"uu":"B","sc":300.5}, {"uu":"C","sc":1e99}, {"uu":"D","sc":200,"lv":null}, {"uu":7,"sc":90},
+             {"uu":"E","sc":100,"ud":"Seventeen letters"}, 7, {"uu":"F","sc":100,"ud":"Sixteen  letters"},
+             {"uu":"G","sc":50,"ud":"\uD83D\uDC68\u200D\uD83D\uDC69\u200D\uD83D\uDC67 family of 3"}, {"uu":"H","sc":10,"ra":[]}]
+            """;
+        _database.Nodes[YDA_RANKING] = """[{"uu":"me","sc":900,"rv":0}, {"uu":"X","sc":"950","rv":0}]""";
+
+        Assert.True(Submit(_me, 900) && Refresh(_me));
+        Assert.Equal((true, 2), Claim(_me));
+
+        Assert.Equal(["F100", "G50", "H10", "me900"], Stored(TODAY_RANKING));
+        Assert.Equal(["me900"], Stored(YDA_RANKING));
+
+        string[] Stored(string path) =>
+            [.. JsonNode.Parse(_database.Nodes[path]!)!.AsArray().Select(record => $"{record!["uu"]}{record["sc"]}")];
+    }
+
+    [Fact]
     public void TheScoreIsTheSumOfTheBestGoalFishAndSurvivesARestart()
     {
         SignIn();

@@ -45,6 +45,36 @@ public sealed class SharedRankingTests : ServiceTest
         JsonNode Read(string path) => Await(database.Read(path)).Result!;
     }
 
+    /// <summary>
+    /// Today's list stands just under the bound that readers take, with 29 entries of 8,900 characters: names longer than any
+    /// game gives, or picture addresses, which a game may. The player's entry must not push it past the bound.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("ud", 900, true, 1)]
+    [InlineData("pu", 900, false, 29)]
+    [InlineData("pu", 5000, true, 29)]
+    public void AScoreOnAListNearTheBoundKeepsTheRankingReadableForEveryone(string key, int score, bool isListed, int count)
+    {
+        using var redis = new RedisServer();
+        UseListOf(30, redis.Url);
+        var planted = new JsonArray([.. Enumerable.Range(0, 29).Select(i => new JsonObject
+        {
+            ["pu"] = "", ["cc"] = "world", ["lv"] = 1, ["ud"] = $"p{i}", ["sc"] = 1000 + i, ["uu"] = $"p{i}",
+            [key] = new string('x', 8900),
+        })]);
+        planted[0]![key] = new string('x', 8900 + RankingDatabase.MaxNodeBytes - 16 - planted.ToJsonString().Length);
+        var database = Phone.Ranking.Open(redis.Url);
+        Await(database.Write(TODAY_RANKING, planted));
+        var (me, other) = (RankingTests.Client("me"), RankingTests.Client("other"));
+
+        Assert.True(Answer<bool>(done => me.addTodayMyRanking(1, score, eFishGrade.Grade_A, 1, done)));
+
+        Assert.True(Answer<bool>(done => other.getRanking(true, done)));
+        var listed = other.todayRanking.m_datas;
+        Assert.Equal((isListed, count), (listed.findData("me")?.score == score, listed.dataCount));
+        Assert.Equal(score, me.myRankingData.score);
+    }
+
     // Without leaving the main thread, as an await would.
     private T Await<T>(T task) where T : Task
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brookmere.Platform;
+using Microsoft.Data.Sqlite;
 
 namespace Brookmere.Tests;
 
@@ -95,7 +96,7 @@ public abstract class RankingDatabaseContract : EngineTest
         var client = Client();
         var longest = JsonValue.Create(new string('a', RankingDatabase.MaxNodeBytes - 2));
         await client.Write("fits", longest);
-        await client.Write("long", JsonValue.Create(new string('a', RankingDatabase.MaxNodeBytes - 1)));
+        Plant("long", JsonValue.Create(new string('a', RankingDatabase.MaxNodeBytes - 1)).ToJsonString());
 
         Assert.Equal((string)longest!, (string)(await client.Read("fits"))!);
         await Assert.ThrowsAsync<InvalidDataException>(() => client.Read("long"));
@@ -104,7 +105,39 @@ public abstract class RankingDatabaseContract : EngineTest
         Assert.Equal((string)longest!, (string)(await client.Read("fits"))!);
     }
 
+    [SkippableFact]
+    public async Task NoWriteStoresANodeThatReadersWouldRefuseHoweverManyRace()
+    {
+        var clients = Enumerable.Range(0, 4).Select(_ => Client()).ToList();
+        var tooLong = JsonValue.Create(new string('a', RankingDatabase.MaxNodeBytes - 1));
+        await clients[0].Write("n", 1);
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => clients[0].Write("n", tooLong));
+        await Assert.ThrowsAsync<InvalidDataException>(() => clients[0].Transact(["m", "n"], draft =>
+        {
+            (draft["m"], draft["n"]) = (2, tooLong);
+            return true;
+        }));
+        Assert.Equal((1, null), ((int?)await clients[0].Read("n"), (int?)await clients[0].Read("m")));
+
+        // Six pieces fit and a seventh would not: each append that would pass the bound fails on the list that it saw.
+        var piece = new string('a', 40_000);
+        var appends = Enumerable.Range(0, 10).Select(i => clients[i % 4].Transact(["list"], draft =>
+        {
+            draft["list"] = new JsonArray([.. (draft["list"] as JsonArray ?? []).Select(node => node!.DeepClone()), piece]);
+            return true;
+        })).ToList();
+        await ((Task)Task.WhenAll(appends)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+
+        Assert.Equal((6, 4), (appends.Count(append => append.IsCompletedSuccessfully), appends.Count(append =>
+            append.Exception?.InnerException is InvalidDataException)));
+        Assert.Equal(6, (await clients[1].Read("list"))!.AsArray().Count);
+    }
+
     protected abstract RankingDatabase Connect();
+
+    /// <summary>Stores a text as another client could, past every check of ours.</summary>
+    protected abstract void Plant(string path, string text);
 
     private RankingDatabase Client()
     {
@@ -116,6 +149,17 @@ public abstract class RankingDatabaseContract : EngineTest
 public sealed class SqliteRankingTests : RankingDatabaseContract
 {
     protected override RankingDatabase Connect() => new SqliteRankingDatabase(DataFiles.PathOf("ranking.db"), () => DateTime.UtcNow);
+
+    protected override void Plant(string path, string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={DataFiles.PathOf("ranking.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT OR REPLACE INTO nodes(path, value) VALUES($path, $value)";
+        command.Parameters.AddWithValue("$path", path);
+        command.Parameters.AddWithValue("$value", text);
+        command.ExecuteNonQuery();
+    }
 }
 
 public sealed class RedisRankingTests : RankingDatabaseContract
@@ -128,5 +172,9 @@ public sealed class RedisRankingTests : RankingDatabaseContract
         _server?.Dispose();
     }
 
-    protected override RankingDatabase Connect() => new RedisRankingDatabase(new Uri((_server ??= new RedisServer()).Url));
+    private RedisServer Server => _server ??= new RedisServer();
+
+    protected override RankingDatabase Connect() => new RedisRankingDatabase(new Uri(Server.Url));
+
+    protected override void Plant(string path, string text) => Server.Plant(path, text);
 }

@@ -7,7 +7,8 @@ namespace Brookmere.Tests;
 
 public sealed class RankingWindowTests : ScreenTest
 {
-    private const string MarkupName = "{0}<color=#ff1111>i";
+    // No longer than a game lets a name be, or a rewrite of the list would drop it.
+    private const string MarkupName = "{0}</color>i";
 
     private readonly MemoryRanking _database = new();
 
@@ -101,8 +102,7 @@ public sealed class RankingWindowTests : ScreenTest
         var players = Enumerable.Range(0, length)
             .Select(i => new FirebaseRankingData { uuid = $"u{i}", userId = $"Angler {i}", score = i * 7 % length })
             .ToList();
-        var write = shared.Write(TODAY_RANKING, JsonNode.Parse(List(players)));
-        Driver.WaitUntil(() => write.IsCompleted);
+        redis.Plant(TODAY_RANKING, List(players));
         Connect(new SharedRanking(shared));
 
         var window = OpenRanking();
