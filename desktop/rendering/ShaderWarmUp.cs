@@ -6,10 +6,11 @@ namespace Brookmere.Desktop;
 /// <summary>
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
 /// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play and
-/// fail if play draws a kind that none of these did. The kinds from <see cref="SharedKindCount"/> on are
-/// drawn only in contexts of their own, where a profile has them: the game's context must not draw meshes onto the screen,
-/// a blurred view's copies or its water at the other qualities between frames, and meets a map's mist and the laying of
-/// its baked tiles only behind a map change's spinner or the loading screen.
+/// fail if play draws a kind before one of these did. Where a profile draws them ahead in contexts of its own, the game's
+/// context draws the kinds up to <see cref="SharedKindCount"/> after a frame, once they are ready: it must not draw meshes
+/// onto the screen, a blurred view's copies or its water at the other qualities there, and meets a map's mist and the
+/// laying of its baked tiles only behind a map change's spinner or the loading screen. Without such help it draws every
+/// kind itself, all before the first frame that has room, which then clears what went onto the screen.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -112,17 +113,35 @@ internal sealed class ShaderWarmUp
     /// <summary>Whether the start-up's busy frames are over, so that a frame has room for warm-up work.</summary>
     public bool HasRoom => _frames > BusyFrames;
 
+    /// <summary>Call before each frame: with no profile's help, draws every kind once the frames have room.</summary>
+    public void BeforeFrame()
+    {
+        if (_isReady != null || !HasRoom)
+            return;
+        while (_drawn < KindCount)
+            Draw(_drawn++);
+    }
+
     /// <summary>Call after each frame: draws the next kind, if this frame has room for it and it is ready.</summary>
     public void AfterFrame()
     {
-        if (++_frames > BusyFrames && _drawn < SharedKindCount && _isReady?.Invoke(_drawn) != false)
+        if (++_frames > BusyFrames && _isReady != null && _drawn < SharedKindCount && _isReady(_drawn))
             Draw(_drawn++);
     }
 
     public void Draw(int kind)
     {
-        _gpu.RestoreState();
-        _kinds[kind]();
+        DrawKinds? played = _gpu.Drawn;
+        _gpu.Drawn = played?.Warmed;
+        try
+        {
+            _gpu.RestoreState();
+            _kinds[kind]();
+        }
+        finally
+        {
+            _gpu.Drawn = played;
+        }
     }
 
     private void Blur()
