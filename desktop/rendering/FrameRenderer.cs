@@ -29,7 +29,7 @@ internal sealed class FrameRenderer : IDisposable
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
             pages ? size => new RasterPage(Gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
         _warmUpAid = profile.AidWarmUp(window, Gpu, _skia, pages);
-        _warmUp = new ShaderWarmUp(Gpu, _warmUpAid == null ? null : _warmUpAid.IsReady);
+        _warmUp = new ShaderWarmUp(Gpu, _warmUpAid == null ? null : _warmUpAid.IsReady, isGames: true);
     }
 
     /// <summary>The context's shared state, which tells the tests what its frames drew with.</summary>

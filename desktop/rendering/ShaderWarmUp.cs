@@ -80,12 +80,15 @@ internal sealed class ShaderWarmUp
     private readonly SceneryPass _scenery;
     private readonly Action[] _kinds;
     private readonly Func<int, bool>? _isReady;
+    private readonly bool _drawsAll;
     private int _frames, _drawn;
 
     /// <param name="isReady">
-    /// Whether a kind may be drawn yet, where the profile prepares the kinds elsewhere first; null to draw one each frame.
+    /// Whether the game's context may draw a kind yet, where the profile draws the kinds ahead elsewhere first; null where
+    /// it draws them all itself, before a frame, or where this is such a context of the profile's own.
     /// </param>
-    public ShaderWarmUp(Gpu gpu, Func<int, bool>? isReady = null)
+    /// <param name="isGames">Whether this is the game's context, not one that draws ahead for it.</param>
+    public ShaderWarmUp(Gpu gpu, Func<int, bool>? isReady = null, bool isGames = false)
     {
         (_gpu, _meshes, _isReady) = (gpu, new MeshPass(gpu), isReady);
         _scenery = new SceneryPass(gpu, _meshes);
@@ -100,6 +103,11 @@ internal sealed class ShaderWarmUp
             .. Enum.GetValues<WaterQuality>().Where(water => water != UsualWater)
                 .Select(water => (Action)(() => BlurredScenery(water))),
             () => ShowBlurred(blend: false), () => ShowBlurred(blend: true), LayBakedTile];
+        // Contexts of a profile's own leave this to the first frame that shows play, which the loading screen fades from:
+        // drawn among theirs it did not pay. The game's context draws it before a frame, which then covers it.
+        if (isGames && isReady == null)
+            _kinds = [.. _kinds, ShowObjects];
+        _drawsAll = isGames && isReady == null;
     }
 
     /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
@@ -116,7 +124,7 @@ internal sealed class ShaderWarmUp
     /// <summary>Call before each frame: with no profile's help, draws every kind once the frames have room.</summary>
     public void BeforeFrame()
     {
-        if (_isReady != null || !HasRoom)
+        if (!_drawsAll || !HasRoom)
             return;
         while (_drawn < KindCount)
             Draw(_drawn++);
@@ -182,6 +190,10 @@ internal sealed class ShaderWarmUp
 
     /// <summary>A blurred view's picture, stretched over the screen.</summary>
     private void ShowBlurred(bool blend) => _gpu.Copy(_gpu.Scratch[(PictureSize, PictureSize, true, 0)], ScreenCorner, blend);
+
+    /// <summary>A view's anti-aliased objects, laid over the screen as every frame of play lays them.</summary>
+    private void ShowObjects() => _gpu.Copy(_gpu.Sheet(TargetSize, TargetSize, Quality.AntiAliasing), ScreenCorner, blend: true,
+        upsideDown: _gpu.Profile.DrawsObjectsUpsideDown);
 
     /// <summary>The bottom left corner of the context's own window.</summary>
     private static Region ScreenCorner => new(0, 0, 0, TargetSize, TargetSize);

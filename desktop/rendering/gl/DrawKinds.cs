@@ -10,7 +10,8 @@ namespace Brookmere.Desktop;
 internal sealed class DrawKinds
 {
     private readonly HashSet<DrawKind> _seen = [];
-    private readonly List<(DrawKind Kind, int Frame)> _cold = [];
+    private readonly HashSet<string> _programs = [];
+    private readonly List<(string Kind, bool OntoScreen, int Frame)> _cold = [];
     private readonly DrawKinds? _warmed;
 
     public DrawKinds() => _warmed = new DrawKinds(warmed: null);
@@ -26,34 +27,39 @@ internal sealed class DrawKinds
     /// <summary>What the warm-up drew, in the game's context or in contexts of its own; itself for the warm-up's own.</summary>
     public DrawKinds Warmed => _warmed ?? this;
 
-    public IReadOnlySet<DrawKind> Seen
-    {
-        get
-        {
-            lock (_seen)
-                return _seen.ToHashSet();
-        }
-    }
-
-    /// <summary>The kinds that play drew before the warm-up had, each with the frame in which it first did.</summary>
-    public IReadOnlyList<(DrawKind Kind, int Frame)> Cold => _cold;
+    /// <summary>
+    /// The kinds and programs that play drew or used before the warm-up had, each with whether it went onto the screen and
+    /// the frame in which it first came.
+    /// </summary>
+    public IReadOnlyList<(string Kind, bool OntoScreen, int Frame)> Cold => _cold;
 
     /// <param name="texture">The shape of the picture that the draw reads, as <see cref="Shape"/> tells it; null for none.</param>
     public void Add(Gpu gpu, string shader, ShaderFeatures features, bool blend, bool testDepth, string? texture)
     {
         var kind = new DrawKind($"{shader} {features}", blend, testDepth, texture ?? "no texture", gpu.Framebuffer == Screen,
             gpu.Gl.GetInteger(GetPName.Samples));
-        bool isNew;
-        lock (_seen)
-            isNew = _seen.Add(kind);
-        if (isNew && _warmed != null && !_warmed.Has(kind))
-            _cold.Add((kind, Frames));
+        if (First(_seen, kind) && _warmed != null && !_warmed.Has(_warmed._seen, kind))
+            _cold.Add(($"{kind}", kind.OntoScreen, Frames));
     }
 
-    private bool Has(DrawKind kind)
+    /// <summary>A program, which a driver may compile for its first draw whatever that draws.</summary>
+    public void Use(string shader, ShaderFeatures features)
+    {
+        string program = $"the program {shader} {features}";
+        if (First(_programs, program) && _warmed != null && !_warmed.Has(_warmed._programs, program))
+            _cold.Add((program, false, Frames));
+    }
+
+    private bool First<T>(HashSet<T> seen, T item)
     {
         lock (_seen)
-            return _seen.Contains(kind);
+            return seen.Add(item);
+    }
+
+    private bool Has<T>(HashSet<T> seen, T item)
+    {
+        lock (_seen)
+            return seen.Contains(item);
     }
 
     /// <summary>Sides that are powers of two or not are read apart, as are pictures that repeat or not.</summary>

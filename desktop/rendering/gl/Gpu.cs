@@ -85,7 +85,10 @@ internal sealed class Gpu
         if (LinksAnewEachUse)
             ForgetPrograms();
         if (!_programs.TryGetValue((shader, features), out ShaderProgram? program))
+        {
             _programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
+            Drawn?.Use(shader, features);
+        }
         if (_current != program)
             Gl.UseProgram((_current = program).Handle);
         return program;
