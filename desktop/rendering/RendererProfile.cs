@@ -124,7 +124,7 @@ public class RendererProfile
     internal virtual void Compact() { }
 
     private static string Describe(IEnumerable<(string Name, string Value)> mechanisms) =>
-        string.Join(", ", mechanisms.Select(mechanism => $"{mechanism.Name} {mechanism.Value}"));
+        string.Join(", ", mechanisms.Select(mechanism => $"{mechanism.Name} = {mechanism.Value}"));
 
     /// <summary>What the environment sets, over what the build set, over the runtime's default.</summary>
     private static string Setting(string variable, string option, string fallback) =>
