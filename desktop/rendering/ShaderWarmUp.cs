@@ -64,8 +64,8 @@ internal sealed class ShaderWarmUp
     ];
 
     /// <summary>
-    /// Kinds that only the warm-up threads draw: they go onto the screen, or are first met behind a map change's spinner,
-    /// and the driver's cache then holds them for the game's context.
+    /// Kinds that the game's context draws only where no profile draws them ahead for it: they go onto the screen, or are
+    /// first met behind a map change's spinner, and the driver's cache then holds them for the game's context.
     /// </summary>
     private static readonly Kind[] Ahead =
     [
