@@ -13,7 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuCache<Texture, CameraPicture> _targets;
     private readonly CanvasPainter _painter;
     private readonly ShaderWarmUp _warmUp;
-    private readonly WarmUpThreads? _warmUpAid;
+    private readonly IWarmUpAid? _warmUpAid;
 
     /// <summary>Works with the OpenGL context that is current.</summary>
     /// <param name="window">Its window, beside which the warm-up may open others, or null for none.</param>
@@ -21,16 +21,15 @@ internal sealed class FrameRenderer : IDisposable
     {
         GL gl = GL.GetApi(GlWindow.FindFunction);
         RendererProfile profile = RendererProfile.For(gl);
-        profile.Start();
         Gpu = new Gpu(gl, profile);
         _cameras = new CameraRenderer(Gpu);
-        _skia = new SkiaBridge();
+        _skia = new SkiaBridge(profile.SkiaCacheBytes);
         _targets = new(texture => new CameraPicture(new RenderTarget(Gpu, texture.Width, texture.Height), _skia));
         bool pages = RasterPage.IsPossible(Gpu.Gl);
         _painter = new CanvasPainter(texture => _targets.Holds(texture) ? _targets[texture].Image : texture.Image, _skia.Context,
             pages ? size => new RasterPage(Gpu.Gl, _skia.Context, size, profile.FencesPagesSparingly) : null);
         _warmUpAid = profile.AidWarmUp(window, Gpu, _skia, pages);
-        _warmUp = new ShaderWarmUp(Gpu, _warmUpAid == null ? null : _warmUpAid.IsReady);
+        _warmUp = new ShaderWarmUp(Gpu, _warmUpAid == null ? null : _warmUpAid.IsReady, isGames: true);
     }
 
     /// <summary>The context's shared state, which tells the tests what its frames drew with.</summary>
@@ -45,6 +44,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (_warmUp.HasRoom)
             _warmUpAid?.BeforeFrame(whole);
+        _warmUp.BeforeFrame();
         Draw(whole, screen, mayDefer: true);
         // The aid sees the frame before the warm-up counts it, and may start or stop its threads.
         _warmUpAid?.AfterFrame(_warmUp.Frames);
@@ -87,7 +87,7 @@ internal sealed class FrameRenderer : IDisposable
         _painter.PaintAhead(screen.Width, screen.Height);
         Gpu.RestoreState();
         if (Gpu.Drawn is { } drawn)
-            drawn.Screen = whole.Framebuffer;
+            (drawn.Screen, drawn.Frames) = (whole.Framebuffer, drawn.Frames + 1);
         Gpu.DrawInto(whole);
         Gpu.Clear(Color.Black);
 

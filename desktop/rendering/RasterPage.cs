@@ -83,7 +83,11 @@ internal sealed unsafe class RasterPage : IDisposable
             return;
         ForgetDrawn();
         if (!writesNext && _fencesSparingly)
+        {
+            MechanismCounts.SparedFence();
             return;
+        }
+        MechanismCounts.SetFence();
         _drawn = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _sent = false;
     }

@@ -11,8 +11,8 @@ public enum RendererKind
 
 /// <summary>
 /// What the renderer does differently for the driver beneath it, decided once the first context exists. This is the
-/// hardware profile, which leaves everything to the driver; <see cref="SoftwareProfile"/> holds the software renderer's
-/// adaptations.
+/// hardware profile, which leaves everything to the driver; the software profile holds the software renderer's
+/// adaptations, and nothing outside its folder names them.
 /// </summary>
 public class RendererProfile
 {
@@ -26,13 +26,35 @@ public class RendererProfile
     /// <summary>The profile that was chosen last, for reports.</summary>
     public static RendererKind? Chosen { get; private set; }
 
-    /// <summary>Chooses for the context that is current, and says in the log which it chose and why.</summary>
+    /// <summary>
+    /// The mechanisms that the chosen profile runs, by the names that the start's log line gives them, each with how it
+    /// runs; empty until a profile has been chosen, and for the hardware profile, which runs none of its own.
+    /// </summary>
+    public static IReadOnlyList<(string Name, string Value)> Mechanisms { get; private set; } = [];
+
+    /// <summary>The collector's settings in force, which the runtime reads before any profile is known, so both share them.</summary>
+    public static IReadOnlyList<(string Name, string Value)> CollectorSettings { get; } =
+    [
+        ("concurrent", Setting("DOTNET_gcConcurrent", "System.GC.Concurrent", "true")),
+        ("gen0 budget at most", Setting("DOTNET_GCgen0MaxBudget", "System.GC.Gen0MaxBudget", "the runtime's")),
+        ("conserve memory", Setting("DOTNET_GCConserveMemory", "System.GC.ConserveMemory", "0")),
+    ];
+
+    /// <summary>
+    /// Chooses for the context that is current, and sets the process's policy from it: this is the one place that does.
+    /// The log says which profile it chose and why, and every mechanism that it runs.
+    /// </summary>
     internal static RendererProfile For(GL gl)
     {
         (RendererKind kind, string reason) = Choose(Forced, gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Vendor));
+        RendererProfile profile = kind == RendererKind.Software ? new SoftwareProfile() : new RendererProfile();
+        (Chosen, Mechanisms) = (kind, [.. profile.OwnMechanisms()]);
         Log.Info($"Drawing with the {kind.ToString().ToLowerInvariant()} profile: {reason}.");
-        Chosen = kind;
-        return kind == RendererKind.Software ? new SoftwareProfile() : new RendererProfile();
+        Log.Info($"It runs {(Mechanisms.Count == 0 ? "none of the software profile's mechanisms" : Describe(Mechanisms))}; "
+            + $"the collector: {Describe(CollectorSettings)}.");
+        profile.Start();
+        GarbageCollection.Use(profile.CollectAtSceneChange);
+        return profile;
     }
 
     public static (RendererKind Kind, string Reason) Choose(RendererKind? forced, string renderer, string vendor)
@@ -62,8 +84,23 @@ public class RendererProfile
     /// <summary>How many triangles a map's baking sends before it waits for what it sent before; the driver's own queue if none.</summary>
     internal virtual int MostQueuedTriangles => int.MaxValue;
 
-    /// <summary>Called as a renderer starts, once its context exists.</summary>
-    internal virtual void Start() { }
+    /// <summary>
+    /// Whether a context that draws the warm-up ahead, for the game's context to find in the driver's cache, links each
+    /// program anew for each draw.
+    /// </summary>
+    internal virtual bool LinksAnewAhead => false;
+
+    /// <summary>How many bytes Skia may keep for pictures it could make again; null for Skia's own choice.</summary>
+    internal virtual long? SkiaCacheBytes => null;
+
+    /// <summary>The mechanisms of its own that this profile runs, each with how it runs, for the log.</summary>
+    private protected virtual IEnumerable<(string Name, string Value)> OwnMechanisms() => [];
+
+    /// <summary>Called once, as a renderer starts and its context exists: sets what this profile asks of the process.</summary>
+    private protected virtual void Start() { }
+
+    /// <summary>What a scene change's garbage collection does: nothing, as a frame allocates next to nothing.</summary>
+    private protected virtual void CollectAtSceneChange() { }
 
     /// <summary>Fills the texture that is bound with a picture of four bytes a pixel, and with all of its smaller levels.</summary>
     internal virtual void UploadWithLevels(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
@@ -75,7 +112,7 @@ public class RendererProfile
 
     /// <summary>Help for the warm-up, while the game loads, in contexts of its own or in the game's; null for none.</summary>
     /// <param name="window">The game's window, or null where there is none to open others beside.</param>
-    internal virtual WarmUpThreads? AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) => null;
+    internal virtual IWarmUpAid? AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) => null;
 
     /// <summary>Hands back to the system what the driver and the allocator keep in reserve.</summary>
     internal virtual void ReleaseNative() { }
@@ -85,4 +122,12 @@ public class RendererProfile
 
     /// <summary>Collects and compacts all that is free, and hands it back.</summary>
     internal virtual void Compact() { }
+
+    private static string Describe(IEnumerable<(string Name, string Value)> mechanisms) =>
+        string.Join(", ", mechanisms.Select(mechanism => $"{mechanism.Name} = {mechanism.Value}"));
+
+    /// <summary>What the environment sets, over what the build set, over the runtime's default.</summary>
+    private static string Setting(string variable, string option, string fallback) =>
+        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } set ? $"{set} (from {variable})"
+            : AppContext.GetData(option)?.ToString() ?? fallback;
 }

@@ -6,10 +6,11 @@ namespace Brookmere.Desktop;
 /// <summary>
 /// Draws one kind of mesh in each of the first frames, out of sight, so that its shader is compiled behind the loading screen
 /// (a shader warm-up): a driver may compile anew for every way of blending and of addressing a texture. The tests play and
-/// fail if play draws a kind that none of these did. The kinds from <see cref="SharedKindCount"/> on are
-/// drawn only in contexts of their own, where a profile has them: the game's context must not draw meshes onto the screen,
-/// a blurred view's copies or its water at the other qualities between frames, and meets a map's mist and the laying of
-/// its baked tiles only behind a map change's spinner or the loading screen.
+/// fail if play draws a kind before one of these did. Where a profile draws them ahead in contexts of its own, the game's
+/// context draws the kinds up to <see cref="SharedKindCount"/> after a frame, once they are ready: it must not draw meshes
+/// onto the screen, a blurred view's copies or its water at the other qualities there, and meets a map's mist and the
+/// laying of its baked tiles only behind a map change's spinner or the loading screen. Without such help it draws every
+/// kind itself, all before the first frame that has room, which then clears what went onto the screen.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -63,8 +64,8 @@ internal sealed class ShaderWarmUp
     ];
 
     /// <summary>
-    /// Kinds that only the warm-up threads draw: they go onto the screen, or are first met behind a map change's spinner,
-    /// and the driver's cache then holds them for the game's context.
+    /// Kinds that the game's context draws only where no profile draws them ahead for it: they go onto the screen, or are
+    /// first met behind a map change's spinner, and the driver's cache then holds them for the game's context.
     /// </summary>
     private static readonly Kind[] Ahead =
     [
@@ -79,12 +80,15 @@ internal sealed class ShaderWarmUp
     private readonly SceneryPass _scenery;
     private readonly Action[] _kinds;
     private readonly Func<int, bool>? _isReady;
+    private readonly bool _drawsAll;
     private int _frames, _drawn;
 
     /// <param name="isReady">
-    /// Whether a kind may be drawn yet, where the profile prepares the kinds elsewhere first; null to draw one each frame.
+    /// Whether the game's context may draw a kind yet, where the profile draws the kinds ahead elsewhere first; null where
+    /// it draws them all itself, before a frame, or where this is such a context of the profile's own.
     /// </param>
-    public ShaderWarmUp(Gpu gpu, Func<int, bool>? isReady = null)
+    /// <param name="isGames">Whether this is the game's context, not one that draws ahead for it.</param>
+    public ShaderWarmUp(Gpu gpu, Func<int, bool>? isReady = null, bool isGames = false)
     {
         (_gpu, _meshes, _isReady) = (gpu, new MeshPass(gpu), isReady);
         _scenery = new SceneryPass(gpu, _meshes);
@@ -99,6 +103,11 @@ internal sealed class ShaderWarmUp
             .. Enum.GetValues<WaterQuality>().Where(water => water != UsualWater)
                 .Select(water => (Action)(() => BlurredScenery(water))),
             () => ShowBlurred(blend: false), () => ShowBlurred(blend: true), LayBakedTile];
+        // Contexts of a profile's own leave this to the first frame that shows play, which the loading screen fades from:
+        // drawn among theirs it did not pay. The game's context draws it before a frame, which then covers it.
+        if (isGames && isReady == null)
+            _kinds = [.. _kinds, ShowObjects];
+        _drawsAll = isGames && isReady == null;
     }
 
     /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
@@ -112,17 +121,35 @@ internal sealed class ShaderWarmUp
     /// <summary>Whether the start-up's busy frames are over, so that a frame has room for warm-up work.</summary>
     public bool HasRoom => _frames > BusyFrames;
 
+    /// <summary>Call before each frame: with no profile's help, draws every kind once the frames have room.</summary>
+    public void BeforeFrame()
+    {
+        if (!_drawsAll || !HasRoom)
+            return;
+        while (_drawn < KindCount)
+            Draw(_drawn++);
+    }
+
     /// <summary>Call after each frame: draws the next kind, if this frame has room for it and it is ready.</summary>
     public void AfterFrame()
     {
-        if (++_frames > BusyFrames && _drawn < SharedKindCount && _isReady?.Invoke(_drawn) != false)
+        if (++_frames > BusyFrames && _isReady != null && _drawn < SharedKindCount && _isReady(_drawn))
             Draw(_drawn++);
     }
 
     public void Draw(int kind)
     {
-        _gpu.RestoreState();
-        _kinds[kind]();
+        DrawKinds? played = _gpu.Drawn;
+        _gpu.Drawn = played?.Warmed;
+        try
+        {
+            _gpu.RestoreState();
+            _kinds[kind]();
+        }
+        finally
+        {
+            _gpu.Drawn = played;
+        }
     }
 
     private void Blur()
@@ -163,6 +190,10 @@ internal sealed class ShaderWarmUp
 
     /// <summary>A blurred view's picture, stretched over the screen.</summary>
     private void ShowBlurred(bool blend) => _gpu.Copy(_gpu.Scratch[(PictureSize, PictureSize, true, 0)], ScreenCorner, blend);
+
+    /// <summary>A view's anti-aliased objects, laid over the screen as every frame of play lays them.</summary>
+    private void ShowObjects() => _gpu.Copy(_gpu.Sheet(TargetSize, TargetSize, Quality.AntiAliasing), ScreenCorner, blend: true,
+        upsideDown: _gpu.Profile.DrawsObjectsUpsideDown);
 
     /// <summary>The bottom left corner of the context's own window.</summary>
     private static Region ScreenCorner => new(0, 0, 0, TargetSize, TargetSize);

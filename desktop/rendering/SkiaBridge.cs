@@ -7,17 +7,17 @@ namespace Brookmere.Desktop;
 internal sealed class SkiaBridge : IDisposable
 {
     private const int StencilBits = 8;
-    private const long MostSpareBytes = 2 << 20;
 
     private readonly GRGlInterface _functions;
     private SKSurface? _surface;
     private Region _surfaceRegion;
 
+    /// <param name="cacheBytes">How many bytes Skia may keep for pictures that it could make again; null for its own choice.</param>
     /// <param name="programs">
     /// How many of Skia's programs it keeps, or null for Skia's own choice. A software renderer keeps what it compiled for a
     /// program until the program goes.
     /// </param>
-    public SkiaBridge(int? programs = null)
+    public SkiaBridge(long? cacheBytes, int? programs = null)
     {
         // GLX answers every name with a pointer, and Skia would call the EGL ones that it takes for real.
         _functions = GRGlInterface.Create(name =>
@@ -25,8 +25,10 @@ internal sealed class SkiaBridge : IDisposable
         Context = (programs is { } kept
             ? GRContext.CreateGl(_functions, new GRContextOptions { RuntimeProgramCacheSize = kept })
             : GRContext.CreateGl(_functions)) ?? throw new DisplayException("this OpenGL driver cannot draw the interface");
-        Context.SetResourceCacheLimit(MostSpareBytes);
-        SKGraphics.SetResourceCacheTotalByteLimit(MostSpareBytes);
+        if (cacheBytes is not { } most)
+            return;
+        Context.SetResourceCacheLimit(most);
+        SKGraphics.SetResourceCacheTotalByteLimit(most);
     }
 
     public GRContext Context { get; }

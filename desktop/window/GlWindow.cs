@@ -35,6 +35,7 @@ internal sealed unsafe class GlWindow : IDisposable
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
             throw new DisplayException($"it needs OpenGL 3.3 ({SDL_GetError()})");
+        MechanismCounts.OpenedContext();
     }
 
     public SDL_Window* Handle { get; }

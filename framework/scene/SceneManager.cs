@@ -64,7 +64,7 @@ public abstract class SceneManager<T> : QuorSingleton<T> where T : SceneManager<
     private IEnumerator<Wait> coLoadScene(string sceneName)
     {
         setCurrencyScene(sceneName);
-        GC.Collect();
+        GarbageCollection.Collect();
 
         // The engine keeps its assets for good, so all there is to wait for is the end of what the old scene destroyed.
         if (m_loadData?.isUnloadUnusedAssets ?? true)
@@ -76,7 +76,7 @@ public abstract class SceneManager<T> : QuorSingleton<T> where T : SceneManager<
     private IEnumerator<Wait> coAsyncLoadScene(string sceneName, Action<float>? callback)
     {
         setCurrencyScene(sceneName);
-        GC.Collect();
+        GarbageCollection.Collect();
         yield return Wait.Frame;
 
         var load = Stage.LoadSceneAsync(sceneName);

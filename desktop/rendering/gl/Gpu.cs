@@ -19,9 +19,11 @@ internal sealed class Gpu
     private uint _waves;
     private int _uploadedPixels;
 
-    public Gpu(GL gl, RendererProfile profile)
+    /// <param name="ahead">Whether the context draws the warm-up ahead, for the game's context to find in the driver's cache.</param>
+    public Gpu(GL gl, RendererProfile profile, bool ahead = false)
     {
         (Gl, Profile) = (gl, profile);
+        LinksAnewEachUse = ahead && profile.LinksAnewAhead;
         _maxSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         Meshes = new(mesh => new GpuMesh(gl, mesh));
@@ -44,7 +46,7 @@ internal sealed class Gpu
     public uint Waves => _waves != 0 ? _waves : _waves = WaveTexture.Create(this);
 
     /// <summary>Whether each use links its program anew and deletes those linked before, as if it had never drawn.</summary>
-    public bool LinksAnewEachUse { get; init; }
+    public bool LinksAnewEachUse { get; }
 
     /// <summary>The framebuffer that was last drawn into.</summary>
     public uint Framebuffer { get; private set; }
@@ -83,7 +85,10 @@ internal sealed class Gpu
         if (LinksAnewEachUse)
             ForgetPrograms();
         if (!_programs.TryGetValue((shader, features), out ShaderProgram? program))
+        {
             _programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
+            Drawn?.Use(shader, features);
+        }
         if (_current != program)
             Gl.UseProgram((_current = program).Handle);
         return program;
@@ -91,6 +96,7 @@ internal sealed class Gpu
 
     private void ForgetPrograms()
     {
+        MechanismCounts.Relinked(_programs.Count);
         foreach (ShaderProgram program in _programs.Values)
             Gl.DeleteProgram(program.Handle);
         _programs.Clear();

@@ -12,7 +12,7 @@ internal static class WaveTexture
     {
         uint handle = gpu.Gl.GenTexture();
         gpu.Bind(Sampler.Picture, handle);
-        MipLevels.Upload(gpu.Gl, Generate().Pixels, Size, Size);
+        gpu.Profile.UploadWithLevels(gpu.Gl, Generate().Pixels, Size, Size);
         Gpu.SetSampling(gpu.Gl, GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return handle;
     }

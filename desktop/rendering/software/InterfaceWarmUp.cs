@@ -122,7 +122,7 @@ internal sealed class InterfaceWarmUp : IDisposable
     /// <remarks>
     /// That Skia keeps few programs: the renderer keeps what it compiled for each that Skia keeps; the cache holds it anyway.
     /// </remarks>
-    public static InterfaceWarmUp ForThread(GL gl) => new(gl, new SkiaBridge(programs: 4), ownsSkia: true);
+    public static InterfaceWarmUp ForThread(GL gl) => new(gl, new SkiaBridge(SoftwareProfile.SkiaCache, programs: 4), ownsSkia: true);
 
     /// <summary>The kinds that the game's context paints itself, with the interface's own Skia.</summary>
     public static InterfaceWarmUp ForGame(GL gl, SkiaBridge skia) => new(gl, skia, ownsSkia: false);

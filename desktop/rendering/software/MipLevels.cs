@@ -9,6 +9,7 @@ internal static class MipLevels
     /// <summary>Fills the texture that is bound, from four bytes a pixel.</summary>
     public static void Upload(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
     {
+        MechanismCounts.MadeMipmaps();
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         byte[] above = ArrayPool<byte>.Shared.Rent(width * height);

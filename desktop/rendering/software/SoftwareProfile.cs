@@ -36,8 +36,32 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     /// </summary>
     internal override int MostQueuedTriangles => 30_000;
 
+    /// <summary>The renderer names a program's later shaders after its first (see <see cref="WarmUpThreads"/>).</summary>
+    internal override bool LinksAnewAhead => true;
+
+    /// <summary>Pictures that Skia keeps for later take the renderer's memory as much as the game's.</summary>
+    internal override long? SkiaCacheBytes => SkiaCache;
+
+    /// <summary>Sized for the software renderer's memory, in the interface's context and in the warm-up's.</summary>
+    internal const long SkiaCache = 2 << 20;
+
+    private protected override IEnumerable<(string Name, string Value)> OwnMechanisms() =>
+    [
+        ("warm-up threads", $"{WarmUpThreads.ThreadCount}"),
+        ("programs linked anew", "in the warm-up threads"),
+        ("the interface's warm-up", "in the threads and the game's context"),
+        ("sheet upside down", "on"),
+        ("mipmaps on the processor", "on"),
+        ("fences", "sparse"),
+        ("bent meshes blend", "always"),
+        ("baking queue", $"{MostQueuedTriangles} triangles"),
+        ("Skia's cache", $"{SkiaCache >> 20} MB"),
+        ("heap policy", $"trim threshold {KeptAtTop >> 20} MB, mmap threshold 1 MB, handed back after the warm-up and around baking"),
+        ("forced collections", "around a map's baking and at each scene change"),
+    ];
+
     /// <summary>The renderer takes and frees megabytes in each frame, and handing them back every time costs more.</summary>
-    internal override void Start()
+    private protected override void Start()
     {
         SetOption(TrimThresholdOption, KeptAtTop);
         // Whole pictures get pages of their own, so that they leave no holes.
@@ -51,7 +75,14 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     internal override void UploadWithLevels(GL gl, ReadOnlySpan<byte> pixels, int width, int height) =>
         MipLevels.Upload(gl, pixels, width, height);
 
-    internal override WarmUpThreads AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
+    /// <summary>The collection that scene changes have always had here; it has not been measured apart.</summary>
+    private protected override void CollectAtSceneChange()
+    {
+        MechanismCounts.ForcedCollection();
+        GC.Collect();
+    }
+
+    internal override IWarmUpAid AidWarmUp(GlWindow? window, Gpu gpu, SkiaBridge skia, bool pages) =>
         new WarmUpThreads(window, gpu, skia, pages && window != null);
 
     internal override void ReleaseNative() => Trim();
@@ -59,6 +90,7 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     /// <summary>Leaves what is still alive where it lies: copies of megabytes of meshes would take as much room again.</summary>
     internal override void Sweep()
     {
+        MechanismCounts.ForcedCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         Trim();
     }
@@ -66,6 +98,7 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
     /// <summary>Left alone, the runtime and the renderer keep in reserve the most that they have ever needed.</summary>
     internal override void Compact()
     {
+        MechanismCounts.ForcedCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
     }
@@ -93,6 +126,7 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
 
     private static void Trim()
     {
+        MechanismCounts.CalledHeap();
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim != null)
             trim(0);
@@ -100,6 +134,7 @@ internal sealed unsafe class SoftwareProfile : RendererProfile
 
     private static void SetOption(int option, int value)
     {
+        MechanismCounts.CalledHeap();
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (setOption != null)
             setOption(option, value);

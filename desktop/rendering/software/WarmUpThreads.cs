@@ -11,9 +11,9 @@ namespace Brookmere.Desktop;
 /// compile under the names that it looks for (<see cref="InterfaceWarmUp.ForGame"/>).
 /// </summary>
 /// <param name="window">The game's window, beside which the threads open their own; null for none.</param>
-internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : IDisposable
+internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, bool paintsInterface) : IWarmUpAid
 {
-    private const int ThreadCount = 2;
+    public const int ThreadCount = 2;
 
     /// <summary>The frame after which the threads start: opening their contexts would hold up the first picture.</summary>
     private const int StartFrame = 1;
@@ -114,8 +114,8 @@ internal sealed class WarmUpThreads(GlWindow? window, Gpu gpu, SkiaBridge skia, 
             // The renderer rewrites a program's code as it first compiles a shader for it, and names each later shader
             // after the rewritten code. The game's context finds what it draws in the cache, compiles nothing, and so asks
             // for the names that a new program gives: what is compiled for it here must be drawn with new programs too.
-            var ahead = new Gpu(GL.GetApi(GlWindow.FindFunction), gpu.Profile) { LinksAnewEachUse = true };
-            using (var bridge = new SkiaBridge())
+            var ahead = new Gpu(GL.GetApi(GlWindow.FindFunction), gpu.Profile, ahead: true) { Drawn = gpu.Drawn?.Warmed };
+            using (var bridge = new SkiaBridge(SoftwareProfile.SkiaCache))
                 LeaveSkiasState(bridge);
             var warmUp = new ShaderWarmUp(ahead);
             for (int kind = first; kind < warmUp.KindCount && !_stopping; kind += _threads.Length)

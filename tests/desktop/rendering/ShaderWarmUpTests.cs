@@ -1,7 +1,6 @@
 using Brookmere.Desktop;
 using Brookmere.Game;
 using Brookmere.Tools;
-using Silk.NET.OpenGL;
 
 namespace Brookmere.Tests;
 
@@ -10,42 +9,72 @@ public sealed class SoftwareShaderWarmUpTests() : ShaderWarmUpTests(RendererKind
 public sealed class HardwareShaderWarmUpTests() : ShaderWarmUpTests(RendererKind.Hardware);
 
 /// <summary>
-/// A kind of draw that play makes and the warm-up does not is compiled in the middle of play, where it stalls: a program
-/// that it never used, or one that it used with other blending, depth, texture or target. Each profile draws some kinds
-/// otherwise, so play and the warm-up are held together under each.
+/// A kind of draw that play makes before the warm-up has is compiled in the middle of play, where it stalls: a program
+/// that it never used, or one that it used with other blending, depth, texture or target. Each profile warms up otherwise,
+/// in the game's context or in contexts of its own, so the game starts here as it does for a player, under each, and every
+/// kind that play draws is held to what the warm-up had drawn by then.
 /// </summary>
-public abstract class ShaderWarmUpTests : GameTest
+public abstract class ShaderWarmUpTests : EngineTest
 {
-    private int _frames;
-
     protected ShaderWarmUpTests(RendererKind profile) => RendererProfile.Forced = profile;
 
     [SkippableFact]
-    public void TheWarmUpDrawsEveryKindThatPlayDraws()
+    public void TheWarmUpHasDrawnEachKindBeforePlayFirstDoes()
     {
         Screen.Resize(90, 160);
-        Capture(afresh: true);
-        Gpu gpu = OffscreenView.Renderer!.Gpu;
-        // The idle screen's first frame, which the loading screen fades from, draws what goes onto the screen in every
-        // frame. Only contexts of their own could draw that first, and it is never met in the middle of play.
-        var firstSight = gpu.Drawn = new DrawKinds();
-        Capture();
-        var played = gpu.Drawn = new DrawKinds();
-        Runtime.Drawing += EveryTenthFrame;
-        try
+        using PlayedView view = PlayedView.Open();
+        DrawKinds drawn = view.Gpu.Drawn = new DrawKinds();
+        // What goes onto the screen in every frame of play may be left to the frame that the loading screen fades from.
+        var fading = new HashSet<int>();
+        void NoteFading()
         {
-            Play();
+            if (Stage.Find<GameUILoading>() != null)
+                fading.Add(drawn.Frames + 1);
         }
-        finally
-        {
-            Runtime.Drawing -= EveryTenthFrame;
-            gpu.Drawn = null;
-        }
-        (string[] programs, IReadOnlySet<DrawKind> kinds) = Warmed(gpu.Profile);
+        Driver.Stepping += NoteFading;
+        Driver.Boot();
+        Driver.Stepping -= NoteFading;
+        GameTest.CloseWindows(Driver);
+        Play();
 
-        string[] missing = [.. gpu.Programs.Select(Describe).Except(programs),
-            .. played.Seen.Except(kinds).Except(firstSight.Seen.Where(kind => kind.OntoScreen)).Select(kind => $"{kind}")];
-        Assert.True(missing.Length == 0, $"Play drew what the warm-up does not:\n{string.Join("\n", missing)}");
+        string[] cold = [.. drawn.Cold.Where(first => !(first.OntoScreen && fading.Contains(first.Frame)))
+            .Select(first => $"frame {first.Frame}: {first.Kind}")];
+        Assert.True(cold.Length == 0, $"Play drew before the warm-up had:\n{string.Join("\n", cold)}");
+    }
+
+    [SkippableFact]
+    public void OnlyTheProfilesOwnMechanismsRun()
+    {
+        Screen.Resize(90, 160);
+        long contexts = MechanismCounts.ContextsOpened, relinked = MechanismCounts.ProgramsRelinked,
+            mipmaps = MechanismCounts.ProcessorMipmaps, fences = MechanismCounts.Fences,
+            spared = MechanismCounts.SparedFences, heap = MechanismCounts.HeapCalls,
+            collections = MechanismCounts.ForcedCollections;
+        using (PlayedView.Open())
+        {
+            Driver.Boot();
+            GameTest.CloseWindows(Driver);
+            // A map change, which bakes its backdrop, and time for any warm-up to end.
+            MapRow map = GameTableManager.instance.getRows<MapRow>(eTable.Map).Skip(1).First();
+            Driver.MainScene!.loadMap(map.id, isChangeMap: true, isImmediatelyStart: false);
+            Driver.WaitUntil(() => Stage.Find<UISimpleLoading>() == null);
+            Driver.Run(3f);
+        }
+
+        var table = RendererProfile.Mechanisms.ToDictionary(mechanism => mechanism.Name, mechanism => mechanism.Value);
+        int threads = table.TryGetValue("warm-up threads", out string? count) ? int.Parse(count) : 0;
+        var ran = new (string Mechanism, bool Named, bool Ran)[]
+        {
+            ("contexts opened", true, MechanismCounts.ContextsOpened - contexts == 1 + threads),
+            ("programs linked anew", table.ContainsKey("programs linked anew"), MechanismCounts.ProgramsRelinked > relinked),
+            ("mipmaps on the processor", table.ContainsKey("mipmaps on the processor"), MechanismCounts.ProcessorMipmaps > mipmaps),
+            ("fences every frame", !table.ContainsKey("fences"), MechanismCounts.SparedFences == spared && MechanismCounts.Fences > fences),
+            ("heap policy", table.ContainsKey("heap policy"), MechanismCounts.HeapCalls > heap),
+            ("forced collections", table.ContainsKey("forced collections"), MechanismCounts.ForcedCollections > collections),
+        };
+        string[] wrong = [.. ran.Where(row => row.Named != row.Ran)
+            .Select(row => $"{row.Mechanism}: {(row.Named ? "named but did not run" : "ran but is not named")}")];
+        Assert.True(wrong.Length == 0, $"Under the {RendererProfile.Chosen} profile:\n{string.Join("\n", wrong)}");
     }
 
     /// <summary>
@@ -72,9 +101,9 @@ public abstract class ShaderWarmUpTests : GameTest
         foreach (WaterQuality quality in Enum.GetValues<WaterQuality>())
         {
             MainScene.setWaterQuality(quality);
-            Capture();
+            Driver.Step(2);
             MainScene.blur.setActive(true);
-            Capture();
+            Driver.Step(2);
             MainScene.blur.setActive(false);
         }
 
@@ -91,40 +120,11 @@ public abstract class ShaderWarmUpTests : GameTest
         Driver.Run(2f);
     }
 
+    private MainScene MainScene => Driver.MainScene ?? throw new InvalidOperationException("The main scene is not current.");
+
     public override void Dispose()
     {
         RendererProfile.Forced = null;
         base.Dispose();
     }
-
-    private void EveryTenthFrame()
-    {
-        if (++_frames % 10 == 0)
-            Capture();
-    }
-
-    private static void Capture(bool afresh = false)
-    {
-        try
-        {
-            OffscreenView.Capture(afresh);
-        }
-        catch (DisplayException problem)
-        {
-            Prerequisite.Require(false, problem.Message);
-        }
-    }
-
-    /// <summary>What the warm-up draws, in a context of its own, under the profile that play drew with.</summary>
-    private static (string[] Programs, IReadOnlySet<DrawKind> Kinds) Warmed(RendererProfile profile)
-    {
-        using GlWindow window = GlWindow.OpenHidden();
-        var gpu = new Gpu(GL.GetApi(GlWindow.FindFunction), profile) { Drawn = new DrawKinds() };
-        var warmUp = new ShaderWarmUp(gpu);
-        for (int kind = 0; kind < warmUp.KindCount; kind++)
-            warmUp.Draw(kind);
-        return ([.. gpu.Programs.Select(Describe)], gpu.Drawn.Seen);
-    }
-
-    private static string Describe((string Shader, ShaderFeatures Features) program) => $"{program.Shader} {program.Features}";
 }
