@@ -17,7 +17,8 @@ public sealed partial class LocalPurchases : IPurchases
     // The same purchases, to tell in constant time whether one still waits.
     private HashSet<Purchase> _waiting = [];
 
-    // False while the file holds less or more than _unfinished, see ReadUnfinished.
+    // False while the file is not yet as _unfinished has it: an id given to a purchase of an earlier version, or the removal
+    // of an entry set aside, is still to be written. See ReadUnfinished.
     private bool _isWritten = true;
     private IPurchaseListener _listener = null!;
 
