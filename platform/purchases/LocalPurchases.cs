@@ -1,30 +1,46 @@
-using System.Text.Json;
-
 namespace Brookmere.Platform;
 
 /// <summary>A store that charges nothing. A confirmed purchase is on disk from before its delivery until it is credited.</summary>
-public sealed class LocalPurchases : IPurchases
+public sealed partial class LocalPurchases : IPurchases
 {
+    // A delivery costs little, but a file of many thousands of them would hold up a frame for as long, and the idle screen
+    // with it; so the waiting purchases are delivered a share at a time, one share a frame.
+    private const int DeliveredPerFrame = 500;
+
+    // The game remembers only its latest credits, so a purchase that it has credited must leave the file before many more
+    // are; between two writes of the file no more than this many are finished.
+    private const int FinishedPerWrite = 32;
+
     private readonly string _file = DataFiles.PathOf("unfinished-purchases.json");
     private List<Purchase> _unfinished = [];
 
-    // False while an id given to a purchase of an earlier version is not yet on disk, see ReadUnfinished.
+    // The same purchases, to tell in constant time whether one still waits.
+    private HashSet<Purchase> _waiting = [];
+
+    // False while the file is not yet as _unfinished has it: an id given to a purchase of an earlier version, or the removal
+    // of an entry set aside, is still to be written. See ReadUnfinished.
     private bool _isWritten = true;
     private IPurchaseListener _listener = null!;
+
+    // Counts the starts, so that the deliveries that an earlier start began stop with it.
+    private int _start;
 
     public IReadOnlyList<Product> Products { get; private set; } = [];
 
     public void Start(IEnumerable<string> productIds, IPurchaseListener listener)
     {
         _listener = listener;
-        _unfinished = ReadUnfinished();
+        int start = ++_start;
+        List<string> ids = [.. productIds];
+        _unfinished = ReadUnfinished(ids.ToHashSet());
+        _waiting = [.. _unfinished];
         if (DataFiles.TryRead<Dictionary<string, Listing>>(Assets.ContentFile("Settings/StoreListings.json")) is not { } listings)
         {
             Runtime.Post(() => listener.StartFailed("The store's listings are missing"));
             return;
         }
 
-        Products = productIds
+        Products = ids
             .Select(id => listings.TryGetValue(id, out var listing)
                 ? new Product(id, listing.Title, listing.Price, IsAvailable: true)
                 : new Product(id, "", "", IsAvailable: false))
@@ -32,7 +48,7 @@ public sealed class LocalPurchases : IPurchases
         Runtime.Post(() =>
         {
             listener.Ready();
-            DeliverUnfinished();
+            DeliverUnfinished(start, () => { });
         });
     }
 
@@ -65,38 +81,10 @@ public sealed class LocalPurchases : IPurchases
     }
 
     /// <summary>Consumed products are gone for good, so only the unfinished ones can come back.</summary>
-    public void Restore(Action<bool> done) => Runtime.Post(() =>
+    public void Restore(Action<bool> done)
     {
-        DeliverUnfinished();
-        done(true);
-    });
-
-    /// <summary>
-    /// Earlier versions kept only the products' ids. Such a purchase gets an id of its own here, which is on disk before the
-    /// purchase can be credited, since otherwise a crash after its credit would give it another one. Until that write
-    /// succeeds no purchase is delivered, and each later try to deliver writes again.
-    /// </summary>
-    private List<Purchase> ReadUnfinished()
-    {
-        if (DataFiles.TryRead<List<JsonElement>>(_file) is not { } entries)
-            return [];
-        try
-        {
-            var unfinished = entries.Select(entry => entry.ValueKind switch
-            {
-                JsonValueKind.String => NewPurchase(entry.GetString()!),
-                JsonValueKind.Object => entry.Deserialize<Purchase>(DataFiles.JsonOptions)!,
-                _ => throw new JsonException($"{entry.ValueKind} is no purchase"),
-            }).ToList();
-            if (entries.Any(entry => entry.ValueKind == JsonValueKind.String))
-                _isWritten = DataFiles.TryWrite(_file, unfinished);
-            return unfinished;
-        }
-        catch (JsonException e)
-        {
-            DataFiles.ReportUnreadable(_file, e.Message);
-            return [];
-        }
+        int start = _start;
+        Runtime.Post(() => DeliverUnfinished(start, () => done(true)));
     }
 
     private static Purchase NewPurchase(string productId) => new(productId, Guid.NewGuid().ToString("N"));
@@ -104,27 +92,68 @@ public sealed class LocalPurchases : IPurchases
     private bool Record(Purchase purchase)
     {
         List<Purchase> unfinished = [.. _unfinished, purchase];
-        if (!DataFiles.TryWrite(_file, unfinished))
+        if (!SetAside() || !DataFiles.TryWrite(_file, unfinished))
             return false;
         _unfinished = unfinished;
+        _waiting.Add(purchase);
         _isWritten = true;
         return true;
     }
 
-    private bool IsWritten() => _isWritten = _isWritten || DataFiles.TryWrite(_file, _unfinished);
+    private bool IsWritten() => _isWritten = _isWritten || (SetAside() && DataFiles.TryWrite(_file, _unfinished));
 
-    private void DeliverUnfinished()
+    private void DeliverUnfinished(int start, Action done)
     {
         if (IsWritten())
-            _unfinished.ToList().ForEach(Deliver);
+            DeliverFrom([.. _unfinished], 0, start, done);
+        else
+            done();
+    }
+
+    /// <summary>Delivers a frame's share of the purchases that waited when the deliveries began, then asks for the next.</summary>
+    private void DeliverFrom(List<Purchase> purchases, int from, int start, Action done)
+    {
+        if (start != _start)
+            return;
+        int end = Math.Min(from + DeliveredPerFrame, purchases.Count);
+        HashSet<Purchase> finished = [];
+        for (int at = from; at < end; at++)
+        {
+            Deliver(purchases[at], finished);
+            if (finished.Count == FinishedPerWrite)
+                Forget(finished);
+        }
+        Forget(finished);
+        if (end < purchases.Count)
+            Runtime.Post(() => DeliverFrom(purchases, end, start, done));
+        else
+            done();
     }
 
     private void Deliver(Purchase purchase)
     {
-        if (!_unfinished.Contains(purchase) || !_listener.Deliver(purchase))
+        HashSet<Purchase> finished = [];
+        Deliver(purchase, finished);
+        Forget(finished);
+    }
+
+    private void Deliver(Purchase purchase, HashSet<Purchase> finished)
+    {
+        if (_waiting.Contains(purchase) && _listener.Deliver(purchase))
+        {
+            _waiting.Remove(purchase);
+            finished.Add(purchase);
+        }
+    }
+
+    /// <summary>Takes finished purchases off the file in one write, and empties the set.</summary>
+    private void Forget(HashSet<Purchase> finished)
+    {
+        if (finished.Count == 0)
             return;
-        _unfinished.Remove(purchase);
+        _unfinished.RemoveAll(finished.Contains);
         DataFiles.TryWrite(_file, _unfinished);
+        finished.Clear();
     }
 
     private sealed record Listing(string Title, string Price);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.Json;
 using Brookmere.Game;
 using Brookmere.Platform;
 using Brookmere.Tools;
@@ -14,6 +15,8 @@ public class PurchaseKillTests : TroubleTest
 
     private string UnfinishedFile => Path.Combine(Driver.DataDir, "unfinished-purchases.json");
 
+    private string PlantedFile => PlantedIn(Driver.DataDir);
+
     [Theory]
     [InlineData(Stop.BeforeCredit)]
     [InlineData(Stop.BeforeRewrite)]
@@ -24,7 +27,7 @@ public class PurchaseKillTests : TroubleTest
         var (diamonds, offer) = (Balance(eCurrency.Diamond), Offer());
         Runtime.Stop();
 
-        BuyAndKill(stop);
+        BuyAndKill(stop, at: 1);
         Launch();
         new Angler(Driver).ClearPopUps();
 
@@ -32,6 +35,43 @@ public class PurchaseKillTests : TroubleTest
         AskTwice(stop == Stop.BeforeCredit);
         Assert.Equal(diamonds + offer.totalBuyCount, Balance(eCurrency.Diamond));
         Assert.Equal("[]", File.ReadAllText(UnfinishedFile).Trim());
+    }
+
+    /// <summary>
+    /// Many purchases wait, some credited before a crash. The game is killed while it delivers them: at the first, which a tap
+    /// on the offer credits, after a write of those finished in the first frame's share, before the share's own write, at the
+    /// start of the next share, and before the last write. Started again, it finishes the credited ones and credits a tap.
+    /// </summary>
+    [Theory]
+    [InlineData(Stop.BeforeCredit, 1)]
+    [InlineData(Stop.BeforeRewrite, 1)]
+    [InlineData(Stop.BeforeRewrite, 40)]
+    [InlineData(Stop.BeforeCredit, 501)]
+    [InlineData(Stop.BeforeRewrite, 600)]
+    public void AKillWhileManyWaitingPurchasesAreDeliveredCreditsNoneTwice(Stop stop, int at)
+    {
+        Driver.Boot();
+        var (diamonds, offer) = (Balance(eCurrency.Diamond), Offer());
+        var (planted, credited) = Plant(PlantedFile, 600, CurrencyOffers.productId(offer), 60);
+        Runtime.Stop();
+
+        BuyAndKill(stop, at);
+        Launch();
+        new Angler(Driver).ClearPopUps();
+        Driver.Run(1);
+        OpenShop().onPurchase();
+        Driver.Run(1);
+        (Phone.Screens.Top as PurchaseScreen)?.Back();
+        Driver.Run(1);
+
+        // Each purchase is either credited exactly once or still on the file.
+        var left = ReadUnfinished(UnfinishedFile).Select(purchase => purchase.Id).ToHashSet();
+        var gone = planted.Where(purchase => !left.Contains(purchase.Id)).ToList();
+        Assert.Empty(credited.Intersect(left));
+        var bought = gone.Where(purchase => !credited.Contains(purchase.Id)).ToList();
+        Assert.InRange(bought.Count, 1, 2);
+        Assert.Equal(diamonds + bought.Count * offer.totalBuyCount, Balance(eCurrency.Diamond));
+        Assert.Equal(planted.Count - credited.Count - bought.Count, left.Count);
     }
 
     [Fact]
@@ -140,26 +180,49 @@ public class PurchaseKillTests : TroubleTest
     public enum Stop { BeforeCredit, BeforeRewrite, AtTheEnd }
 
     /// <summary>The first offer of diamonds for money.</summary>
-    private static DiamondShopRow Offer() => GameTableManager.instance.getRows<DiamondShopRow>(eTable.DiamondShop)
+    internal static DiamondShopRow Offer() => GameTableManager.instance.getRows<DiamondShopRow>(eTable.DiamondShop)
         .First(row => row.productId > 0 && !row.isNoAds());
 
-    private UICurrencyShopRubyScrollItem OpenShop()
+    private UICurrencyShopRubyScrollItem OpenShop() => OpenShop(Driver);
+
+    internal static UICurrencyShopRubyScrollItem OpenShop(Driver driver)
     {
         GameUIManager.instance.openWindowOnce(
             new UICurrencyShopWindowCreateData { resourceId = eResource.UICurrencyShopWindow, buyType = eCurrency.Diamond });
-        Driver.Run(1);
-        return FirstOffer(Driver);
+        driver.Run(1);
+        return FirstOffer(driver);
     }
+
+    /// <summary>
+    /// Writes that many unfinished purchases of the product into the file, and has the running game record some of them, spread
+    /// evenly from the second on, as credited: as a crash after their credit would leave them.
+    /// </summary>
+    internal static (List<Purchase> Planted, HashSet<string> Credited) Plant(string file, int count, string productId, int credited)
+    {
+        List<Purchase> planted = [.. Enumerable.Range(0, count).Select(at => new Purchase(productId, $"planted{at:D6}"))];
+        HashSet<string> ids = [.. Enumerable.Range(0, credited).Select(k => planted[1 + k * (count - 1) / credited].Id)];
+        Edit<VirtualInAppDB>(record => ids.ToList().ForEach(record.setCreditedPurchase));
+        File.WriteAllText(file, JsonSerializer.Serialize(planted, FileOptions));
+        return (planted, ids);
+    }
+
+    internal static List<Purchase> ReadUnfinished(string file) =>
+        JsonSerializer.Deserialize<List<Purchase>>(File.ReadAllBytes(file), FileOptions)!;
+
+    private static readonly JsonSerializerOptions FileOptions = new(JsonSerializerDefaults.Web);
 
     /// <summary>The shop lists its offers in the table's order.</summary>
     private static UICurrencyShopRubyScrollItem FirstOffer(Driver driver) =>
         driver.Visible<UICurrencyShopRubyScrollItem>().First(row => !row.isNoAds());
 
-    private void BuyAndKill(Stop stop)
+    /// <summary>Where a test leaves purchases for the killed game to find once it has started, rather than before.</summary>
+    private static string PlantedIn(string dataDir) => Path.Combine(dataDir, "planted.json");
+
+    private void BuyAndKill(Stop stop, int at)
     {
         using var game = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            ArgumentList = { typeof(PurchaseKillTests).Assembly.Location, Buyer, Driver.DataDir, $"{stop}" },
+            ArgumentList = { typeof(PurchaseKillTests).Assembly.Location, Buyer, Driver.DataDir, $"{stop}", $"{at}" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
@@ -175,30 +238,36 @@ public class PurchaseKillTests : TroubleTest
         }
     }
 
-    /// <summary>The game that gets killed: it buys the offer, and waits at the step given to be killed there.</summary>
+    /// <summary>
+    /// The game that gets killed: it buys the offer, and waits at the step given of the delivery given to be killed there.
+    /// Purchases that a test planted wait from the tap on, which credits the first of them.
+    /// </summary>
     internal static void Buy(string[] args)
     {
-        var stop = Enum.Parse<Stop>(args[1]);
+        var (stop, at) = (Enum.Parse<Stop>(args[1]), int.Parse(args[2]));
         using var driver = new Driver(dataDir: args[0], echoLog: false);
         driver.Boot();
         new Angler(driver).ClearPopUps();
+        var offer = OpenShop(driver);
+        bool isPlanted = File.Exists(PlantedIn(args[0]));
+        if (isPlanted)
+            File.Move(PlantedIn(args[0]), DataFiles.PathOf("unfinished-purchases.json"));
         var ids = GameTableManager.instance.getTable<InAppProductTable>(eTable.InAppProduct).rows.Select(row => row.productId);
-        Phone.Purchases.Start(ids, new Stopping(InAppManager.instance, stop));
-        driver.Step();
+        Phone.Purchases.Start(ids, new Stopping(InAppManager.instance, stop, at));
 
-        GameUIManager.instance.openWindowOnce(
-            new UICurrencyShopWindowCreateData { resourceId = eResource.UICurrencyShopWindow, buyType = eCurrency.Diamond });
+        offer.onPurchase();
         driver.Run(1);
-        FirstOffer(driver).onPurchase();
-        driver.Run(1);
-        Assert.IsType<PurchaseScreen>(Phone.Screens.Top).Confirm();
-        driver.Run(1);
+        if (!isPlanted)
+            Assert.IsType<PurchaseScreen>(Phone.Screens.Top).Confirm();
+        driver.Run(isPlanted ? 10 : 1);
         Stopping.Wait();
     }
 
-    /// <summary>Stands between the store and the game, to stop before the credit or between it and the store's record of it.</summary>
-    private sealed class Stopping(IPurchaseListener game, Stop stop) : IPurchaseListener
+    /// <summary>Stands between the store and the game, to stop before a credit or between it and the store's record of it.</summary>
+    private sealed class Stopping(IPurchaseListener game, Stop stop, int at) : IPurchaseListener
     {
+        private int _delivered;
+
         public static void Wait()
         {
             System.Console.WriteLine("stopped");
@@ -211,10 +280,11 @@ public class PurchaseKillTests : TroubleTest
 
         public bool Deliver(Purchase purchase)
         {
-            if (stop == Stop.BeforeCredit)
+            bool isAt = ++_delivered == at;
+            if (isAt && stop == Stop.BeforeCredit)
                 Wait();
             bool isCredited = game.Deliver(purchase);
-            if (stop == Stop.BeforeRewrite)
+            if (isAt && stop == Stop.BeforeRewrite)
                 Wait();
             return isCredited;
         }
