@@ -13,11 +13,17 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Times the game in a
     {
         using var meter = new FrameMeter(driver);
         report["renderer"] = RendererProfile.Chosen?.ToString().ToLowerInvariant();
+        report["collector"] = CollectorSettings.Read();
+        // TODO: report["mechanisms"], the chosen profile's mechanisms as its line in the log at start names them, once the
+        // profile lists them.
         driver.Boot();
         report["firstFrameMs"] = (int)meter.FirstFrameMs;
         report["idleMs"] = (int)FrameMeter.ProcessAgeMs;
 
         new BenchTour(driver, meter, report).Run();
         report["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        // Over the whole process, map changes and loading included, where the scenes count only their own frames.
+        report["fullCollections"] = GC.CollectionCount(2);
+        report["pauseMs"] = Math.Round(GC.GetTotalPauseDuration().TotalMilliseconds, 1);
     }
 }

@@ -10,8 +10,9 @@ internal sealed class FrameMeter : IDisposable
     private readonly GameWindow _window;
     private readonly List<FrameCost> _frames = new(1 << 14);
     private long _began, _drawingBegan, _bytesBefore, _framesSeen;
-    private int _recording;
+    private int _recording, _fullCollectionsBefore;
     private double _drawingMs;
+    private TimeSpan _pauseBefore, _cpuBefore;
 
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
     public FrameMeter(Driver driver, WindowSize? size = null)
@@ -80,6 +81,11 @@ internal sealed class FrameMeter : IDisposable
     private void BeginFrame()
     {
         Quality.VerticalSync = false;
+        // Read outside the frame's bytes and time. The process's usage rather than Process.TotalProcessorTime, which
+        // counts in the system's 10 ms ticks and allocates as it reads them.
+        _cpuBefore = Environment.CpuUsage.TotalTime;
+        _pauseBefore = GC.GetTotalPauseDuration();
+        _fullCollectionsBefore = GC.CollectionCount(2);
         _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         _began = Stopwatch.GetTimestamp();
         _window.PumpEvents();
@@ -94,8 +100,13 @@ internal sealed class FrameMeter : IDisposable
     private void EndFrame()
     {
         double ms = Stopwatch.GetElapsedTime(_began).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
         if (_recording > 0)
-            _frames.Add(new FrameCost(ms, ms - _drawingMs, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore));
+        {
+            _frames.Add(new FrameCost(ms, ms - _drawingMs, bytes, GC.CollectionCount(2) - _fullCollectionsBefore,
+                (GC.GetTotalPauseDuration() - _pauseBefore).TotalMilliseconds,
+                (Environment.CpuUsage.TotalTime - _cpuBefore).TotalMilliseconds));
+        }
         if (++_framesSeen == 1)
             FirstFrameMs = ProcessAgeMs;
     }
