@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 
 namespace Brookmere.Desktop;
@@ -32,13 +33,12 @@ public class RendererProfile
     /// </summary>
     public static IReadOnlyList<(string Name, string Value)> Mechanisms { get; private set; } = [];
 
-    /// <summary>The collector's settings in force, which the runtime reads before any profile is known, so both share them.</summary>
-    public static IReadOnlyList<(string Name, string Value)> CollectorSettings { get; } =
-    [
-        ("concurrent", Setting("DOTNET_gcConcurrent", "System.GC.Concurrent", "true")),
-        ("gen0 budget at most", Setting("DOTNET_GCgen0MaxBudget", "System.GC.Gen0MaxBudget", "the runtime's")),
-        ("conserve memory", Setting("DOTNET_GCConserveMemory", "System.GC.ConserveMemory", "0")),
-    ];
+    /// <summary>
+    /// The collector's settings in force, which the runtime reads before any profile is known, so both share them. The
+    /// collector's own view holds what the build's settings and the environment made of them, and the nursery's cap it
+    /// settled on.
+    /// </summary>
+    public static IReadOnlyList<(string Name, string Value)> CollectorSettings { get; } = ReadCollectorSettings();
 
     /// <summary>
     /// Chooses for the context that is current, and sets the process's policy from it: this is the one place that does.
@@ -126,8 +126,16 @@ public class RendererProfile
     private static string Describe(IEnumerable<(string Name, string Value)> mechanisms) =>
         string.Join(", ", mechanisms.Select(mechanism => $"{mechanism.Name} = {mechanism.Value}"));
 
-    /// <summary>What the environment sets, over what the build set, over the runtime's default.</summary>
-    private static string Setting(string variable, string option, string fallback) =>
-        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } set ? $"{set} (from {variable})"
-            : AppContext.GetData(option)?.ToString() ?? fallback;
+    private static (string Name, string Value)[] ReadCollectorSettings()
+    {
+        IReadOnlyDictionary<string, object> effective = GC.GetConfigurationVariables();
+        string Effective(string name) => effective.TryGetValue(name, out object? value) ? $"{value}" : "the runtime's";
+        return
+        [
+            ("server", $"{GCSettings.IsServerGC}"),
+            ("concurrent", Effective("ConcurrentGC")),
+            ("gen0 budget at most", Effective("GCGen0MaxBudget")),
+            ("conserve memory", Effective("GCConserveMem")),
+        ];
+    }
 }

@@ -12,10 +12,10 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Times the game in a
     protected override void Run(Driver driver, ParseResult options, JsonObject report)
     {
         using var meter = new FrameMeter(driver);
+        // The window's context has chosen the profile.
         report["renderer"] = RendererProfile.Chosen?.ToString().ToLowerInvariant();
-        report["collector"] = CollectorSettings.Read();
-        // TODO: report["mechanisms"], the chosen profile's mechanisms as its line in the log at start names them, once the
-        // profile lists them.
+        report["mechanisms"] = Settings(RendererProfile.Mechanisms);
+        report["collector"] = Settings(RendererProfile.CollectorSettings);
         driver.Boot();
         report["firstFrameMs"] = (int)meter.FirstFrameMs;
         report["idleMs"] = (int)FrameMeter.ProcessAgeMs;
@@ -26,4 +26,7 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Times the game in a
         report["fullCollections"] = GC.CollectionCount(2);
         report["pauseMs"] = Math.Round(GC.GetTotalPauseDuration().TotalMilliseconds, 1);
     }
+
+    private static JsonObject Settings(IEnumerable<(string Name, string Value)> settings) =>
+        new(settings.Select(setting => KeyValuePair.Create(setting.Name, (JsonNode?)setting.Value)));
 }
