@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 
 namespace Brookmere.Desktop;
@@ -34,6 +36,26 @@ public static class LaunchOptions
         HelpName = "software|hardware",
         CustomParser = ParseRenderer,
     };
+
+    /// <summary>
+    /// Has the help name the scenes that <see cref="Scene"/> takes. They are found only when the help is shown, because finding
+    /// them takes as long as the game's first load.
+    /// </summary>
+    public static void ListScenesInHelp(Command command)
+    {
+        var help = command.Options.OfType<HelpOption>().Single();
+        if (help.Action is SynchronousCommandLineAction show)
+            help.Action = new SceneListingHelp(show);
+    }
+
+    private sealed class SceneListingHelp(SynchronousCommandLineAction show) : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            Scene.Description = $"The scene to start in: {string.Join(", ", Stage.SceneNames)}";
+            return show.Invoke(parseResult);
+        }
+    }
 
     /// <summary>By name only: the parser's own would take a number too, and name the type in its refusal.</summary>
     private static RendererKind? ParseRenderer(ArgumentResult argument)

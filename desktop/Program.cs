@@ -9,6 +9,7 @@ var command = new RootCommand("Brookmere, a fishing game. The mouse is your fing
     LaunchOptions.Scene,
     LaunchOptions.Renderer,
 };
+LaunchOptions.ListScenesInHelp(command);
 
 command.SetAction(options =>
 {

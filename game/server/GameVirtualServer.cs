@@ -89,5 +89,25 @@ public sealed partial class GameVirtualServer : VirtualServer
         add(eVirtualProtocol.GetCardHand, new VirtualProtocolGetCardHand());
     }
 
+    /// <summary>Refusals that honest play brings about and that the interface explains to the player in its own words.</summary>
+    public static bool isExpectedRefusal(eProtocolError error) => error is eProtocolError.NotEnoughGold
+        or eProtocolError.NotEnoughDiamond or eProtocolError.NotEnoughAquariumSlot or eProtocolError.InvalidCouponCode;
+
+    /// <summary>
+    /// An expected refusal is no fault, so it is only noted in the log, whatever the console's level, where a tool can count it.
+    /// Any other names what was refused after its code.
+    /// </summary>
+    public override void outputError(int error, bool isWarning)
+    {
+        var reason = (eProtocolError)error;
+        var name = Enum.IsDefined(reason) ? reason.ToString() : "unknown";
+        if (isExpectedRefusal(reason))
+            Log.Info($"Protocol refusal {error} ({name})");
+        else if (isWarning)
+            Console.warning("Protocol warning {0} ({1})", error, name);
+        else
+            Console.error("Protocol error {0} ({1})", error, name);
+    }
+
     private void add(eVirtualProtocol id, Protocol protocol) => addProtocol((int)id, protocol);
 }

@@ -26,11 +26,18 @@ public sealed class LocalGamesService : IGamesService
         Phone.Screens.HandOver();
         if (!known)
         {
-            var profile = new LocalProfile(Guid.NewGuid().ToString("N"), $"Angler {Random.Shared.Next(1000, 10000)}");
+            var profile = new LocalProfile(Guid.NewGuid().ToString("N"), FirstName());
             Profile = DataFiles.TryWrite(_file, profile) ? profile : null;
         }
         done(Profile != null, Profile != null ? null : "The profile could not be saved");
     });
+
+    /// <summary>
+    /// The number comes from the host's seed, so that a seeded run names its player the same each time; its own source
+    /// leaves the game's draws where they were.
+    /// </summary>
+    private static string FirstName() =>
+        $"Angler {new Random(Runtime.Options.Seed ?? Random.Shared.Next()).Next(1000, 10000)}";
 
     public void LoadFriends(Action<IReadOnlyList<PlayerProfile>?> done) => Runtime.Post(() => done(Profile == null ? null : []));
 

@@ -79,11 +79,13 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void TheHelpNamesTheRendererOption()
+    public void TheHelpNamesTheRendererOptionAndEveryScene()
     {
         Process game = StartGame("--help");
         Assert.True(game.WaitForExit(Patience), "The game did not exit.");
-        Assert.Contains("--renderer <software|hardware>", game.StandardOutput.ReadToEnd());
+        string help = game.StandardOutput.ReadToEnd();
+        Assert.Contains("--renderer <software|hardware>", help);
+        Assert.Contains($"The scene to start in: {string.Join(", ", Stage.SceneNames)} [default: AppStartSelector]", help);
     }
 
     [SkippableTheory]

@@ -1,3 +1,4 @@
+using Brookmere.Game;
 using Brookmere.Platform;
 using Brookmere.Tools;
 
@@ -29,4 +30,7 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Asserts that an error containing the text has been logged by now, and excuses all such.</summary>
     protected void ExpectError(string text) => Assert.True(Driver.TakeErrors(text) > 0, $"No logged error contains \"{text}\".");
+
+    /// <summary>Asserts that the server has noted a refusal for this reason that play expects, not as an error, and excuses all such.</summary>
+    protected void ExpectRefusal(eProtocolError reason) => Assert.True(Driver.TakeRefusals(reason) > 0, $"No {reason} refusal was noted.");
 }

@@ -22,11 +22,16 @@ public sealed partial class Driver
         WaitForMainScene();
     }
 
-    /// <summary>Forgets the errors that the server logs when it refuses a request for this reason, and tells how many there were.</summary>
+    /// <summary>
+    /// Forgets the lines that the server logs when it refuses a request for this reason, and tells how many there were: the notes
+    /// of a refusal that play expects, or the errors of any other.
+    /// </summary>
     public int TakeRefusals(eProtocolError reason)
     {
-        lock (_errors)
-            return _errors.RemoveAll(error => error.Message == $"Protocol error {(int)reason}");
+        if (!GameVirtualServer.isExpectedRefusal(reason))
+            return TakeErrors($"Protocol error {(int)reason} ({reason})");
+        lock (_refusals)
+            return _refusals.RemoveAll(line => line == $"Protocol refusal {(int)reason} ({reason})");
     }
 
     /// <summary>Steps until the loading screen has given way to the idle main scene.</summary>

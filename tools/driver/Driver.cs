@@ -11,6 +11,7 @@ public sealed partial class Driver : IDisposable
     private readonly string _firstDir;
     private readonly string? _scratchDir;
     private readonly List<LogEntry> _errors = [];
+    private readonly List<string> _refusals = [];
     private RuntimeOptions _options;
 
     /// <param name="dataDir">Null for a scratch folder that goes with the driver.</param>
@@ -120,5 +121,8 @@ public sealed partial class Driver : IDisposable
         if (entry.Level >= LogLevel.Error)
             lock (_errors)
                 _errors.Add(entry);
+        else if (entry.Message.StartsWith("Protocol refusal ", StringComparison.Ordinal))
+            lock (_refusals)
+                _refusals.Add(entry.Message);
     }
 }

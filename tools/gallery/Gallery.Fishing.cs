@@ -67,7 +67,6 @@ public sealed partial class Gallery
         Show("share", "onSnsShare");
         _angler.ClearPopUps();
         Show("aquarium-full", "onPutInAquarium");
-        driver.TakeRefusals(eProtocolError.NotEnoughAquariumSlot);
         _angler.Back();
         _angler.Sell();
 

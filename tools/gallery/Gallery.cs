@@ -50,7 +50,9 @@ public sealed partial class Gallery(Driver driver, Album album, eLanguage langua
 
     private void SetUpDevice()
     {
-        Phone.Host = new SealedHost { Locale = Locale };
+        // The tour's own folder stands for the home folder, so that a path that the game shows is the same in every run.
+        var home = Path.GetDirectoryName(driver.DataDir) ?? driver.DataDir;
+        Phone.Host = new SealedHost { Locale = Locale, Variables = { ["HOME"] = home } };
         Screen.Resize(size.Width, size.Height);
         if (album.Draws)
             Screenshot.Source = driver.Picture;

@@ -12,14 +12,9 @@ public sealed partial class Monkey(Driver driver, string? pictureDir = null)
 {
     private const int RoundsPerSave = 5, TrailLength = 25;
 
-    /// <summary>
-    /// The server logs every refusal as an error. These are the ones that the screens leave to it, and that a player earns fairly.
-    /// </summary>
+    /// <summary>The refusals that a player earns fairly, which the server notes without calling them errors.</summary>
     private static readonly eProtocolError[] FairRefusals =
-    [
-        eProtocolError.NotEnoughGold, eProtocolError.NotEnoughDiamond, eProtocolError.NotEnoughAquariumSlot,
-        eProtocolError.InvalidCouponCode,
-    ];
+        [.. Enum.GetValues<eProtocolError>().Where(GameVirtualServer.isExpectedRefusal)];
 
     private readonly Random _random = new(driver.Seed);
     private readonly Angler _angler = new(driver);

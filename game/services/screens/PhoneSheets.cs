@@ -21,9 +21,9 @@ public static class PhoneSheets
 
     public static SceneObject sharedPicture(SharedPictureScreen screen) => notice(screen, eString.ShareTitle,
         Kit.box(540, 940, photo(screen.Png).fill(new Edges(20, 20, 20, 28))).skin(Skins.Card),
-        screen.SavedPath == null
+        screen.ShownPath is not { } path
             ? Kit.paragraph(eString.ShareNotSaved)
-            : Kit.well(Kit.heading(eString.ShareSavedAs, 38), Kit.note(screen.SavedPath).verbatim().fillWidth()).gap(8));
+            : Kit.well(Kit.heading(eString.ShareSavedAs, 38), Kit.note(path).verbatim().fillWidth()).gap(8));
 
     public static SceneObject adStatus(AdStatusScreen screen) => notice(screen, eString.AdStatusTitle,
         Kit.paragraph(eString.AdStatusBody),

@@ -70,7 +70,8 @@ public sealed class ScreenMessageTests : HudTest
         GameServerManager.instance.requestVirtual(new C2S_UseCoupon { code = "none" }, null);
         Driver.Run(0.5f);
         Assert.True(Driver.Shows(StringHelper.get(eString.InvalidCouponCode)));
-        ExpectError("Protocol error");
+        ExpectRefusal(eProtocolError.NotEnoughGold);
+        ExpectRefusal(eProtocolError.InvalidCouponCode);
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public abstract class ServerTest : EngineTest
         var before = StoredTexts();
         Assert.Equal(error, (eProtocolError)Send(request).error);
         Assert.Equal(before, StoredTexts());
-        ExpectError($"Protocol error {(int)error}");
+        if (GameVirtualServer.isExpectedRefusal(error))
+            ExpectRefusal(error);
+        else
+            ExpectError($"Protocol error {(int)error} ({error})");
     }
 
     /// <summary>Goes past the manager, which would report errors in a message box.</summary>

@@ -24,6 +24,20 @@ public sealed class GamesServiceTests : ServiceTest
     }
 
     [Fact]
+    public void ANewPlayerIsNamedAfterTheSeedSoThatASeededRunRepeats()
+    {
+        var names = new[] { "first", "second" }.Select(installation =>
+        {
+            MoveTo(installation);
+            SignIn();
+            return Phone.Games.Player!.Name;
+        }).ToArray();
+
+        Assert.Matches("^Angler [0-9]{4}$", names[0]);
+        Assert.Equal(names[0], names[1]);
+    }
+
+    [Fact]
     public void AFailedSignInLeavesAGuestAndIsTriedAgainNextTime()
     {
         Directory.CreateDirectory(DataFiles.PathOf("profile.json"));

@@ -130,7 +130,7 @@ public class PurchaseKillTests : TroubleTest
         Driver.Run(1);
         Assert.IsType<PurchaseScreen>(Phone.Screens.Top).Confirm();
         Acknowledge(": INAPP.");
-        ExpectError("Protocol error 1");
+        ExpectError("Protocol error 1 (FailedFindDB)");
         Assert.Equal(diamonds, Balance(eCurrency.Diamond));
 
         Store.SetString("INAPP", inApp);

@@ -79,6 +79,22 @@ public sealed class OutsideWorldTests : EngineTest
         Assert.Equal([1, 2], Phone.Gallery.Paths().Select(path => (int)File.ReadAllBytes(path)[0]).Order());
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("/", true)]
+    [InlineData("-other", false)]
+    public void ASharedPictureIsShownUnderTheHomeFolderAsATilde(string homeEnding, bool shortened)
+    {
+        var home = Runtime.DataDir + homeEnding;
+        Host.Variables["HOME"] = home;
+        Phone.Share.SharePicture([1], "Catch.png", "title");
+
+        var screen = Assert.IsType<SharedPictureScreen>(Phone.Screens.Top);
+        Assert.True(File.Exists(screen.SavedPath));
+        var inHome = Path.Combine("~", Path.GetRelativePath(Runtime.DataDir, screen.SavedPath));
+        Assert.Equal(shortened ? inHome : screen.SavedPath, screen.ShownPath);
+    }
+
     [Fact]
     public void TheAnalyticsFileKeepsWholeRecentLinesWithinItsLimit()
     {

@@ -109,7 +109,7 @@ public sealed class SuccessResultTests : ResultTest
         int caught = FishOnTheLine.id;
         Driver.Tap("onPutInAquarium");
         Driver.Run(0.5f);
-        ExpectError($"Protocol error {(int)eProtocolError.NotEnoughAquariumSlot}");
+        ExpectRefusal(eProtocolError.NotEnoughAquariumSlot);
         Assert.False(Driver.Find("onPutIn")!.Get<Button>()!.Interactable);
 
         Driver.Tap(Driver.Find<UIAquariumScrollItem>()!.Object.FindChild("onSell")!);

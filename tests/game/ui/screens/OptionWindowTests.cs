@@ -96,7 +96,7 @@ public sealed class OptionWindowTests : ScreenTest
         Tap("onOk", "Coupon");
         Assert.True(IsRefused("BROOKMERE"));
         Assert.Equal(before + 30, Diamonds);
-        ExpectError("Protocol error 26");
+        ExpectRefusal(eProtocolError.InvalidCouponCode);
     }
 
     [Fact]

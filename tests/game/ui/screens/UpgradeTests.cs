@@ -31,7 +31,7 @@ public sealed class UpgradeTests : ShopTest
 
         Tap("onClick", Rod);
         Shown<UICurrencyNotEnoughWindow>();
-        ExpectError("Protocol error 5");
+        ExpectRefusal(eProtocolError.NotEnoughGold);
         Assert.Equal(2, SavedRod.level);
 
         Tap("Close");
