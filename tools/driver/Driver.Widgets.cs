@@ -130,6 +130,9 @@ public sealed partial class Driver
 
     public Vector2 CenterOf(SceneObject widget) => widget.Rect.LocalToScreen(widget.Rect.Center);
 
+    /// <summary>The widget's rectangle on the screen, turned and scaled as it is drawn.</summary>
+    public Rect BoundsOf(SceneObject widget) => ScreenBounds(widget.Rect);
+
     /// <summary>Types into the field that has the focus, replacing its text.</summary>
     public void Type(string text)
     {

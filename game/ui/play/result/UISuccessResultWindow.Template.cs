@@ -8,6 +8,11 @@ public partial class UISuccessResultWindow
     private const float CHOICE_WIDTH = 312;
     private const float CHOICE_HEIGHT = 268;
 
+    // The first catch's words cover the fish's name, and the guide stands over the fish's tail, between the offers on the left
+    // and the ranking on the right: there alone it covers no button or label. The skip button stays under the ranking.
+    private const float GUIDE_TEXT_TOP = -280;
+    private const float GUIDE_X = 400;
+
     [Template("UI/UISuccessResultWindow")]
     private static void template(UISuccessResultWindow w)
     {
@@ -46,7 +51,7 @@ public partial class UISuccessResultWindow
     private SceneObject measure() => Kit.column(
         Kit.box(0, 60, Kit.part<UISuccessResultStar>(UISuccessResultStar.layOut).bind(out m_star)),
         Kit.glass(Kit.icon("Length", 60), Kit.outlined("", 52).bind(out m_fishSizeText)).pad(20, 14).fitWidth(max: 340)
-            .explainedIn(eTutorialId.FirstFishing, textY: -640, delay: OPENING_SECONDS + 1),
+            .explainedIn(eTutorialId.FirstFishing, textTop: GUIDE_TEXT_TOP, guideX: GUIDE_X, delay: OPENING_SECONDS + 1),
         Kit.chip(eString.ResultNewRecord, Palette.Coral).withIcon("Crown", 44).fitWidth(max: 340).pulsing().bind(out m_newRecord))
         .gap(10).width(340);
 

@@ -18,6 +18,12 @@ public static class TutorialMarkers
         where T : UITutorial, new() =>
         o.with<T>(marker => (marker.m_id, marker.m_contentY, marker.m_activeDelay) = (step, textY, delay));
 
+    /// <summary>As <see cref="explainedIn"/>, on a screen where the guide finds room only at one spot.</summary>
+    /// <param name="textTop">The height of the text box's upper edge, from the middle of the screen.</param>
+    /// <param name="guideX">Where the guide stands on that edge, from its left end.</param>
+    public static SceneObject explainedIn(this SceneObject o, eTutorialId step, float textTop, float guideX, float delay) =>
+        o.explainedIn(step, textTop, delay).set<UITutorial>(marker => (marker.m_isContentHung, marker.m_guideX) = (true, guideX));
+
     /// <summary>The hand points at the element's first button until the player presses it.</summary>
     /// <param name="handFrom">The corner from which the hand comes; one that keeps it on the screen.</param>
     /// <param name="textY">The height of the text box, from the middle of the screen. Null for a step without words.</param>

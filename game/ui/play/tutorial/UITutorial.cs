@@ -23,6 +23,15 @@ public class UITutorial : UIPanel
     /// <summary>Where the text box keeps clear of the element, from the middle of the screen.</summary>
     public float m_contentY;
 
+    /// <summary>
+    /// Whether <see cref="m_contentY"/> is the text box's upper edge rather than its middle: where the guide and the skip
+    /// button must stand at one height in every language, a longer text grows the box downward.
+    /// </summary>
+    public bool m_isContentHung;
+
+    /// <summary>Where the guide stands on the text box, from its left end; null for the usual place.</summary>
+    public float? m_guideX;
+
     private Vector3 m_oriScale = Vector3.One;
     private Routine? m_coScaleEffect;
 

@@ -11,6 +11,10 @@ public partial class UITutorialManager
 
     private const float TEXT_WIDTH = 888;
     private const float HAND_SIZE = 190;
+    private const float GUIDE_SIZE = 380;
+
+    /// <summary>The guide's usual place on the text box: its middle, from the box's upper left corner.</summary>
+    private static readonly Vector2 s_guidePlace = new(220, 150);
 
     private readonly List<SceneObject> m_npcs = [];
     private readonly Vector2 m_contentBgMargin = new(120, 150);
@@ -25,6 +29,7 @@ public partial class UITutorialManager
     private SceneObject m_hand = null!;
     private SceneObject m_skipButton = null!;
     private SceneObject m_npc = null!;
+    private SceneObject m_guide = null!;
 
     public void setActiveBlock(bool active) => m_block.Active = active;
 
@@ -56,7 +61,8 @@ public partial class UITutorialManager
         m_contentText.Text = rowOf(id)?.getContentText() ?? "";
         var box = m_contentBg.Rect;
         box.Size = m_contentText.Rect.Size + m_contentBgMargin;
-        box.AnchorOffset = new Vector2(0, tutorial.m_contentY);
+        box.AnchorOffset = new Vector2(0, tutorial.m_contentY - (tutorial.m_isContentHung ? box.Height / 2 : 0));
+        m_guide.Rect.AnchorOffset = s_guidePlace with { X = tutorial.m_guideX ?? s_guidePlace.X };
         m_content.Object.Active = m_touchToNext.Active = !tutorial.m_isSelfClose;
         m_bg.Color = Color.Black.WithAlpha(hasWords ? DIM : LIGHT_DIM);
         m_block.Active = m_contentBg.Object.Active = hasWords;
@@ -100,7 +106,7 @@ public partial class UITutorialManager
 
         // The guide leans on the box from behind.
         return Kit.node("TextBox").skin(Skins.Window).popping().bind(out m_contentBg)
-            .add(TutorialGuides.create(m_npcs, 380).on(Align.TopLeft, 220, 150), bubble);
+            .add(TutorialGuides.create(m_npcs, GUIDE_SIZE).on(Align.TopLeft, s_guidePlace.X, s_guidePlace.Y).bind(out m_guide), bubble);
     }
 
     /// <summary>Its origin is the fingertip, from which rings spread.</summary>

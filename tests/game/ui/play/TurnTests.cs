@@ -146,6 +146,38 @@ public sealed class TurnTests : HudTest
         Assert.Null(Driver.Find<UITop>());
     }
 
+    /// <summary>
+    /// A retry casts at once, and the strike after it goes through the closing result window, the box that tells of the longer
+    /// line, and the panels that fade back: a tap on the ring in the very frame that the bite begins must take.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStrikeInTheFirstFrameOfTheBiteAfterARetryTakes(bool isLineLonger)
+    {
+        RemoveAds();
+        Cast();
+        WaitFor(eFishingState.FailResult);
+        if (!isLineLonger)
+            User.instance.fishing.retryCount = Tables.getRowCount(eTable.RetryFishLine);
+        Driver.Tap("onRetry");
+        if (isLineLonger)
+            Driver.Tap(StringHelper.get(eString.Ok));
+
+        // The second half of a double tap on Retry meets the closing window, and nothing else.
+        Driver.TapAt(Water);
+        WaitFor(eFishingState.Hook);
+        Driver.PressAt(Driver.CenterOf(Driver.Find<UIHook>()!.Object));
+        Driver.Step();
+        Assert.Equal(eFishingState.HookJump, MainScene.fishingState);
+
+        // The finger that struck and stays down reels once the fight begins.
+        WaitFor(eFishingState.Fight);
+        Driver.Run(0.5f);
+        Assert.True(MainScene.isFightOn);
+        Driver.Release();
+    }
+
     [Fact]
     public void TheTintCountsTheTensionOnceAndTheLineApart()
     {

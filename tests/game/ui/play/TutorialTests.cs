@@ -114,10 +114,54 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
         Assert.Equal(PutInAquarium, Lifted?.m_id);
     }
 
+    public static TheoryData<string> Locales => ["en-US", "de-DE", "ko-KR", "ja-JP", "zh-CN", "zh-TW", "vi-VN", "th-TH", "ru-RU",
+        "id-ID", "es-ES", "pt-PT", "tr-TR"];
+
+    /// <summary>Only the guide's head and shoulders show above the text box. A toast may pass beneath the guide.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void TheGuideOfTheFirstCatchCoversNoButtonOrLabel(string locale)
+    {
+        Driver.StartOver();
+        Host.Locale = locale;
+        Driver.Boot(skipTutorial: false);
+        GoTo(FirstFishing);
+
+        var box = Stage.Find<UITutorialManager>()!.Object.FindChild("TextBox")!;
+        var guide = Driver.Visible<Image>().Single(image => image.Object.Name == "Picture" && Within(image.Object, box)).Object;
+        Rect bounds = Driver.BoundsOf(guide), under = Driver.BoundsOf(box);
+        var shown = new Rect(bounds.X, under.Max.Y, bounds.Width, bounds.Max.Y - under.Max.Y);
+        var toasts = UIInstanceMessageManager.instance!.Object;
+
+        bool IsPainted(SceneObject o) => o.GetAllInChildren<Graphic>(includeInactive: false).Any(g => Driver.IsVisible(g.Object));
+        var covered = Driver.Visible<Label>().Where(label => label.PlainText.Trim() != "").Select(label => (label.Object, Written(label)))
+            .Concat(Driver.Visible<Button>().Where(button => IsPainted(button.Object)).Select(b => (b.Object, Driver.BoundsOf(b.Object))))
+            .Where(o => !Within(o.Object, box) && !Within(o.Object, toasts) && o.Item2.Overlaps(shown))
+            .Select(o => $"{o.Object} at {o.Item2}").ToList();
+        Assert.True(shown.Height > 0, "The guide does not show.");
+        Assert.True(covered.Count == 0, $"The guide at {shown} covers:\n{string.Join('\n', covered)}");
+    }
+
+    private static bool Within(SceneObject o, SceneObject ancestor)
+    {
+        for (var above = o; above != null; above = above.Parent)
+            if (above == ancestor)
+                return true;
+        return false;
+    }
+
+    /// <summary>Where the label's text is on the screen, which may be less than its rectangle.</summary>
+    private static Rect Written(Label label)
+    {
+        var rect = label.Object.Rect;
+        var min = rect.Min + (rect.Size - label.TextSize) * label.Align.Point();
+        return Rect.FromCorners(rect.LocalToScreen(min), rect.LocalToScreen(min + label.TextSize));
+    }
+
     private void Begin()
     {
         Driver.WaitUntil(() => Driver.Find<UITutorialStartWindow>() != null);
-        Driver.Tap("Show Me!");
+        Driver.Tap("onStart");
         Driver.Tap("TouchToFight");
     }
 
