@@ -30,14 +30,20 @@ public sealed class RankingDraft
     /// <summary>An empty list is stored as an empty node.</summary>
     internal string?[] Texts() => Array.ConvertAll(_values, value => value is JsonArray { Count: 0 } ? null : value?.ToJsonString());
 
-    /// <summary>Any client can write anything. What is not JSON reads as a plain text, which the next writer replaces.</summary>
+    /// <summary>
+    /// Any client can write anything. What is not JSON reads as a plain text, which the next writer replaces. So does JSON
+    /// with an escape that is no character, such as half of a surrogate pair: it parses, but no text in it can be read or
+    /// written back, and a node that every reader and every transaction failed on would close the ranking for everyone.
+    /// </summary>
     internal static JsonNode? Parse(string? text)
     {
         try
         {
-            return text == null ? null : JsonNode.Parse(text, documentOptions: Strict);
+            var node = text == null ? null : JsonNode.Parse(text, documentOptions: Strict);
+            node?.ToJsonString();
+            return node;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return JsonValue.Create(text);
         }

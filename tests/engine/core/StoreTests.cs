@@ -71,20 +71,25 @@ public class StoreTests : EngineTest
 
     /// <summary>
     /// A folder whose read bit is taken cannot be opened to lock it, and a copy that locked the save instead would miss the
-    /// running copy's lock on the folder. Root reads any folder, so the second copy runs as another user.
+    /// running copy's lock on the folder. Root reads any folder, so as root the second copy runs as another user.
     /// </summary>
     [SkippableFact]
     public void ASecondCopyIsRefusedWhenTheFolderCannotBeRead()
     {
-        Skip.IfNot(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can start a copy as another user.");
-        Prerequisite.Program("setpriv");
-        const string nobody = "65534";
-        using (var chown = Process.Start("chown", ["-R", $"{nobody}:{nobody}", Driver.DataDir])!)
-            chown.WaitForExit();
+        string[] through = [];
+        if (Environment.IsPrivilegedProcess)
+        {
+            Skip.IfNot(OperatingSystem.IsLinux(), "Root starts a copy as another user only on Linux.");
+            Prerequisite.Program("setpriv");
+            const string nobody = "65534";
+            using (var chown = Process.Start("chown", ["-R", $"{nobody}:{nobody}", Driver.DataDir])!)
+                chown.WaitForExit();
+            through = ["setpriv", $"--reuid={nobody}", $"--regid={nobody}", "--clear-groups"];
+        }
         File.SetUnixFileMode(Driver.DataDir, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var saved = File.ReadAllBytes(SavePath);
 
-        using var second = StartWriter("setpriv", $"--reuid={nobody}", $"--regid={nobody}", "--clear-groups");
+        using var second = StartWriter(through);
         try
         {
             Assert.Null(second.StandardOutput.ReadLine());

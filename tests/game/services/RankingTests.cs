@@ -86,6 +86,17 @@ public sealed class RankingTests : ServiceTest
             [.. JsonNode.Parse(_database.Nodes[path]!)!.AsArray().Select(record => $"{record!["uu"]}{record["sc"]}")];
     }
 
+    /// <summary>Half of a surrogate pair parses as JSON, but no text of the node can be read or written back.</summary>
+    [Fact]
+    public void AnEscapeThatIsNoCharacterClosesTheRankingToNobody()
+    {
+        _database.Nodes[TODAY_RANKING] = """[{"uu":"A","sc":300,"ud":"\uD800"}]""";
+        _database.Nodes[GOAL_ID] = """{"\uDC00":1}""";
+
+        Assert.True(Refresh(_me) && Submit(_me, 900) && Refresh(_me));
+        Assert.Equal("me900", Describe(_me.todayRanking.m_datas));
+    }
+
     [Fact]
     public void TheScoreIsTheSumOfTheBestGoalFishAndSurvivesARestart()
     {
