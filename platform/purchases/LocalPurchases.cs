@@ -9,7 +9,7 @@ public sealed partial class LocalPurchases : IPurchases
 
     // The game remembers only its latest credits, so a purchase that it has credited must leave the file before many more
     // are; between two writes of the file no more than this many are finished.
-    private const int FinishedPerWrite = 32;
+    private const int FinishedPerWrite = IPurchaseListener.RememberedCredits / 2;
 
     private readonly string _file = DataFiles.PathOf("unfinished-purchases.json");
     private List<Purchase> _unfinished = [];
