@@ -16,6 +16,12 @@ public sealed record Purchase(string ProductId, string Id);
 
 public interface IPurchaseListener
 {
+    /// <summary>
+    /// How many of its latest credits a listener remembers by their ids, at the least, so that a purchase delivered again after
+    /// a crash is only finished. A store keeps a credited purchase on its record for no longer than half as many more credits.
+    /// </summary>
+    const int RememberedCredits = 64;
+
     void Ready();
 
     void StartFailed(string message);

@@ -8,8 +8,8 @@ public sealed partial class LocalPurchases : IPurchases
     private const int DeliveredPerFrame = 500;
 
     // The game remembers only its latest credits, so a purchase that it has credited must leave the file before many more
-    // are; between two writes of the file no more than this many are finished.
-    private const int FinishedPerWrite = 32;
+    // are; between two writes of the file no more than this many are finished, and none after a write that failed.
+    private const int FinishedPerWrite = IPurchaseListener.RememberedCredits / 2;
 
     private readonly string _file = DataFiles.PathOf("unfinished-purchases.json");
     private List<Purchase> _unfinished = [];
@@ -18,7 +18,7 @@ public sealed partial class LocalPurchases : IPurchases
     private HashSet<Purchase> _waiting = [];
 
     // False while the file is not yet as _unfinished has it: an id given to a purchase of an earlier version, or the removal
-    // of an entry set aside, is still to be written. See ReadUnfinished.
+    // of an entry set aside or of finished purchases, is still to be written. See ReadUnfinished and Forget.
     private bool _isWritten = true;
     private IPurchaseListener _listener = null!;
 
@@ -110,21 +110,24 @@ public sealed partial class LocalPurchases : IPurchases
             done();
     }
 
-    /// <summary>Delivers a frame's share of the purchases that waited when the deliveries began, then asks for the next.</summary>
+    /// <summary>
+    /// Delivers a frame's share of the purchases that waited when the deliveries began, then asks for the next. A write that
+    /// fails ends the deliveries, until the next try to deliver has written the file.
+    /// </summary>
     private void DeliverFrom(List<Purchase> purchases, int from, int start, Action done)
     {
         if (start != _start)
             return;
         int end = Math.Min(from + DeliveredPerFrame, purchases.Count);
         HashSet<Purchase> finished = [];
-        for (int at = from; at < end; at++)
+        for (int at = from; at < end && _isWritten; at++)
         {
             Deliver(purchases[at], finished);
             if (finished.Count == FinishedPerWrite)
                 Forget(finished);
         }
         Forget(finished);
-        if (end < purchases.Count)
+        if (end < purchases.Count && _isWritten)
             Runtime.Post(() => DeliverFrom(purchases, end, start, done));
         else
             done();
@@ -146,14 +149,17 @@ public sealed partial class LocalPurchases : IPurchases
         }
     }
 
-    /// <summary>Takes finished purchases off the file in one write, and empties the set.</summary>
+    /// <summary>
+    /// Takes finished purchases off the file in one write, and empties the set. Should the write fail, the file still holds
+    /// them, and it is written again before any other purchase is delivered.
+    /// </summary>
     private void Forget(HashSet<Purchase> finished)
     {
         if (finished.Count == 0)
             return;
         _unfinished.RemoveAll(finished.Contains);
-        DataFiles.TryWrite(_file, _unfinished);
         finished.Clear();
+        _isWritten = DataFiles.TryWrite(_file, _unfinished);
     }
 
     private sealed record Listing(string Title, string Price);

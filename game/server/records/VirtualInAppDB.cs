@@ -1,3 +1,5 @@
+using Brookmere.Platform;
+
 namespace Brookmere.Game;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Brookmere.Game;
 /// </summary>
 public sealed class VirtualInAppDB : GameVirtualDB
 {
-    // The store forgets a purchase at the latest when the game next starts, long before this many more have been made.
-    private const int KEPT_PURCHASE_COUNT = 64;
+    // The store takes a credited purchase off its record long before this many more are credited.
+    private const int KEPT_PURCHASE_COUNT = IPurchaseListener.RememberedCredits;
 
     private List<string> m_nonConsumedProductIds = [];
     private List<string> m_creditedPurchaseIds = [];

@@ -77,6 +77,50 @@ public class UnfinishedPurchaseFileTests : TroubleTest
         Assert.Equal(diamonds, Balance(eCurrency.Diamond));
     }
 
+    /// <summary>
+    /// While the file cannot be written, the purchases finished stay on it, credited, and the game remembers only its latest
+    /// credits: so no more are delivered until a later try has written it, and then each purchase is delivered once.
+    /// </summary>
+    [Fact]
+    public void AfterARewriteThatFailedNothingIsDeliveredUntilTheFileIsWritten()
+    {
+        Driver.Boot();
+        var (planted, _) = PurchaseKillTests.Plant(UnfinishedFile, 200, CurrencyOffers.productId(PurchaseKillTests.Offer()), 0);
+        var crediting = new Crediting();
+        Phone.Purchases.Start(GameTableManager.instance.getTable<InAppProductTable>(eTable.InAppProduct).rows.Select(row => row.productId), crediting);
+
+        // A folder in the file's place, which no write can replace, even by root.
+        File.Delete(UnfinishedFile);
+        Directory.CreateDirectory(UnfinishedFile);
+        Driver.Run(1);
+        Assert.InRange(crediting.Delivered.Count, 1, IPurchaseListener.RememberedCredits);
+
+        Directory.Delete(UnfinishedFile);
+        bool isDone = false;
+        Phone.Purchases.Restore(_ => isDone = true);
+        Driver.WaitUntil(() => isDone);
+        Assert.Equal(planted.Select(purchase => purchase.Id), crediting.Delivered);
+        Assert.Empty(PurchaseKillTests.ReadUnfinished(UnfinishedFile));
+    }
+
+    /// <summary>Takes every purchase for credited.</summary>
+    private sealed class Crediting : IPurchaseListener
+    {
+        public List<string> Delivered { get; } = [];
+
+        public void Ready() { }
+
+        public void StartFailed(string message) { }
+
+        public bool Deliver(Purchase purchase)
+        {
+            Delivered.Add(purchase.Id);
+            return true;
+        }
+
+        public void Failed(string productId, PurchaseFailure reason) { }
+    }
+
     /// <summary>Passes each delivery on, noting the frame and how long the file was at that moment.</summary>
     private sealed class Watching(IPurchaseListener game, string file) : IPurchaseListener
     {
