@@ -110,7 +110,10 @@ internal sealed class ShaderWarmUp
         _drawsAll = isGames && isReady == null;
     }
 
-    /// <summary>How many kinds this context draws itself; those from there on are drawn only ahead.</summary>
+    /// <summary>
+    /// How many kinds the game's context draws where a profile draws them ahead for it; those from there on only the
+    /// profile's contexts draw. Without such help the game's context draws them all.
+    /// </summary>
     public int SharedKindCount { get; }
 
     public int KindCount => _kinds.Length;

@@ -9,6 +9,11 @@ public static class GarbageCollection
     private static Action _collect = static () => { };
 
     /// <summary>Sets what <see cref="Collect"/> does, for the rest of the process.</summary>
+    /// <remarks>
+    /// Unlike the engine's other statics, it outlasts a stop of the runtime, as do the allocator's settings that come with
+    /// it: both follow the drawing context, which may outlive a run of the game (the development commands' hidden one
+    /// serves every run in their process).
+    /// </remarks>
     public static void Use(Action collect) => _collect = collect;
 
     public static void Collect() => _collect();

@@ -50,6 +50,7 @@ public abstract class ShaderWarmUpTests : EngineTest
             mipmaps = MechanismCounts.ProcessorMipmaps, fences = MechanismCounts.Fences,
             spared = MechanismCounts.SparedFences, heap = MechanismCounts.HeapCalls,
             collections = MechanismCounts.ForcedCollections;
+        using var asked = new InducedCollections();
         using (PlayedView.Open())
         {
             Driver.Boot();
@@ -63,17 +64,22 @@ public abstract class ShaderWarmUpTests : EngineTest
 
         var table = RendererProfile.Mechanisms.ToDictionary(mechanism => mechanism.Name, mechanism => mechanism.Value);
         int threads = table.TryGetValue("warm-up threads", out string? count) ? int.Parse(count) : 0;
+        long opened = MechanismCounts.ContextsOpened - contexts, forced = MechanismCounts.ForcedCollections - collections;
+        int full = asked.Full;
         var ran = new (string Mechanism, bool Named, bool Ran)[]
         {
-            ("contexts opened", true, MechanismCounts.ContextsOpened - contexts == 1 + threads),
+            ("warm-up threads", threads > 0, opened > 1),
             ("programs linked anew", table.ContainsKey("programs linked anew"), MechanismCounts.ProgramsRelinked > relinked),
             ("mipmaps on the processor", table.ContainsKey("mipmaps on the processor"), MechanismCounts.ProcessorMipmaps > mipmaps),
             ("fences every frame", !table.ContainsKey("fences"), MechanismCounts.SparedFences == spared && MechanismCounts.Fences > fences),
             ("heap policy", table.ContainsKey("heap policy"), MechanismCounts.HeapCalls > heap),
-            ("forced collections", table.ContainsKey("forced collections"), MechanismCounts.ForcedCollections > collections),
+            // Counted by the runtime, so that a collection forced outside the profile shows too.
+            ("forced collections", table.ContainsKey("forced collections"), full > 0),
         };
         string[] wrong = [.. ran.Where(row => row.Named != row.Ran)
-            .Select(row => $"{row.Mechanism}: {(row.Named ? "named but did not run" : "ran but is not named")}")];
+            .Select(row => $"{row.Mechanism}: {(row.Named ? "named but did not run" : "ran but is not named")}"),
+            .. opened == 1 + threads ? [] : new[] { $"{opened} contexts opened, not the game's and {threads} beside it" },
+            .. full == forced ? [] : new[] { $"{full} full collections were forced, {forced} of them by the profile" }];
         Assert.True(wrong.Length == 0, $"Under the {RendererProfile.Chosen} profile:\n{string.Join("\n", wrong)}");
     }
 
