@@ -9,7 +9,8 @@ public partial class UISuccessResultWindow
     private const float CHOICE_HEIGHT = 268;
 
     // The first catch's words cover the fish's name, and the guide stands over the fish's tail, between the offers on the left
-    // and the ranking on the right: there alone it covers no button or label. The skip button stays under the ranking.
+    // and the ranking on the right: there alone it covers no button or label, in this step and the two after it. The skip
+    // button stays under the ranking.
     private const float GUIDE_TEXT_TOP = -280;
     private const float GUIDE_X = 400;
 
@@ -74,11 +75,11 @@ public partial class UISuccessResultWindow
     private SceneObject sheet() => Kit.column(
         Kit.row(
             Kit.box(800, 170, Kit.part<UISuccessResultCardHand>(hand => hand.layOut(this)).bind(out m_cardHand))
-                .explainedIn(eTutorialId.CardSystem, textY: -200),
+                .explainedIn(eTutorialId.CardSystem, textY: -200).guidedFrom(GUIDE_X),
             Kit.iconButton("Question", Palette.Blue, onShowCardReward, 112)).gap(12).pad(12, 10).skin(Skins.Well).fillWidth(),
         Kit.row(
             Kit.box(CHOICE_WIDTH, CHOICE_HEIGHT, keepButton()
-                .pressedIn(eTutorialId.PutInAquarium, Align.TopRight, textY: -200, spot: new(100, 40))),
+                .pressedIn(eTutorialId.PutInAquarium, Align.TopRight, textY: -200, spot: new(100, 40)).guidedFrom(GUIDE_X)),
             choice(Palette.Amber, onAdsSell,
                 Kit.row(Kit.adIcon(60), Kit.buttonText(Palette.Amber, eString.ResultSellDouble, 46)).gap(8).height(70),
                 price(Palette.Amber, out m_adsGold, out m_adsExp)).fillWidth().bind(out m_adsSell),

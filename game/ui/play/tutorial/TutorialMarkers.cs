@@ -22,7 +22,11 @@ public static class TutorialMarkers
     /// <param name="textTop">The height of the text box's upper edge, from the middle of the screen.</param>
     /// <param name="guideX">Where the guide stands on that edge, from its left end.</param>
     public static SceneObject explainedIn(this SceneObject o, eTutorialId step, float textTop, float guideX, float delay) =>
-        o.explainedIn(step, textTop, delay).set<UITutorial>(marker => (marker.m_isContentHung, marker.m_guideX) = (true, guideX));
+        o.explainedIn(step, textTop, delay).set<UITutorial>(marker => marker.m_isContentHung = true).guidedFrom(guideX);
+
+    /// <summary>Has the guide stand elsewhere on the text box's upper edge, where its usual place would cover a button.</summary>
+    /// <param name="guideX">Where the guide stands on that edge, from its left end.</param>
+    public static SceneObject guidedFrom(this SceneObject o, float guideX) => o.set<UITutorial>(marker => marker.m_guideX = guideX);
 
     /// <summary>The hand points at the element's first button until the player presses it.</summary>
     /// <param name="handFrom">The corner from which the hand comes; one that keeps it on the screen.</param>

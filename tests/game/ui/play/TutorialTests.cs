@@ -114,18 +114,30 @@ public sealed class TutorialTests() : GameTest(skipTutorial: false)
         Assert.Equal(PutInAquarium, Lifted?.m_id);
     }
 
-    public static TheoryData<string> Locales => ["en-US", "de-DE", "ko-KR", "ja-JP", "zh-CN", "zh-TW", "vi-VN", "th-TH", "ru-RU",
+    private static readonly string[] s_locales = ["en-US", "de-DE", "ko-KR", "ja-JP", "zh-CN", "zh-TW", "vi-VN", "th-TH", "ru-RU",
         "id-ID", "es-ES", "pt-PT", "tr-TR"];
+
+    /// <summary>The first catch's words in every language; the steps after it, which keep the box at one height, in two.</summary>
+    public static TheoryData<string, eTutorialId> StepsOfTheFirstCatch()
+    {
+        var steps = new TheoryData<string, eTutorialId>();
+        foreach (string locale in s_locales)
+            steps.Add(locale, FirstFishing);
+        foreach (eTutorialId step in new[] { CardSystem, PutInAquarium })
+            foreach (string locale in s_locales[..2])
+                steps.Add(locale, step);
+        return steps;
+    }
 
     /// <summary>Only the guide's head and shoulders show above the text box. A toast may pass beneath the guide.</summary>
     [Theory]
-    [MemberData(nameof(Locales))]
-    public void TheGuideOfTheFirstCatchCoversNoButtonOrLabel(string locale)
+    [MemberData(nameof(StepsOfTheFirstCatch))]
+    public void TheGuideOfTheFirstCatchCoversNoButtonOrLabel(string locale, eTutorialId step)
     {
         Driver.StartOver();
         Host.Locale = locale;
         Driver.Boot(skipTutorial: false);
-        GoTo(FirstFishing);
+        GoTo(step);
 
         var box = Stage.Find<UITutorialManager>()!.Object.FindChild("TextBox")!;
         var guide = Driver.Visible<Image>().Single(image => image.Object.Name == "Picture" && Within(image.Object, box)).Object;
